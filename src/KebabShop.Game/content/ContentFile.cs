@@ -1,0 +1,51 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace KebabShop.Game.Content;
+
+/// <summary>Reads the game's JSON content files, embedded in the game assembly as "content/NAME".</summary>
+public static class ContentFile
+{
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = false,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    /// <summary>The names of every embedded content file under a folder, for example "customers/".</summary>
+    public static IReadOnlyList<string> List(string folder)
+    {
+        var prefix = "content/" + folder;
+        var names = new List<string>();
+        foreach (var n in typeof(ContentFile).Assembly.GetManifestResourceNames())
+            if (n.StartsWith(prefix, StringComparison.Ordinal)) names.Add(n["content/".Length..]);
+        names.Sort(StringComparer.Ordinal);
+        return names;
+    }
+
+    public static string ReadText(string file)
+    {
+        using var stream = typeof(ContentFile).Assembly.GetManifestResourceStream("content/" + file)
+            ?? throw new ContentException(file, "(file)", "the file is missing");
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Parses a content file into T; a malformed file throws a ContentException naming it.</summary>
+    public static T Read<T>(string file)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(ReadText(file), Options)
+                ?? throw new ContentException(file, "(root)", "the file is empty");
+        }
+        catch (JsonException e)
+        {
+            throw new ContentException(file, e.Path ?? "(root)", e.Message);
+        }
+    }
+}
