@@ -1,0 +1,109 @@
+using System.Numerics;
+using KebabShop.Engine.Input;
+using KebabShop.Engine.Scenes;
+
+namespace KebabShop.Engine.Hosting;
+
+/// <summary>
+/// Steps a scene with a chosen frame time and injects pointer presses, moves, releases and held keys at screen or
+/// world points. Draws nothing and plays nothing; used by every test and benchmark.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const float DefaultFrameTime = 1f / 60f;
+
+    private Vector2 _pointer = new(-10000, -10000);
+    private bool _held;
+
+    public HeadlessHost(Scene scene, float frameTime = DefaultFrameTime)
+    {
+        Scene = scene;
+        FrameTime = frameTime;
+        scene.Input.SetPointer(_pointer, false, present: false);
+        scene.Load();
+    }
+
+    public Scene Scene { get; }
+    public float FrameTime { get; set; }
+
+    public Vector2 PointerScreenPosition => _pointer;
+
+    /// <summary>Runs one frame (or several) with the host's frame time or the one given.</summary>
+    public void Step(int frames = 1, float? frameTime = null)
+    {
+        var dt = frameTime ?? FrameTime;
+        for (var i = 0; i < frames; i++)
+        {
+            Scene.Input.SetPointer(_pointer, _held);
+            Scene.Frame(dt, dt);
+        }
+    }
+
+    /// <summary>Steps whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>
+    public void StepSeconds(float seconds, float? frameTime = null)
+    {
+        var dt = frameTime ?? FrameTime;
+        var frames = (int)MathF.Ceiling(seconds / dt - 1e-4f);
+        Step(Math.Max(frames, 0), dt);
+    }
+
+    /// <summary>Steps until the condition holds or the time runs out; true when it held.</summary>
+    public bool StepUntil(Func<bool> condition, float maxSeconds)
+    {
+        var frames = (int)MathF.Ceiling(maxSeconds / FrameTime);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition()) return true;
+            Step();
+        }
+        return condition();
+    }
+
+    public Vector2 WorldToScreen(Vector2 world) =>
+        Scene.MainCamera?.WorldToScreen(world) ?? throw new InvalidOperationException("the scene has no camera");
+
+    /// <summary>Moves the pointer to a screen point (reference pixels, y up); takes effect at the next step.</summary>
+    public void MovePointer(Vector2 screen) => _pointer = screen;
+
+    public void MovePointerToWorld(Vector2 world) => _pointer = WorldToScreen(world);
+
+    public void PointerDown(Vector2 screen)
+    {
+        _pointer = screen;
+        _held = true;
+    }
+
+    public void PointerDownAtWorld(Vector2 world) => PointerDown(WorldToScreen(world));
+
+    public void PointerUp() => _held = false;
+
+    public void HoldKey(Key key) => Scene.Input.SetKey(key, true);
+    public void ReleaseKey(Key key) => Scene.Input.SetKey(key, false);
+
+    /// <summary>Press and release at a screen point, one frame each.</summary>
+    public void Click(Vector2 screen)
+    {
+        PointerDown(screen);
+        Step();
+        PointerUp();
+        Step();
+    }
+
+    public void ClickWorld(Vector2 world) => Click(WorldToScreen(world));
+
+    /// <summary>Press at one screen point, move to another over some frames while held, release there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int moveFrames = 10)
+    {
+        PointerDown(from);
+        Step();
+        for (var i = 1; i <= moveFrames; i++)
+        {
+            _pointer = Vector2.Lerp(from, to, i / (float)moveFrames);
+            Step();
+        }
+        PointerUp();
+        Step();
+    }
+
+    public void DragWorld(Vector2 from, Vector2 to, int moveFrames = 10) => Drag(WorldToScreen(from), WorldToScreen(to), moveFrames);
+}

@@ -1,0 +1,143 @@
+using System.Numerics;
+using KebabShop.Engine.Scenes;
+
+namespace KebabShop.Engine.Input;
+
+/// <summary>
+/// Turns the pointer state of each frame into pointer events, over widgets and scene colliders alike. The object
+/// under the pointer is the topmost widget that takes hits, else the collider nearest to the camera. Per frame:
+/// in the frame a press starts, pressed; in every later frame it is held, dragged; in the frame it ends, released
+/// over the same object (only when still over it) and then released, both to the object the press began on; after
+/// these, when the object under the pointer changed, left to the old and entered to the new one.
+/// Each event goes to the nearest object, from the hit object upwards, that handles that kind of event.
+/// </summary>
+public sealed class PointerDispatcher
+{
+    private enum Kind { Pressed, Dragged, Clicked, Released, Entered, Left }
+
+    private readonly Scene _scene;
+    private readonly PointerEventData _data = new();
+    private SceneObject _hovered;
+    private bool _wasHeld;
+    private Vector2 _lastPosition;
+    private SceneObject _pressTarget, _dragTarget, _clickTarget, _releaseTarget;
+
+    internal PointerDispatcher(Scene scene) => _scene = scene;
+
+    /// <summary>The object under the pointer after the last dispatch.</summary>
+    public SceneObject Hovered => _hovered;
+
+    /// <summary>The object a held press began on (the press handler), or null.</summary>
+    public SceneObject PressTarget => _wasHeld ? _pressTarget : null;
+
+    public bool IsHeld => _wasHeld;
+
+    /// <summary>The object under a screen point: the topmost widget that takes hits, else the collider nearest to the camera.</summary>
+    public SceneObject HitTest(Vector2 screen)
+    {
+        var widget = _scene.UI.TopmostHit(screen);
+        if (widget != null) return widget.SceneObject;
+        var camera = _scene.MainCamera;
+        if (camera == null) return null;
+        return _scene.Physics.PointerTarget(camera.ScreenToWorld(screen))?.SceneObject;
+    }
+
+    internal void Dispatch()
+    {
+        var input = _scene.Input;
+        var position = input.PointerPosition;
+        var held = input.PointerHeld;
+        var hit = input.PointerPresent ? HitTest(position) : null;
+
+        _data.Position = position;
+        _data.Delta = position - _lastPosition;
+        _data.Hovered = hit;
+
+        if (held && !_wasHeld)
+        {
+            _pressTarget = FindHandler(hit, Kind.Pressed);
+            _dragTarget = FindHandler(hit, Kind.Dragged);
+            _clickTarget = FindHandler(hit, Kind.Clicked);
+            _releaseTarget = FindHandler(hit, Kind.Released);
+            _data.PressPosition = position;
+            _data.PressedObject = _pressTarget ?? _clickTarget;
+            Execute(_pressTarget, Kind.Pressed);
+        }
+        else if (held)
+        {
+            Execute(_dragTarget, Kind.Dragged);
+        }
+        else if (_wasHeld)
+        {
+            if (_clickTarget != null && FindHandler(hit, Kind.Clicked) == _clickTarget) Execute(_clickTarget, Kind.Clicked);
+            Execute(_releaseTarget, Kind.Released);
+            _pressTarget = _dragTarget = _clickTarget = _releaseTarget = null;
+            _data.PressedObject = null;
+        }
+
+        if (hit != _hovered)
+        {
+            var old = _hovered;
+            _hovered = hit;
+            var common = CommonAncestor(old, hit);
+            for (var o = old; o != null && o != common; o = o.Parent) ExecuteOn(o, Kind.Left);
+            for (var o = hit; o != null && o != common; o = o.Parent) ExecuteOn(o, Kind.Entered);
+        }
+
+        _wasHeld = held;
+        _lastPosition = position;
+    }
+
+    private static SceneObject CommonAncestor(SceneObject a, SceneObject b)
+    {
+        if (a == null || b == null) return null;
+        for (var x = a; x != null; x = x.Parent)
+            if (x == b || b.IsDescendantOf(x)) return x;
+        return null;
+    }
+
+    private static SceneObject FindHandler(SceneObject from, Kind kind)
+    {
+        for (var o = from; o != null; o = o.Parent)
+        {
+            var list = o.ComponentList;
+            for (var i = 0; i < list.Count; i++)
+                if (list[i].IsActiveAndEnabled && Handles(list[i], kind)) return o;
+        }
+        return null;
+    }
+
+    private void Execute(SceneObject target, Kind kind)
+    {
+        if (target != null) ExecuteOn(target, kind);
+    }
+
+    private void ExecuteOn(SceneObject target, Kind kind)
+    {
+        var list = target.ComponentList;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (!c.IsActiveAndEnabled) continue;
+            switch (kind)
+            {
+                case Kind.Pressed: (c as IPointerPressedHandler)?.OnPointerPressed(_data); break;
+                case Kind.Dragged: (c as IPointerDraggedHandler)?.OnPointerDragged(_data); break;
+                case Kind.Clicked: (c as IPointerClickedHandler)?.OnPointerClicked(_data); break;
+                case Kind.Released: (c as IPointerReleasedHandler)?.OnPointerReleased(_data); break;
+                case Kind.Entered: (c as IPointerEnteredHandler)?.OnPointerEntered(_data); break;
+                case Kind.Left: (c as IPointerLeftHandler)?.OnPointerLeft(_data); break;
+            }
+        }
+    }
+
+    private static bool Handles(Component c, Kind kind) => kind switch
+    {
+        Kind.Pressed => c is IPointerPressedHandler,
+        Kind.Dragged => c is IPointerDraggedHandler,
+        Kind.Clicked => c is IPointerClickedHandler,
+        Kind.Released => c is IPointerReleasedHandler,
+        Kind.Entered => c is IPointerEnteredHandler,
+        _ => c is IPointerLeftHandler,
+    };
+}

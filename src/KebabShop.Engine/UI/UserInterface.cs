@@ -1,0 +1,168 @@
+using System.Numerics;
+using KebabShop.Engine.Scenes;
+
+namespace KebabShop.Engine.UI;
+
+/// <summary>
+/// The scene's canvases and the widget hit tests. Screen canvases lie above world canvases; within a canvas,
+/// widgets drawn later (later children, deeper objects) lie on top.
+/// </summary>
+public sealed class UserInterface
+{
+    private readonly Scene _scene;
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<Graphic> _hitBuffer = new();
+    private int _sortedVersion = -1;
+    private int _canvasVersion;
+
+    internal UserInterface(Scene scene) => _scene = scene;
+
+    /// <summary>Canvases in drawing order: world ones first, then screen ones, each by sorting order.</summary>
+    public IReadOnlyList<Canvas> Canvases
+    {
+        get
+        {
+            SortCanvases();
+            return _canvases;
+        }
+    }
+
+    internal void AddCanvas(Canvas c)
+    {
+        _canvases.Add(c);
+        _canvasVersion++;
+    }
+
+    internal void RemoveCanvas(Canvas c)
+    {
+        _canvases.Remove(c);
+        _canvasVersion++;
+    }
+
+    private void SortCanvases()
+    {
+        if (_sortedVersion == _canvasVersion) return;
+        // Insertion sort: stable and allocation-free.
+        for (var i = 1; i < _canvases.Count; i++)
+        {
+            var c = _canvases[i];
+            var j = i - 1;
+            while (j >= 0 && Compare(_canvases[j], c) > 0)
+            {
+                _canvases[j + 1] = _canvases[j];
+                j--;
+            }
+            _canvases[j + 1] = c;
+        }
+        _sortedVersion = _canvasVersion;
+    }
+
+    private static int Compare(Canvas a, Canvas b)
+    {
+        if (a.Space != b.Space) return a.Space == CanvasSpace.World ? -1 : 1;
+        if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
+        return a.CreationIndex.CompareTo(b.CreationIndex);
+    }
+
+    /// <summary>Call when a canvas's sorting order changes.</summary>
+    public void InvalidateCanvasOrder() => _canvasVersion++;
+
+    /// <summary>The point in a canvas's root space: centred reference pixels for screen canvases, world units otherwise.</summary>
+    public Vector2 ScreenToCanvasSpace(Canvas canvas, Vector2 screen)
+    {
+        if (canvas == null || canvas.Space == CanvasSpace.Screen)
+            return screen - new Vector2(Camera.ReferenceWidth / 2f, Camera.ReferenceHeight / 2f);
+        return _scene.MainCamera?.ScreenToWorld(screen) ?? screen;
+    }
+
+    /// <summary>A screen point in an object's local space (relative to its pivot).</summary>
+    public Vector2 ScreenToLocal(SceneObject o, Vector2 screen)
+    {
+        var canvas = o.GetComponentInParent<Canvas>();
+        return o.Transform.WorldToLocal(ScreenToCanvasSpace(canvas, screen));
+    }
+
+    /// <summary>The topmost widget under a screen point that takes hits, or null.</summary>
+    public Graphic TopmostHit(Vector2 screen)
+    {
+        _hitBuffer.Clear();
+        Raycast(screen, _hitBuffer, firstOnly: true);
+        return _hitBuffer.Count > 0 ? _hitBuffer[0] : null;
+    }
+
+    /// <summary>Lists every widget under a screen point that takes hits, topmost first.</summary>
+    public void RaycastAll(Vector2 screen, List<Graphic> results) => Raycast(screen, results, firstOnly: false);
+
+    private void Raycast(Vector2 screen, List<Graphic> results, bool firstOnly)
+    {
+        SortCanvases();
+        for (var i = _canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = _canvases[i];
+            if (!canvas.IsActiveAndEnabled) continue;
+            var point = ScreenToCanvasSpace(canvas, screen);
+            if (Visit(canvas.SceneObject, point, results, firstOnly) && firstOnly) return;
+        }
+    }
+
+    // Reverse drawing order: later children first, an object's children before the object itself.
+    private bool Visit(SceneObject o, Vector2 point, List<Graphic> results, bool firstOnly)
+    {
+        if (!o.ActiveInHierarchy) return false;
+        var children = o.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            var child = children[i];
+            if (child.GetComponent<Canvas>() != null) continue; // nested canvases are visited on their own
+            if (Visit(child, point, results, firstOnly) && firstOnly) return true;
+        }
+        var g = o.GetComponent<Graphic>();
+        if (g != null && g.RaycastTarget && g.IsActiveAndEnabled && BlocksPointer(o)
+            && o.Transform.RectContainsLocal(o.Transform.WorldToLocal(point)))
+        {
+            results.Add(g);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether every display group above an object (up to one that ignores its parents) blocks pointer hits.</summary>
+    public static bool BlocksPointer(SceneObject o)
+    {
+        for (var x = o; x != null; x = x.Parent)
+        {
+            var g = x.GetComponent<DisplayGroup>();
+            if (g == null || !g.Enabled) continue;
+            if (!g.BlocksPointer) return false;
+            if (g.IgnoreParentGroups) break;
+        }
+        return true;
+    }
+
+    /// <summary>Whether every display group above an object (up to one that ignores its parents) is interactable.</summary>
+    public bool IsGroupInteractable(SceneObject o)
+    {
+        for (var x = o; x != null; x = x.Parent)
+        {
+            var g = x.GetComponent<DisplayGroup>();
+            if (g == null || !g.Enabled) continue;
+            if (!g.Interactable) return false;
+            if (g.IgnoreParentGroups) break;
+        }
+        return true;
+    }
+
+    /// <summary>The product of the opacities of the display groups above an object (up to one that ignores its parents).</summary>
+    public static float GroupAlpha(SceneObject o)
+    {
+        var alpha = 1f;
+        for (var x = o; x != null; x = x.Parent)
+        {
+            var g = x.GetComponent<DisplayGroup>();
+            if (g == null || !g.Enabled) continue;
+            alpha *= g.Alpha;
+            if (g.IgnoreParentGroups) break;
+        }
+        return alpha;
+    }
+}
