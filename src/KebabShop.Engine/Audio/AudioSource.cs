@@ -31,7 +31,7 @@ public sealed class AudioSource : Component
     internal override void Attach() => Scene.Audio.Add(this);
     internal override void Detach() => Scene.Audio.RemoveSource(this);
 
-    protected internal override void OnFirstFrame()
+    protected override void OnFirstFrame()
     {
         if (PlayOnStart) Play();
     }

@@ -28,7 +28,7 @@ public sealed class KeyframeAnimator : Component
         return this;
     }
 
-    protected internal override void OnFirstFrame()
+    protected override void OnFirstFrame()
     {
         if (!string.IsNullOrEmpty(DefaultState) && _current == null) Play(DefaultState);
     }
@@ -60,7 +60,7 @@ public sealed class KeyframeAnimator : Component
         }
     }
 
-    protected internal override void OnUpdate()
+    protected override void OnUpdate()
     {
         if (!IsPlaying || _current == null) return;
         var previous = _time;

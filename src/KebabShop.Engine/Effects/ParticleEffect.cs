@@ -66,13 +66,13 @@ public sealed class ParticleEffect : Component
     public int AliveCount => _alive;
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _alive);
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         _particles = new Particle[Math.Max(1, MaxParticles)];
         _random = new Random(unchecked((int)CreationIndex * 7919 + 17));
     }
 
-    protected internal override void OnFirstFrame()
+    protected override void OnFirstFrame()
     {
         if (PlayOnStart) Play();
     }
@@ -95,7 +95,7 @@ public sealed class ParticleEffect : Component
         _alive = 0;
     }
 
-    protected internal override void OnUpdate()
+    protected override void OnUpdate()
     {
         var dt = Time.DeltaTime;
         if (IsEmitting)

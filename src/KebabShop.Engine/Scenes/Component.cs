@@ -31,6 +31,12 @@ public abstract class Component
 
     public string Name => SceneObject.Name;
 
+    internal void RunCreate() => OnCreate();
+    internal void RunFirstFrame() => OnFirstFrame();
+    internal void RunUpdate() => OnUpdate();
+    internal void RunFixedUpdate() => OnFixedUpdate();
+    internal void RunRemove() => OnRemove();
+
     /// <summary>Joins the scene's registries (colliders, widgets, sound sources) when added.</summary>
     internal virtual void Attach() { }
 
@@ -40,19 +46,19 @@ public abstract class Component
     public T GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
     /// <summary>Set-up at creation, before the first frame.</summary>
-    protected internal virtual void OnCreate() { }
+    protected virtual void OnCreate() { }
 
     /// <summary>Called once, in the first frame the component is active and enabled, before its first step.</summary>
-    protected internal virtual void OnFirstFrame() { }
+    protected virtual void OnFirstFrame() { }
 
     /// <summary>The per-frame step.</summary>
-    protected internal virtual void OnUpdate() { }
+    protected virtual void OnUpdate() { }
 
     /// <summary>A fixed step of <see cref="FrameTime.FixedDeltaTime"/> seconds.</summary>
-    protected internal virtual void OnFixedUpdate() { }
+    protected virtual void OnFixedUpdate() { }
 
     /// <summary>Called when the component's object is removed, at the end of the frame.</summary>
-    protected internal virtual void OnRemove() { }
+    protected virtual void OnRemove() { }
 
     /// <summary>Starts a delayed task owned by this component; it stops when the component's object is removed.</summary>
     public TaskHandle StartTask(System.Collections.IEnumerator routine) => Scene.Tasks.Start(this, routine);

@@ -115,7 +115,7 @@ public sealed class Scene
     {
         if (component.IsCreated) return;
         component.IsCreated = true;
-        component.OnCreate();
+        component.RunCreate();
     }
 
     /// <summary>Marks an object and its children for removal at the end of the frame.</summary>
@@ -176,7 +176,7 @@ public sealed class Scene
             for (var i = 0; i < _components.Count; i++)
             {
                 var c = _components[i];
-                if (c.IsStarted && c.IsActiveAndEnabled) c.OnFixedUpdate();
+                if (c.IsStarted && c.IsActiveAndEnabled) c.RunFixedUpdate();
             }
         }
         if (steps == FrameTime.MaxFixedStepsPerFrame && _fixedAccumulator > FrameTime.FixedStep) _fixedAccumulator = 0;
@@ -200,7 +200,7 @@ public sealed class Scene
             }
             c.IsStarted = true;
             InsertInCreationOrder(c);
-            c.OnFirstFrame();
+            c.RunFirstFrame();
         }
         var added = _waitingForFirstFrame.Count - count;
         for (var i = 0; i < added; i++) _waitingForFirstFrame[kept + i] = _waitingForFirstFrame[count + i];
@@ -232,7 +232,7 @@ public sealed class Scene
         for (var i = 0; i < count; i++)
         {
             var c = _components[i];
-            if (c.IsActiveAndEnabled) c.OnUpdate();
+            if (c.IsActiveAndEnabled) c.RunUpdate();
         }
     }
 
@@ -263,7 +263,7 @@ public sealed class Scene
             var c = list[i];
             if (c.IsRemoved) continue;
             c.IsRemoved = true;
-            c.OnRemove();
+            c.RunRemove();
             c.Detach();
         }
         for (var i = 0; i < o.Children.Count; i++) CallRemoveCallbacks(o.Children[i]);

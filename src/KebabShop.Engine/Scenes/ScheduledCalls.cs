@@ -69,7 +69,7 @@ public sealed class ScheduledCalls
         var count = _count;
         for (var i = 0; i < count; i++)
         {
-            if (!_slots[i].Active || _time.TimeSinceStart < _slots[i].Due) continue;
+            if (!_slots[i].Active || _time.TimeSinceStart + TaskScheduler.TimeTolerance < _slots[i].Due) continue;
             var action = _slots[i].Action;
             if (_slots[i].Interval >= 0f)
                 _slots[i].Due += Math.Max(_slots[i].Interval, 1e-4f);

@@ -29,6 +29,9 @@ public sealed class TaskScheduler
         public bool Active;
     }
 
+    // Frame times arrive as floats; a wait ends when its due time is reached within this margin.
+    internal const double TimeTolerance = 1e-5;
+
     private Slot[] _slots = new Slot[32];
     private int _count;
     private readonly FrameTime _time;
@@ -91,8 +94,8 @@ public sealed class TaskScheduler
             var due = slot.Kind switch
             {
                 WaitKind.NextFrame => true,
-                WaitKind.GameTime => _time.TimeSinceStart >= slot.Due,
-                _ => _time.RealTimeSinceStart >= slot.Due,
+                WaitKind.GameTime => _time.TimeSinceStart + TimeTolerance >= slot.Due,
+                _ => _time.RealTimeSinceStart + TimeTolerance >= slot.Due,
             };
             if (due) Advance(i);
         }

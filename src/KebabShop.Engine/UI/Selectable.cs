@@ -36,7 +36,7 @@ public abstract class Selectable : Component, IPointerEnteredHandler, IPointerLe
     /// <summary>Interactable itself and through every display group above it.</summary>
     public bool IsInteractable => _interactable && IsActiveAndEnabled && Scene.UI.IsGroupInteractable(SceneObject);
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         TargetGraphic ??= SceneObject.GetComponent<Graphic>();
         RefreshTint();

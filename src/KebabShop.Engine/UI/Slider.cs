@@ -44,7 +44,7 @@ public sealed class Slider : Selectable, IPointerDraggedHandler
         if (changed && notify) ValueChanged?.Invoke(value);
     }
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         base.OnCreate();
         UpdateVisuals();

@@ -42,7 +42,7 @@ public sealed class Toggle : Selectable, IPointerClickedHandler
         if (notify) ValueChanged?.Invoke(value);
     }
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         base.OnCreate();
         if (Checkmark != null) Checkmark.Enabled = _isOn;

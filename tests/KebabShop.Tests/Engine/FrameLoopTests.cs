@@ -1,0 +1,236 @@
+using System.Collections;
+using KebabShop.Engine.Scenes;
+
+namespace KebabShop.Tests.Engine;
+
+public class FrameLoopTests
+{
+    [Fact]
+    public void SetUpRunsAtLoadThenFirstFrameThenStepsInCreationOrder()
+    {
+        var journal = new List<string>();
+        var host = EngineFixtures.NewHost(s =>
+        {
+            s.CreateObject("a").AddComponent(new Recorder { Journal = journal, Label = "a" });
+            s.CreateObject("b").AddComponent(new Recorder { Journal = journal, Label = "b" });
+            Assert.Empty(journal); // nothing runs while the scene is being built
+        });
+        Assert.Equal(new[] { "a.create", "b.create" }, journal);
+        journal.Clear();
+
+        host.Step(1, 0.01f); // no fixed step yet: 0.01 < 0.02
+        Assert.Equal(new[] { "a.first", "b.first", "a.update", "b.update" }, journal);
+    }
+
+    [Theory]
+    [InlineData(0.01f, 10, 5)]   // 0.1 s in all: five fixed steps
+    [InlineData(0.02f, 3, 3)]
+    [InlineData(0.05f, 2, 5)]    // 2 and 3 alternate as the remainder carries over
+    [InlineData(0.5f, 1, 5)]     // frame time capped at 0.1 s: at most five steps
+    public void FixedStepsComeFromAnAccumulator(float frameTime, int frames, int expectedFixed)
+    {
+        var journal = new List<string>();
+        var host = EngineFixtures.NewHost(s => s.CreateObject("a").AddComponent(new Recorder { Journal = journal }));
+        host.Step(1, 0f); // started
+        journal.Clear();
+        host.Step(frames, frameTime);
+        Assert.Equal(expectedFixed, journal.Count(j => j == "r.fixed"));
+    }
+
+    [Fact]
+    public void FrameTimeIsCapped()
+    {
+        var host = EngineFixtures.NewHost();
+        host.Step(1, 3f);
+        Assert.Equal(0.1f, host.Scene.Time.DeltaTime, 5);
+        Assert.Equal(0.1, host.Scene.Time.TimeSinceStart, 5);
+    }
+
+    [Fact]
+    public void InactiveObjectsAndDisabledComponentsGetNoSteps()
+    {
+        var journal = new List<string>();
+        Recorder disabled = null;
+        SceneObject parent = null;
+        var host = EngineFixtures.NewHost(s =>
+        {
+            parent = s.CreateObject("parent");
+            s.CreateObject("child", parent).AddComponent(new Recorder { Journal = journal, Label = "child" });
+            disabled = s.CreateObject("d").AddComponent(new Recorder { Journal = journal, Label = "d" });
+        });
+        parent.SetActive(false);
+        disabled.Enabled = false;
+        journal.Clear();
+        host.Step(3);
+        Assert.Empty(journal);
+
+        parent.SetActive(true);
+        host.Step();
+        Assert.Equal(new[] { "child.first", "child.update" }, journal);
+    }
+
+    [Fact]
+    public void TemplatesAreCopiedUnderAParentAndSetUpAfterTheRecipe()
+    {
+        var journal = new List<string>();
+        var template = new ObjectTemplate("Bread", o =>
+        {
+            o.AddComponent(new Recorder { Journal = journal, Label = "bread" });
+            journal.Add("recipe done");
+        });
+        var host = EngineFixtures.NewHost();
+        var holder = host.Scene.CreateObject("holder");
+        var copy = host.Scene.Instantiate(template, holder);
+        Assert.Equal(new[] { "recipe done", "bread.create" }, journal);
+        Assert.Same(holder, copy.Parent);
+        Assert.Equal("Bread", copy.Name);
+
+        journal.Clear();
+        host.Step();
+        Assert.Equal(new[] { "bread.first", "bread.update" }, journal);
+    }
+
+    [Fact]
+    public void RemovalHappensAtTheEndOfTheFrameAndTakesTheChildren()
+    {
+        var journal = new List<string>();
+        SceneObject parent = null;
+        var host = EngineFixtures.NewHost(s =>
+        {
+            parent = s.CreateObject("parent");
+            parent.AddComponent(new Recorder { Journal = journal, Label = "p", RecordFrames = false });
+            s.CreateObject("child", parent).AddComponent(new Recorder { Journal = journal, Label = "c", RecordFrames = false });
+            s.CreateObject("remover").AddComponent(new Remover { Target = () => parent, Journal = journal });
+        });
+        host.Step();
+        Assert.Equal(new[] { "p.create", "c.create", "p.first", "c.first", "remover.update", "p.remove", "c.remove" }, journal);
+        Assert.DoesNotContain(parent, host.Scene.Roots);
+        Assert.Null(host.Scene.Find("child"));
+        journal.Clear();
+        host.Step();
+        Assert.Empty(journal);
+    }
+
+    private sealed class Remover : Component
+    {
+        public Func<SceneObject> Target;
+        public List<string> Journal;
+        private bool _done;
+
+        protected override void OnUpdate()
+        {
+            if (_done) return;
+            _done = true;
+            Journal.Add("remover.update");
+            Scene.Remove(Target());
+        }
+    }
+
+    [Fact]
+    public void DelayedTasksWaitForFramesGameSecondsAndRealSecondsAndCanBeStopped()
+    {
+        var host = EngineFixtures.NewHost();
+        var owner = host.Scene.CreateObject("owner").AddComponent(new Recorder { RecordFrames = false });
+        var log = new List<string>();
+
+        IEnumerator Routine()
+        {
+            log.Add("start");
+            yield return null;
+            log.Add("next frame");
+            yield return new WaitSeconds(0.5f);
+            log.Add("after 0.5 s");
+            yield return new WaitRealSeconds(0.25f);
+            log.Add("after 0.25 real s");
+        }
+
+        owner.StartTask(Routine());
+        Assert.Equal(new[] { "start" }, log); // runs at once up to the first yield
+        host.Step(1, 0.1f);
+        Assert.Equal("next frame", log[^1]);
+        host.Step(4, 0.1f);
+        Assert.Equal("next frame", log[^1]);
+        host.Step(1, 0.1f);
+        Assert.Equal("after 0.5 s", log[^1]);
+        host.Step(2, 0.1f);
+        Assert.Equal("after 0.5 s", log[^1]);
+        host.Step(1, 0.1f); // 0.9 s real: past 0.6 + 0.25
+        Assert.Equal("after 0.25 real s", log[^1]);
+
+        log.Clear();
+        IEnumerator Forever()
+        {
+            while (true)
+            {
+                log.Add("tick");
+                yield return null;
+            }
+        }
+        var handle = owner.StartTask(Forever());
+        host.Step(2);
+        owner.StopTask(handle);
+        host.Step(2);
+        Assert.Equal(3, log.Count);
+    }
+
+    [Fact]
+    public void TasksStopWhenTheirOwnerIsRemoved()
+    {
+        var host = EngineFixtures.NewHost();
+        var owner = host.Scene.CreateObject("owner").AddComponent(new Recorder { RecordFrames = false });
+        var ticks = 0;
+        IEnumerator Forever()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return null;
+            }
+        }
+        owner.StartTask(Forever());
+        host.Step();
+        host.Scene.Remove(owner.SceneObject);
+        host.Step(3);
+        Assert.Equal(0, host.Scene.Tasks.RunningCount);
+        Assert.True(ticks <= 3);
+    }
+
+    [Fact]
+    public void NamedCallsRunAfterTheirDelayRepeatAndCancel()
+    {
+        var host = EngineFixtures.NewHost();
+        var owner = host.Scene.CreateObject("owner").AddComponent(new Recorder { RecordFrames = false });
+        var once = 0;
+        var repeated = 0;
+        owner.Schedule("once", () => once++, 0.3f);
+        owner.ScheduleRepeating("shake", () => repeated++, 0f, 1f);
+
+        host.Step(2, 0.1f);
+        Assert.Equal(0, once);
+        Assert.Equal(1, repeated); // first call at once
+        host.Step(1, 0.1f);
+        Assert.Equal(1, once);
+        Assert.False(owner.IsScheduled("once"));
+        host.Step(10, 0.1f);
+        Assert.Equal(2, repeated);
+        Assert.True(owner.IsScheduled("shake"));
+        owner.CancelScheduled("shake");
+        host.Step(30, 0.1f);
+        Assert.Equal(2, repeated);
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(5, 5)]
+    [InlineData(7, 3)]
+    public void RandomWholeNumbersStayInTheHalfOpenRangeAndAnEmptyRangeGivesItsStart(int min, int max)
+    {
+        var r = new GameRandom(42);
+        for (var i = 0; i < 500; i++)
+        {
+            var v = r.Range(min, max);
+            if (max <= min) Assert.Equal(min, v);
+            else Assert.InRange(v, min, max - 1);
+        }
+    }
+}

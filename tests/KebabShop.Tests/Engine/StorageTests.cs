@@ -1,0 +1,112 @@
+using KebabShop.Engine.Diagnostics;
+using KebabShop.Engine.Storage;
+
+namespace KebabShop.Tests.Engine;
+
+public class StorageTests
+{
+    [Fact]
+    public void PreferencesSurviveReopeningAndKeepOneTypePerKey()
+    {
+        var folder = SaveFolder.CreateTemporary();
+        var log = new DevLog();
+        var store = PreferenceStore.Open(folder, log);
+        Assert.False(store.HasKey("Day"));
+        Assert.Equal(0, store.GetInt("Day"));
+        Assert.Equal(0f, store.GetFloat("totalmoney"));
+        Assert.Equal("", store.GetString("DayName"));
+
+        store.SetInt("Day", 3);
+        store.SetFloat("totalmoney", 12.75f);
+        store.SetString("HowToPlayWatchedForFirstTime", "");
+        store.SetFloat("Day2", 1f);
+        store.SetInt("Day2", 7); // replaces the float
+
+        var again = PreferenceStore.Open(folder, log);
+        Assert.Equal(3, again.GetInt("Day"));
+        Assert.Equal(12.75f, again.GetFloat("totalmoney"));
+        Assert.True(again.HasKey("HowToPlayWatchedForFirstTime"));
+        Assert.Equal(7, again.GetInt("Day2"));
+        Assert.Equal(0f, again.GetFloat("Day2"));
+        Assert.Empty(log.Lines);
+
+        again.DeleteAll();
+        Assert.False(PreferenceStore.Open(folder, log).HasKey("Day"));
+    }
+
+    [Fact]
+    public void EveryChangeIsWrittenAtOnceAndNoTemporaryFileIsLeft()
+    {
+        var folder = SaveFolder.CreateTemporary();
+        var store = PreferenceStore.Open(folder, new DevLog());
+        store.SetInt("a", 1);
+        store.SetInt("a", 1); // unchanged: no write
+        store.SetInt("a", 2);
+        Assert.Equal(2, store.WriteCount);
+        Assert.Equal(new[] { PreferenceStore.FileName }, Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+    }
+
+    public static TheoryData<string, string> DamagedFiles => new()
+    {
+        { "corrupt", "{\"Integers\":{\"Day\":" },
+        { "truncated", "{\"Integers\":{\"Day\":4},\"Flo" },
+        { "empty", "" },
+        { "wrong shape", "[1,2,3]" },
+        { "wrong type", "{\"Integers\":{\"Day\":\"four\"}}" },
+        { "not json", "\u0000\u0001garbage" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void ADamagedPreferenceFileIsKeptAsideAndTheStoreStartsEmpty(string kind, string content)
+    {
+        var folder = SaveFolder.CreateTemporary();
+        File.WriteAllText(folder.Combine(PreferenceStore.FileName), content);
+        var log = new DevLog();
+
+        var store = PreferenceStore.Open(folder, log);
+
+        Assert.False(store.HasKey("Day"), kind);
+        Assert.Single(log.Lines);
+        Assert.Contains("preferences.json", log.Lines[0]);
+        var kept = Directory.GetFiles(folder.Path, "preferences.json.damaged-*");
+        Assert.Single(kept);
+        Assert.Equal(content, File.ReadAllText(kept[0]));
+        store.SetInt("Day", 1); // and it works from then on
+        Assert.Equal(1, PreferenceStore.Open(folder, log).GetInt("Day"));
+    }
+
+    private sealed class Inner { public string LastWatchedTime = ""; public int TotalTakenRewardCount; }
+    private sealed class Outer { public Inner DailyRewardData = new(); public int Zed; public string Alpha = "a"; }
+
+    [Fact]
+    public void RecordsAreWrittenCompactWithFieldsInDeclarationOrder()
+    {
+        Assert.Equal("{\"DailyRewardData\":{\"LastWatchedTime\":\"\",\"TotalTakenRewardCount\":0},\"Zed\":0,\"Alpha\":\"a\"}",
+            JsonRecords.Serialize(new Outer()));
+        var back = JsonRecords.Deserialize<Outer>("{\"Alpha\":\"b\",\"DailyRewardData\":{\"TotalTakenRewardCount\":3}}");
+        Assert.Equal("b", back.Alpha);
+        Assert.Equal(3, back.DailyRewardData.TotalTakenRewardCount);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{")]
+    [InlineData("[]")]
+    [InlineData("{\"Zed\":\"x\"}")]
+    [InlineData("null")]
+    public void BadRecordTextIsReportedNotThrownByTryDeserialize(string json)
+    {
+        Assert.False(JsonRecords.TryDeserialize<Outer>(json, out _, out var problem));
+        Assert.False(string.IsNullOrEmpty(problem));
+    }
+
+    [Fact]
+    public void TheSaveFolderHonoursAnOverride()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "kebab-override-" + Guid.NewGuid().ToString("N"));
+        Assert.Equal(Path.GetFullPath(path), SaveFolder.Resolve(path).Path);
+        Assert.True(Directory.Exists(path));
+        Assert.EndsWith(SaveFolder.ApplicationFolderName, SaveFolder.DefaultPlatformPath());
+    }
+}
