@@ -1,0 +1,36 @@
+using KebabShop.Tools;
+
+// Developer tools: dotnet run --project tools/KebabShop.Tools -- COMMAND ARGS
+switch (args.FirstOrDefault())
+{
+    case "png-check" when args.Length == 2:
+        return PngCheck(args[1]);
+    default:
+        Console.Error.WriteLine("usage: png-check FILE   (exit 0 when FILE is a PNG with more than one colour)");
+        return 2;
+}
+
+static int PngCheck(string path)
+{
+    if (!File.Exists(path))
+    {
+        Console.Error.WriteLine($"png-check: {path} is missing");
+        return 1;
+    }
+    try
+    {
+        var (w, h, rgba) = PngReader.Read(path);
+        var colours = new HashSet<int>();
+        for (var i = 0; i < rgba.Length && colours.Count < 100_000; i += 4)
+            colours.Add(rgba[i] << 16 | rgba[i + 1] << 8 | rgba[i + 2]);
+        Console.WriteLine($"png-check: {path}: {w}x{h}, {colours.Count}{(colours.Count >= 100_000 ? "+" : "")} colours");
+        if (colours.Count > 1) return 0;
+        Console.Error.WriteLine("png-check: the picture is a single colour");
+        return 1;
+    }
+    catch (Exception e) when (e is InvalidDataException or IOException)
+    {
+        Console.Error.WriteLine($"png-check: {path}: {e.Message}");
+        return 1;
+    }
+}
