@@ -1,0 +1,7 @@
+using KebabShop.Engine.Scenes;
+
+namespace KebabShop.Game.Audio;
+
+public sealed class AudioManager : Component
+{
+}

@@ -1,0 +1,7 @@
+using KebabShop.Game.Core;
+
+namespace KebabShop.Game.Core;
+
+public sealed class LightiningController : CustomBehaviour
+{
+}

@@ -1,0 +1,7 @@
+using KebabShop.Game.Core;
+
+namespace KebabShop.Game.Customers;
+
+public sealed class MenuController : CustomBehaviour
+{
+}

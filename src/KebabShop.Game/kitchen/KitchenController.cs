@@ -1,0 +1,7 @@
+using KebabShop.Game.Core;
+
+namespace KebabShop.Game.Kitchen;
+
+public sealed class KitchenController : CustomBehaviour
+{
+}

@@ -1,0 +1,7 @@
+using KebabShop.Game.Core;
+
+namespace KebabShop.Game.Localisation;
+
+public sealed class FontController : CustomBehaviour
+{
+}

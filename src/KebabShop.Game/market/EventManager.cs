@@ -1,0 +1,7 @@
+using KebabShop.Game.Core;
+
+namespace KebabShop.Game.Market;
+
+public sealed class EventManager : CustomBehaviour
+{
+}

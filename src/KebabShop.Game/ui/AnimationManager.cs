@@ -1,0 +1,7 @@
+using KebabShop.Game.Core;
+
+namespace KebabShop.Game.UI;
+
+public sealed class AnimationManager : CustomBehaviour
+{
+}

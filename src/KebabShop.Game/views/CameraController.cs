@@ -1,0 +1,7 @@
+using KebabShop.Game.Core;
+
+namespace KebabShop.Game.Views;
+
+public sealed class CameraController : CustomBehaviour
+{
+}
