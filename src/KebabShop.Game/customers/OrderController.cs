@@ -2,6 +2,126 @@ using KebabShop.Game.Core;
 
 namespace KebabShop.Game.Customers;
 
+/// <summary>Makes random orders from today's menu and hands packed orders to the customers.</summary>
 public sealed class OrderController : CustomBehaviour
 {
+    /// <summary>One composed meal plus the extras, each as its catalogue entry.</summary>
+    public struct OrderStruct
+    {
+        public MealController.Meal Meal;
+        public List<MealController.Meal> Drinks;
+        public List<MealController.Meal> Sauces;
+        public List<MealController.Meal> Salads;
+    }
+
+    /// <summary>A new random order; never fails: with no meal to offer it has an empty meal and no extras.</summary>
+    public OrderStruct GetOrder()
+    {
+        var order = new OrderStruct
+        {
+            Drinks = new List<MealController.Meal>(),
+            Sauces = new List<MealController.Meal>(),
+            Salads = new List<MealController.Meal>(),
+        };
+        var menu = GameManager.MenuController;
+        if (menu.AvaliableMeals.Count == 0) return order;
+        var index = Scene.Random.Range(0, menu.AvaliableMeals.Count);
+        order.Meal = GameManager.MealController.GetMealDetails(menu.AvaliableMeals[index]);
+        ChooseAllOrNone(order.Drinks, MealGroups.IsDrink);
+        ChooseAllOrNone(order.Sauces, MealGroups.IsSauce);
+        GetSalads(order.Salads);
+        return order;
+    }
+
+    // Drinks and sauces: one owned is always ordered; with n owned, all of them in random order with
+    // a chance of 100 / n percent (whole-number division), otherwise none.
+    private void ChooseAllOrNone(List<MealController.Meal> into, Func<MealMenus, bool> isCandidate)
+    {
+        var candidates = Candidates(isCandidate);
+        if (candidates.Count == 0) return;
+        if (candidates.Count == 1)
+        {
+            into.Add(candidates[0]);
+            return;
+        }
+        var r = Scene.Random.Range(0, 100);
+        if (r >= 100 / candidates.Count) return;
+        DrawInRandomOrder(candidates, candidates.Count, into);
+    }
+
+    // Salads: a count drawn in [0, owned), then that many distinct salads in random order.
+    private void GetSalads(List<MealController.Meal> into)
+    {
+        var candidates = Candidates(MealGroups.IsSalad);
+        var k = Scene.Random.Range(0, candidates.Count);
+        if (candidates.Count == 0 || k == 0) return;
+        DrawInRandomOrder(candidates, k, into);
+    }
+
+    private List<MealController.Meal> Candidates(Func<MealMenus, bool> isCandidate)
+    {
+        var list = new List<MealController.Meal>();
+        foreach (var id in GameManager.MenuController.AvaliableIngredients)
+            if (isCandidate(id)) list.Add(GameManager.MealController.GetMealDetails(id));
+        return list;
+    }
+
+    private void DrawInRandomOrder(List<MealController.Meal> candidates, int count, List<MealController.Meal> into)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var index = Scene.Random.Range(0, candidates.Count);
+            into.Add(candidates[index]);
+            candidates.RemoveAt(index);
+        }
+    }
+
+    /// <summary>The kitchen packed the walk-in order: face the customer.</summary>
+    public void CompleteOrder() => GameManager.ViewController.GoStandView();
+
+    /// <summary>The carried bag is over the waiting customer: judge it.</summary>
+    public void ServerOrderToCustomer(List<MealMenus> orderList) => GameManager.CustomerController.OrderCompleted(orderList);
+
+    /// <summary>An order packed for an online customer: open the tablet on its orders and hold the list.</summary>
+    public void ServeOrdeerToOnlineCustomer(List<MealMenus> orderList)
+    {
+        GameManager.KitchenController.TurnOnMiniPad();
+        GameManager.KitchenController.OpenMiniPadOnOnlineOrders();
+        GameManager.OnlineCustomerController.CompletedOrder = orderList;
+    }
+
+    /// <summary>The identifiers a customer expects: the meal's products, then those of every drink, sauce and salad.</summary>
+    public static List<MealMenus> ExpectedList(OrderStruct order)
+    {
+        var list = new List<MealMenus>();
+        Append(list, order.Meal);
+        if (order.Drinks != null) foreach (var m in order.Drinks) Append(list, m);
+        if (order.Sauces != null) foreach (var m in order.Sauces) Append(list, m);
+        if (order.Salads != null) foreach (var m in order.Salads) Append(list, m);
+        return list;
+    }
+
+    private static void Append(List<MealMenus> list, MealController.Meal meal)
+    {
+        if (meal.MealProducts == null) return;
+        foreach (var p in meal.MealProducts) list.Add(p.Id);
+    }
+
+    /// <summary>
+    /// The judging rule of walk-in and online orders alike: right when the served list has the expected length and
+    /// the number of distinct expected identifiers found in it equals that length. The sequence does not matter,
+    /// and an expected list holding one identifier twice is never right.
+    /// </summary>
+    public static bool IsServedRight(List<MealMenus> expected, List<MealMenus> served)
+    {
+        if (served == null || expected.Count != served.Count) return false;
+        var distinctFound = 0;
+        for (var i = 0; i < expected.Count; i++)
+        {
+            var id = expected[i];
+            if (expected.IndexOf(id) != i) continue; // count each identifier once
+            if (served.Contains(id)) distinctFound++;
+        }
+        return distinctFound == expected.Count;
+    }
 }

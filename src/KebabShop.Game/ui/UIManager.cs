@@ -6,4 +6,6 @@ namespace KebabShop.Game.UI;
 public sealed class UIManager : CustomBehaviour
 {
     public void ShowAnimationallyPanel(UIPanels panel, UIEntranceAnimationType kind) { }
+    public void WarnPlayerOnHud() { }
+    public void SetNewCustomerUpOnHud() { }
 }

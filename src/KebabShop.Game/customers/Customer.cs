@@ -1,0 +1,16 @@
+using KebabShop.Game.Core;
+
+namespace KebabShop.Game.Customers;
+
+/// <summary>A walk-in customer figure. Its visit (walk, speech, payment, patience, reaction) comes with the customers.</summary>
+public sealed class Customer : CustomBehaviour
+{
+    public OrderController.OrderStruct CurrentOrder { get; set; }
+    public bool startWaitForOrder;
+
+    public void ApearUp() { }
+    public void GoBackStartPos() { }
+    public void OrderCompleted() { }
+    public void OrderFailed() { }
+    public void GetRefund() { }
+}
