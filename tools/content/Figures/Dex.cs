@@ -18,7 +18,7 @@ public static class Dex
             Happy: ["Cool, merci ! {Le} a l'air {g:stylé|stylée}.", "Trop bien, {le} ! Merci !"],
             Sad: ["Frérot, {le} a pris trois plombes..."],
             ExtremlySad: ["Sérieux... {ce}, c'est pas ouf."],
-            Refund: ["Frérot, c'est pas {un}, ça ! Rembourse !", "Attends, j'ai demandé {un}. Tu me rembourses ?"]),
+            Refund: ["Frérot, c'est pas {un}, ça ! Rembourse-moi !", "Attends, j'ai demandé {un}. Tu me rembourses ?"]),
         ["Turkish"] = new(
             Order: ["Naber! Bana bir {name} patlat!", "Selam kanka! Bir {name} lütfen!",
                 "Kanka açlıktan ölüyorum. Bir {name}, hadi!"],

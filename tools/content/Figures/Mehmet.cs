@@ -24,7 +24,7 @@ public static class Mehmet
             Order: ["Bir {name}. Bol olsun, karnım zil çalıyor!", "Usta, bir {name} ver. Çabuk!",
                 "Uzun bir mesaiydi. Bir {name} lütfen!"],
             ExtremlyHappy: ["İşte {name} böyle olur! Eline sağlık usta!", "Hızlı ve doyurucu bir {name}, helal olsun!"],
-            Happy: ["Güzel {name}. Beni akşama kadar götürür.", "Sağ ol usta. {name} fena değil."],
+            Happy: ["{name} güzel olmuş, beni akşama kadar götürür.", "Sağ ol usta. {name} fena değil."],
             Sad: ["Bu {name} için epey beklettin."],
             ExtremlySad: ["Bu mu {name}? Bizim tayfa daha iyi yapar."],
             Refund: ["Bu {name} değil! Paramı geri ver.", "{name} dedim, bu değil. Paramı ver."]),
@@ -38,11 +38,11 @@ public static class Mehmet
         ["German"] = new(
             Order: ["{Einen}. Ordentlich voll, ich hab Hunger!", "Gib mir {einen}, Chef. Aber zack!",
                 "Lange Schicht. {Einen}, bitte!"],
-            ExtremlyHappy: ["So muss {ein} sein! Danke, Chef!", "Schnell und deftig! {g:Bester|Beste|Bestes} {name} der Stadt."],
+            ExtremlyHappy: ["So muss {ein} sein! Danke, Chef!", "Schnell und deftig! {g:Bester|Beste|Bestes} {name} weit und breit."],
             Happy: ["{g:Guter|Gute|Gutes} {name}. Das hält vor.", "Danke, Chef. {Der} passt."],
             Sad: ["Für {den} hast du dir Zeit gelassen."],
-            ExtremlySad: ["{Der}? Meine Jungs kochen besser."],
-            Refund: ["Das ist doch {g:kein|keine|kein} {name}! Geld zurück!", "Ich sagte {einen}, nicht das. Geld zurück!"]),
+            ExtremlySad: ["Das soll {ein} sein? Meine Jungs kochen besser."],
+            Refund: ["Das ist doch {g:kein|keine|kein} {name}! Geld zurück!", "Ich hab {einen} bestellt, nicht das. Geld her!"]),
         ["SimplifiedChinese"] = new(
             Order: ["来份{name}，多放点，饿死了！", "老板，给我一份{name}，快点！", "干了一天活，来份{name}！"],
             ExtremlyHappy: ["这才叫{name}！谢了，老板！", "又快又管饱！这份{name}真够劲！"],

@@ -20,7 +20,7 @@ public static class Yuki
             Happy: ["Merci ! {Le} a l'air {g:délicieux|délicieuse}.", "Génial ! Je vais poster {ce} en ligne."],
             Sad: ["Hmm, {le} a pris pas mal de temps."],
             ExtremlySad: ["Oh non, {ce} n'est pas ce que j'espérais."],
-            Refund: ["Pardon, j'avais commandé {un}. Un remboursement ?", "Je crois que ce n'est pas {un}. Vous remboursez ?"]),
+            Refund: ["Pardon, j'avais commandé {un}. Un remboursement ?", "Ce n'est pas {un}, je crois. Vous me remboursez ?"]),
         ["Turkish"] = new(
             Order: ["Merhaba! Bir {name} tadabilir miyim?", "Bir {name} lütfen! Fotoğraf çekebilir miyim?",
                 "Aa, {name}! Bunu çok tatmak istiyorum."],
