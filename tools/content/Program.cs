@@ -19,6 +19,7 @@ var contentFolder = Path.Combine(root, "src", "KebabShop.Game", "content");
 var problems = new List<string>();
 
 var words = WordTableBuilder.Build(languages);
+words.Comment = Regenerate;
 WordContent.Validate(words, WordContent.File, null);
 
 var files = new List<(string Path, object Content)> { (Path.Combine(contentFolder, WordContent.File), words) };
@@ -29,7 +30,6 @@ foreach (var figure in figures)
     ConversationContent.Validate(conversations, file);
     files.Add((Path.Combine(contentFolder, file), conversations));
 }
-words.Comment = Regenerate;
 
 if (problems.Count > 0)
 {
