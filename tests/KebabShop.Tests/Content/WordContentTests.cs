@@ -1,0 +1,128 @@
+using KebabShop.Game.Content;
+
+namespace KebabShop.Tests.Content;
+
+public class WordContentTests
+{
+    private static readonly string[] MealMenuNames =
+    [
+        "PittaBread", "TortillaBread", "Tomato", "Lettuce", "Onion", "Ketchup", "Mayonnaise", "LampKebab",
+        "ChickenKebab", "SpecialKebab", "KofteKebab", "ChickenDoner", "BeefDoner", "Soda", "Water", "Meal1", "Meal2",
+        "Meal3", "Meal4", "Meal5", "Meal6", "Meal7", "Meal8", "Meal9", "Meal10", "Meal11", "Meal12", "Meal13",
+        "Meal14", "Meal15", "Meal16", "Meal17", "Meal18", "Meal19", "Meal20", "LunchMenu",
+    ];
+
+    private static readonly string[] CodeWords =
+    [
+        "Day", "max", "minutes", "Active", "Activated", "Let's Buy", "Online Spawning Rate", "Inside Spawning Rate",
+        "Inside Spawning", "Special Events", " and ", " No Thank you. ", " please. ",
+    ];
+
+    // Words that really are spelled the same as in English in that language.
+    private static readonly HashSet<(string Word, string Language)> SameAsEnglish =
+    [
+        ("Ketchup", "French"), ("Ketchup", "German"), ("Ketchup", "Portuguese_Brazil"),
+        ("Mayonnaise", "French"), ("Mayonnaise", "German"), ("Soda", "French"), ("TortillaBread", "French"),
+        ("max", "French"), ("minutes", "French"),
+    ];
+
+    [Fact]
+    public void The_real_table_has_every_meal_menu_name_and_every_word_code_composes()
+    {
+        var table = WordContent.Load([.. MealMenuNames, .. CodeWords]);
+        Assert.Equal(MealMenuNames.Length + CodeWords.Length, table.WordTrasnlates.Count);
+    }
+
+    [Fact]
+    public void English_meal_names_are_display_names_and_english_words_equal_their_keys()
+    {
+        var table = WordContent.Load();
+        Assert.Equal("Chicken Doner Pitta", WordContent.Translate(table, "Meal1", "English"));
+        Assert.Equal("House Special Wrap", WordContent.Translate(table, "Meal20", "English"));
+        Assert.Equal("Lamb Shish", WordContent.Translate(table, "LampKebab", "English"));
+        foreach (var word in CodeWords) Assert.Equal(word, WordContent.Translate(table, word, "English"));
+    }
+
+    [Fact]
+    public void Other_languages_are_translations_not_copies_of_english()
+    {
+        var table = WordContent.Load();
+        var copies = new List<string>();
+        foreach (var entry in table.WordTrasnlates)
+        foreach (var language in ContentLanguages.All)
+            if (language != ContentLanguages.English && entry.Languages[language] == entry.Languages["English"]
+                && !SameAsEnglish.Contains((entry.BaseWord, language)))
+                copies.Add($"{language}/{entry.BaseWord}");
+        Assert.Empty(copies);
+    }
+
+    [Fact]
+    public void The_allow_list_names_only_words_that_really_are_the_same()
+    {
+        var table = WordContent.Load();
+        foreach (var (word, language) in SameAsEnglish)
+            Assert.Equal(WordContent.Translate(table, word, "English"), WordContent.Translate(table, word, language));
+    }
+
+    [Theory]
+    [InlineData("English", "Soda and Ketchup and Tomato please. ", "Soda,Water please. ", " No Thank you. ")]
+    [InlineData("French", "Soda et Ketchup et Tomate, s'il vous plaît. ", "Soda,Eau, s'il vous plaît. ", " Non merci. ")]
+    [InlineData("Turkish", "Gazoz ve Ketçap ve Domates lütfen. ", "Gazoz,Su lütfen. ", " Başka bir şey yok, teşekkürler. ")]
+    [InlineData("Russian", "Газировка и Кетчуп и Помидор, пожалуйста. ", "Газировка,Вода, пожалуйста. ", " Нет, спасибо. ")]
+    [InlineData("German", "Limonade und Ketchup und Tomate, bitte. ", "Limonade,Wasser, bitte. ", " Nein, danke. ")]
+    [InlineData("SimplifiedChinese", "汽水和番茄酱和番茄，谢谢。", "汽水,矿泉水，谢谢。", "不用了，谢谢。")]
+    [InlineData("Portuguese_Brazil", "Refrigerante e Ketchup e Tomate, por favor. ", "Refrigerante,Água, por favor. ", " Não, só isso. ")]
+    public void Extras_sentences_built_from_the_table_read_naturally(string language, string drinkSauceSalad,
+        string twoDrinks, string noExtras)
+    {
+        var table = WordContent.Load();
+        string T(string word) => WordContent.Translate(table, word, language);
+
+        Assert.Equal(drinkSauceSalad, T("Soda") + T(" and ") + T("Ketchup") + T(" and ") + T("Tomato") + T(" please. "));
+        Assert.Equal(twoDrinks, T("Soda") + "," + T("Water") + T(" please. "));
+        Assert.Equal(noExtras, T(" No Thank you. "));
+    }
+
+    [Fact]
+    public void Translate_ignores_letter_case_and_answers_empty_for_an_unknown_word()
+    {
+        var table = WordContent.Load();
+        Assert.Equal("Gün", WordContent.Translate(table, "day", "Turkish"));
+        Assert.Equal("", WordContent.Translate(table, "Meal21", "English"));
+    }
+
+    public static TheoryData<string, string> DamagedTables => new()
+    {
+        { """{"WordTrasnlates":[{"BaseWord":"Day","Languages":{"English":"Day"}}]}""", "content/bad.json: French/Day: no translation" },
+        { """{"WordTrasnlates":[{"BaseWord":" and ","Languages":{"English":" and ","French":" ","Turkish":"ve","Russian":"и","German":"und","SimplifiedChinese":"和","Portuguese_Brazil":"e"}}]}""",
+            "content/bad.json: French/\" and \": empty translation" },
+        { """{"WordTrasnlates":[]}""", "content/bad.json: WordTrasnlates: no entries" },
+        { """{"WordTrasnlates":[{"Languages":{}}]}""", "content/bad.json: WordTrasnlates[0]: no base word" },
+        { """{"WordTrasnlates":[{"BaseWord":"Day","Languages":{"English":"Day",}""", "content/bad.json: $.WordTrasnlates[0]" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedTables))]
+    public void A_damaged_table_is_reported_with_the_file_and_the_entry(string json, string expectedStart)
+    {
+        var e = Assert.Throws<ContentException>(() => WordContent.Parse("bad.json", json));
+        Assert.StartsWith(expectedStart, e.Message);
+    }
+
+    [Fact]
+    public void A_word_listed_twice_in_any_letter_case_is_reported()
+    {
+        var table = WordContent.Load();
+        var twin = table.WordTrasnlates.Find(w => w.BaseWord == "Day");
+        table.WordTrasnlates.Add(new WordTranslation { BaseWord = "DAY", Languages = twin.Languages });
+        var e = Assert.Throws<ContentException>(() => WordContent.Validate(table, "words.json"));
+        Assert.Equal("content/words.json: DAY: listed twice", e.Message);
+    }
+
+    [Fact]
+    public void A_required_word_without_an_entry_is_reported()
+    {
+        var e = Assert.Throws<ContentException>(() => WordContent.Load(["Day", "Meal21"]));
+        Assert.Equal("content/words.json: Meal21: no entry", e.Message);
+    }
+}
