@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -36,16 +35,5 @@ public static class ContentFile
     }
 
     /// <summary>Parses a content file into T; a malformed file throws a ContentException naming it.</summary>
-    public static T Read<T>(string file)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<T>(ReadText(file), Options)
-                ?? throw new ContentException(file, "(root)", "the file is empty");
-        }
-        catch (JsonException e)
-        {
-            throw new ContentException(file, e.Path ?? "(root)", e.Message);
-        }
-    }
+    public static T Read<T>(string file) => ContentJson.Parse<T>(file, ReadText(file));
 }

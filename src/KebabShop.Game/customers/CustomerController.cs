@@ -7,7 +7,7 @@ namespace KebabShop.Game.Customers;
 /// Decides when the next walk-in customer comes and which figure it is, and holds the day's spawn rate, patience
 /// and tip scale (clamped to 0 … 100 on every write).
 /// </summary>
-public sealed class CustomerController : CustomBehaviour
+public sealed partial class CustomerController : CustomBehaviour
 {
     public Customer[] Customers = Array.Empty<Customer>();
     public Tips TipJar;
