@@ -23,9 +23,11 @@ public sealed unsafe class AudioOutput : IDisposable
     /// <summary>Opens the default device; returns false (after one log line) when there is none.</summary>
     public bool Start()
     {
-        // Raylib reports a missing device in several lines of its own; the game writes one.
+        // Raylib and the system's sound libraries report a missing device in many lines of
+        // their own; the game writes one.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.InitAudioDevice();
+        using (new QuietStandardError())
+            Raylib.InitAudioDevice();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         IsDeviceReady = Raylib.IsAudioDeviceReady();
         if (!IsDeviceReady)

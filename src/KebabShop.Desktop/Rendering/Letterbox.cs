@@ -37,13 +37,13 @@ public readonly struct Letterbox
             throw new ArgumentOutOfRangeException(nameof(canvasWidth), "the canvas needs a positive size");
 
         // A minimised window reports zero; one pixel keeps every mapping finite.
-        float w = Math.Max(1, windowWidth), h = Math.Max(1, windowHeight);
-        float scale = Math.Min(w / canvasWidth, h / canvasHeight);
-        float width = Math.Max(1f, MathF.Round(canvasWidth * scale));
-        float height = Math.Max(1f, MathF.Round(canvasHeight * scale));
-        float x = MathF.Floor((w - width) / 2f);
-        float y = MathF.Floor((h - height) / 2f);
-        return new Letterbox(canvasWidth, canvasHeight, x, y, width, height);
+        double w = Math.Max(1, windowWidth), h = Math.Max(1, windowHeight);
+        double scale = Math.Min(w / canvasWidth, h / canvasHeight);
+        double width = Math.Max(1, Math.Round(canvasWidth * scale, MidpointRounding.AwayFromZero));
+        double height = Math.Max(1, Math.Round(canvasHeight * scale, MidpointRounding.AwayFromZero));
+        double x = Math.Floor((w - width) / 2);
+        double y = Math.Floor((h - height) / 2);
+        return new Letterbox(canvasWidth, canvasHeight, (float)x, (float)y, (float)width, (float)height);
     }
 
     public Vector2 WindowToCanvas(Vector2 window) =>
