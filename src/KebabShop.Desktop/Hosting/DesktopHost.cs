@@ -13,6 +13,9 @@ public sealed class DesktopHost
     /// <summary>Longest frame time handed to the game, so a stall never jumps it forward.</summary>
     public const float MaxFrameTime = 0.1f;
 
+    /// <summary>Frames after which a limited run starts counting the managed memory it allocates.</summary>
+    private const int WarmUpFrames = 10;
+
     private readonly CommandLineOptions options;
     private readonly TextWriter log;
 
@@ -41,6 +44,7 @@ public sealed class DesktopHost
 
             var clock = Stopwatch.StartNew();
             long frame = 0;
+            long allocatedAtWarmFrame = 0;
             while (!GameWindow.CloseRequested && !quit.IsRequested)
             {
                 GameWindow.HandleKeys();
@@ -73,8 +77,14 @@ public sealed class DesktopHost
 
                 if (frame == 1)
                     log.WriteLine($"first frame drawn {StartupClock.SinceProcessStart().TotalMilliseconds:0} ms after process start");
+                if (frame == WarmUpFrames)
+                    allocatedAtWarmFrame = GC.GetAllocatedBytesForCurrentThread();
                 if (lastFrame)
+                {
+                    if (frame > WarmUpFrames)
+                        log.WriteLine($"frames {WarmUpFrames + 1}-{frame}: {GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmFrame} bytes allocated");
                     break;
+                }
             }
         }
         catch (Exception e)
