@@ -68,6 +68,7 @@ public sealed class DesktopHost
 
                 frame++;
                 bool lastFrame = options.FrameLimit is int limit && frame >= limit;
+                long allocatedSinceWarmUp = GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmFrame;
                 if (lastFrame && options.ScreenshotPath != null)
                 {
                     ScreenshotWriter.SaveWindow(options.ScreenshotPath);
@@ -82,7 +83,7 @@ public sealed class DesktopHost
                 if (lastFrame)
                 {
                     if (frame > WarmUpFrames)
-                        log.WriteLine($"frames {WarmUpFrames + 1}-{frame}: {GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmFrame} bytes allocated");
+                        log.WriteLine($"frames {WarmUpFrames + 1}-{frame}: {allocatedSinceWarmUp} bytes allocated");
                     break;
                 }
             }
