@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace KebabShop.Desktop;
+
+/// <summary>The desktop host's flags for players, tools and CI.</summary>
+public sealed class CommandLineOptions
+{
+    public const string Usage =
+        "Usage: KebabShop [options]\n" +
+        "  --data-dir DIR       keep saves and settings in DIR instead of the user's save folder\n" +
+        "  --frames N           stop after N frames\n" +
+        "  --screenshot FILE    save the last frame as a PNG (the folder is created if needed)\n" +
+        "  --font-timings       build the game's font atlases, print how long they take, and exit\n" +
+        "  --help               show this text";
+
+    /// <summary>Save folder chosen on the command line, or null for the default one.</summary>
+    public string DataDirectory { get; private init; }
+
+    /// <summary>Frames to run before stopping, or null to run until the window closes.</summary>
+    public int? FrameLimit { get; private init; }
+
+    /// <summary>Where to save the last frame, or null for no screenshot.</summary>
+    public string ScreenshotPath { get; private init; }
+
+    public bool ShowHelp { get; private init; }
+
+    public bool FontTimings { get; private init; }
+
+    /// <summary>Parses the arguments; on bad input returns null and a message naming the fault.</summary>
+    public static CommandLineOptions Parse(IReadOnlyList<string> args, out string error)
+    {
+        error = null;
+        string dataDir = null, screenshot = null;
+        int? frames = null;
+        bool help = false, fontTimings = false;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string name = arg, inlineValue = null;
+            int equals = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && equals > 2)
+            {
+                name = arg[..equals];
+                inlineValue = arg[(equals + 1)..];
+            }
+
+            if (name is "-h") name = "--help";
+            if (!IsKnown(name))
+            {
+                error = arg.StartsWith('-')
+                    ? $"unknown option '{arg}'; --help lists the options"
+                    : $"unexpected argument '{arg}'; --help lists the options";
+                return null;
+            }
+            if (!seen.Add(name))
+            {
+                error = $"option '{name}' is given twice";
+                return null;
+            }
+
+            if (name is "--help" or "--font-timings")
+            {
+                if (inlineValue != null)
+                {
+                    error = $"option '{name}' takes no value";
+                    return null;
+                }
+                if (name == "--help") help = true; else fontTimings = true;
+                continue;
+            }
+
+            string value = inlineValue;
+            if (value == null)
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                {
+                    error = $"option '{name}' needs a value";
+                    return null;
+                }
+                value = args[++i];
+            }
+            if (string.IsNullOrWhiteSpace(value))
+            {
+                error = $"option '{name}' needs a value";
+                return null;
+            }
+
+            switch (name)
+            {
+                case "--data-dir":
+                    dataDir = value;
+                    break;
+                case "--screenshot":
+                    screenshot = value;
+                    break;
+                case "--frames":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n <= 0)
+                    {
+                        error = $"option '--frames' needs a whole number above 0, not '{value}'";
+                        return null;
+                    }
+                    frames = n;
+                    break;
+            }
+        }
+
+        return new CommandLineOptions
+        {
+            DataDirectory = dataDir,
+            FrameLimit = frames,
+            ScreenshotPath = screenshot,
+            ShowHelp = help,
+            FontTimings = fontTimings,
+        };
+    }
+
+    private static bool IsKnown(string name) =>
+        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--font-timings";
+}

@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace KebabShop.Desktop;
+
+/// <summary>
+/// Runs a game in the window: each frame polls input, steps the game, draws its canvas, shows the
+/// canvas letterboxed with the software pointer on top, and stops after the frame limit, saving
+/// the last frame when asked.
+/// </summary>
+public sealed class DesktopHost
+{
+    /// <summary>Longest frame time handed to the game, so a stall never jumps it forward.</summary>
+    public const float MaxFrameTime = 0.1f;
+
+    /// <summary>Frames after which a limited run starts counting the managed memory it allocates.</summary>
+    private const int WarmUpFrames = 10;
+
+    private readonly CommandLineOptions options;
+    private readonly TextWriter log;
+
+    public DesktopHost(CommandLineOptions options, TextWriter log)
+    {
+        this.options = options;
+        this.log = log;
+    }
+
+    /// <summary>Opens the window, runs the game until it quits, closes everything; returns the exit code.</summary>
+    public int Run(IHostedGame game)
+    {
+        GameWindow.Open();
+        var textures = new TextureStore();
+        var audio = new AudioOutput(log);
+        var canvas = new Canvas();
+        var quit = new QuitService();
+        var pointer = new SoftwarePointer();
+        var keys = new KeyState();
+        var context = new DrawContext(textures);
+        int exitCode = ExitCodes.Success;
+        try
+        {
+            audio.Start();
+            game.Start(new HostServices(options, textures, audio, new ClipboardService(), quit, pointer));
+
+            var clock = Stopwatch.StartNew();
+            long frame = 0;
+            long allocatedAtWarmFrame = 0;
+            while (!GameWindow.CloseRequested && !quit.IsRequested)
+            {
+                GameWindow.HandleKeys();
+                Letterbox box = GameWindow.CurrentLetterbox();
+                keys.Poll();
+                float deltaTime = Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
+                game.Step(deltaTime, ReadPointer(box), keys);
+                audio.Update();
+
+                context.FrameIndex = frame;
+                context.Time = clock.Elapsed.TotalSeconds;
+                context.Letterbox = box;
+                canvas.BeginDrawing(Color.Black);
+                game.Draw(context);
+                canvas.EndDrawing();
+
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Color.Black);
+                canvas.Present(box);
+                pointer.Draw(Raylib.GetMousePosition());
+
+                frame++;
+                bool lastFrame = options.FrameLimit is int limit && frame >= limit;
+                long allocatedSinceWarmUp = GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmFrame;
+                if (lastFrame && options.ScreenshotPath != null)
+                {
+                    ScreenshotWriter.SaveWindow(options.ScreenshotPath);
+                    log.WriteLine($"screenshot saved to {options.ScreenshotPath}");
+                }
+                Raylib.EndDrawing();
+
+                if (frame == 1)
+                    log.WriteLine($"first frame drawn {StartupClock.SinceProcessStart().TotalMilliseconds:0} ms after process start");
+                if (frame == WarmUpFrames)
+                    allocatedAtWarmFrame = GC.GetAllocatedBytesForCurrentThread();
+                if (lastFrame)
+                {
+                    if (frame > WarmUpFrames)
+                        log.WriteLine($"frames {WarmUpFrames + 1}-{frame}: {allocatedSinceWarmUp} bytes allocated");
+                    break;
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            log.WriteLine($"KebabShop stopped: {e.Message}");
+            Console.Error.WriteLine(e);
+            exitCode = ExitCodes.Failure;
+        }
+        finally
+        {
+            game.Stop();
+            canvas.Dispose();
+            textures.Dispose();
+            audio.Dispose();
+            GameWindow.Close();
+        }
+        return exitCode;
+    }
+
+    private static PointerState ReadPointer(Letterbox box)
+    {
+        var window = Raylib.GetMousePosition();
+        return new PointerState(
+            box.WindowToCanvas(window),
+            window,
+            box.IsOnCanvas(window),
+            Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.IsMouseButtonPressed(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left),
+            Raylib.GetMouseWheelMove());
+    }
+}

@@ -1,0 +1,37 @@
+using Raylib_cs;
+
+namespace KebabShop.Desktop;
+
+/// <summary>The game's resizable window: opened, toggled to borderless full screen with F11, closed.</summary>
+public static class GameWindow
+{
+    public const string Title = "Kebab Shop";
+    public const int DefaultWidth = 1280, DefaultHeight = 720;
+    public const int MinimumWidth = 640, MinimumHeight = 360;
+    public const int TargetFps = 60;
+
+    /// <summary>Opens the window; check <see cref="DisplayCheck"/> first, as Raylib crashes without a display.</summary>
+    public static void Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
+        Raylib.SetTargetFPS(TargetFps);
+    }
+
+    /// <summary>Handles the window's own keys; call once per frame.</summary>
+    public static void HandleKeys()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    public static bool CloseRequested => Raylib.WindowShouldClose();
+
+    public static Letterbox CurrentLetterbox() =>
+        Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Canvas.Width, Canvas.Height);
+
+    public static void Close() => Raylib.CloseWindow();
+}

@@ -1,0 +1,20 @@
+namespace KebabShop.Desktop;
+
+/// <summary>
+/// What the desktop host runs. The host calls Start once the window and audio exist, then per
+/// frame Step and Draw, and Stop before it closes the window.
+/// </summary>
+public interface IHostedGame
+{
+    /// <summary>Builds fonts, textures and sounds; the services stay valid until Stop.</summary>
+    void Start(HostServices services);
+
+    /// <summary>Advances the game by the frame time (seconds, capped by the host).</summary>
+    void Step(float deltaTime, PointerState pointer, KeyState keys);
+
+    /// <summary>Draws the frame into the 1920x1080 canvas (y-down pixels).</summary>
+    void Draw(DrawContext context);
+
+    /// <summary>Frees what Start made that the host does not own.</summary>
+    void Stop();
+}

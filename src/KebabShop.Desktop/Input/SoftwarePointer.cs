@@ -1,0 +1,47 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace KebabShop.Desktop;
+
+/// <summary>
+/// The game's own pointer picture drawn at the mouse, its top-left corner being the hot spot,
+/// at its own pixel size whatever the window size. The system cursor is hidden over the window
+/// while a picture is set, and shown again when none is.
+/// </summary>
+public sealed class SoftwarePointer
+{
+    private Texture2D picture;
+    private bool hasPicture;
+    private bool cursorHidden;
+
+    public void SetPicture(Texture2D texture)
+    {
+        picture = texture;
+        hasPicture = texture.Id != 0;
+        UpdateSystemCursor();
+    }
+
+    public void ClearPicture()
+    {
+        hasPicture = false;
+        UpdateSystemCursor();
+    }
+
+    /// <summary>Draws the picture in window pixels (call after the canvas is presented).</summary>
+    public void Draw(Vector2 mouse)
+    {
+        if (hasPicture && Raylib.IsCursorOnScreen())
+            Raylib.DrawTextureV(picture, new Vector2(MathF.Floor(mouse.X), MathF.Floor(mouse.Y)), Color.White);
+    }
+
+    private void UpdateSystemCursor()
+    {
+        if (hasPicture == cursorHidden)
+            return;
+        if (hasPicture)
+            Raylib.HideCursor();
+        else
+            Raylib.ShowCursor();
+        cursorHidden = hasPicture;
+    }
+}

@@ -1,0 +1,202 @@
+using System.Text;
+using Raylib_cs;
+
+namespace KebabShop.Desktop;
+
+/// <summary>
+/// One Raylib font made from several font files: each codepoint takes its glyph from the first
+/// file that has it, and all glyphs share one atlas texture. Codepoints that no file has are left
+/// out, so Raylib draws '?' for them; spaces without a glyph of their own get the space's width.
+/// </summary>
+public sealed unsafe class FontAtlas : IDisposable
+{
+    private const int GlyphPadding = 4;
+    private const int SkylinePacking = 1;
+
+    private readonly Dictionary<int, float> advances;
+    private readonly float fallbackAdvance;
+    private Font font;
+
+    private FontAtlas(Font font, Dictionary<int, float> advances, int[] missing)
+    {
+        this.font = font;
+        this.advances = advances;
+        MissingCodepoints = missing;
+        fallbackAdvance = advances.TryGetValue('?', out float q) ? q : font.BaseSize / 2f;
+    }
+
+    public Font Font => font;
+
+    /// <summary>Pixel size the glyphs were rasterised at; drawing at this size is sharpest.</summary>
+    public int BaseSize => font.BaseSize;
+
+    public int GlyphCount => font.GlyphCount;
+
+    public int AtlasWidth => font.Texture.Width;
+    public int AtlasHeight => font.Texture.Height;
+
+    /// <summary>Requested codepoints that none of the files could draw.</summary>
+    public IReadOnlyList<int> MissingCodepoints { get; }
+
+    /// <summary>Builds the atlas and uploads it as a texture (needs the window to be open).</summary>
+    public static FontAtlas Build(IReadOnlyList<FontSource> sources, int pixelSize, CodepointSet codepoints, bool mipmaps = false)
+    {
+        var glyphs = LoadGlyphs(sources, pixelSize, codepoints, out int count, out int[] missing);
+        Rectangle* recs = null;
+        Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, pixelSize, GlyphPadding, SkylinePacking);
+        Texture2D texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        if (mipmaps)
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
+        else
+        {
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        }
+
+        var font = new Font
+        {
+            BaseSize = pixelSize,
+            GlyphCount = count,
+            GlyphPadding = GlyphPadding,
+            Texture = texture,
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+        return new FontAtlas(font, ReadAdvances(glyphs, count), missing);
+    }
+
+    /// <summary>
+    /// Rasterises and packs the atlas without a window and frees it again; returns the glyph
+    /// count and the atlas size. Used to time the CPU side of <see cref="Build"/>.
+    /// </summary>
+    public static (int Glyphs, int Width, int Height) BuildOffscreen(IReadOnlyList<FontSource> sources, int pixelSize, CodepointSet codepoints)
+    {
+        var glyphs = LoadGlyphs(sources, pixelSize, codepoints, out int count, out _);
+        Rectangle* recs = null;
+        Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, pixelSize, GlyphPadding, SkylinePacking);
+        var result = (count, atlas.Width, atlas.Height);
+        Raylib.UnloadImage(atlas);
+        Raylib.MemFree(recs);
+        Raylib.UnloadFontData(glyphs, count);
+        return result;
+    }
+
+    /// <summary>Pen advance of a codepoint at a draw size, as Raylib's text drawing moves it.</summary>
+    public float Advance(int codepoint, float size)
+    {
+        float advance = advances.TryGetValue(codepoint, out float a) ? a : fallbackAdvance;
+        return advance * size / font.BaseSize;
+    }
+
+    /// <summary>The atlas at one draw size, for layout.</summary>
+    public SizedFont AtSize(float size) => new(this, size);
+
+    public void Dispose()
+    {
+        if (font.Glyphs == null)
+            return;
+        Raylib.UnloadFont(font);
+        font = default;
+    }
+
+    private static GlyphInfo* LoadGlyphs(IReadOnlyList<FontSource> sources, int pixelSize, CodepointSet codepoints,
+        out int count, out int[] missing)
+    {
+        if (sources.Count == 0)
+            throw new ArgumentException("a font atlas needs at least one font file", nameof(sources));
+
+        int[] wanted = codepoints.ToArray();
+        var chosen = new GlyphInfo[wanted.Length];
+        var found = new bool[wanted.Length];
+        var pending = new List<int>(wanted.Length); // indexes into wanted still without a glyph
+        for (int i = 0; i < wanted.Length; i++)
+            pending.Add(i);
+
+        foreach (FontSource source in sources)
+        {
+            if (pending.Count == 0)
+                break;
+            var request = new int[pending.Count];
+            for (int i = 0; i < request.Length; i++)
+                request[i] = wanted[pending[i]];
+
+            GlyphInfo* loaded;
+            fixed (byte* data = source.Data)
+            fixed (int* cps = request)
+                loaded = Raylib.LoadFontData(data, source.Data.Length, pixelSize, cps, request.Length, FontType.Default);
+            if (loaded == null)
+                throw new InvalidDataException($"font file {source.Name} could not be read");
+
+            var stillPending = new List<int>(pending.Count);
+            for (int i = 0; i < request.Length; i++)
+            {
+                if (loaded[i].Image.Data != null)
+                {
+                    chosen[pending[i]] = loaded[i]; // the bitmap now belongs to the atlas
+                    found[pending[i]] = true;
+                }
+                else
+                {
+                    stillPending.Add(pending[i]);
+                }
+            }
+            Raylib.MemFree(loaded);
+            pending = stillPending;
+        }
+
+        int space = Array.IndexOf(wanted, ' ');
+        var missingList = new List<int>();
+        foreach (int index in pending)
+        {
+            if (space >= 0 && found[space] && Rune.IsWhiteSpace(new Rune(wanted[index])))
+            {
+                chosen[index] = BlankLike(chosen[space], wanted[index]);
+                found[index] = true;
+            }
+            else
+            {
+                missingList.Add(wanted[index]);
+            }
+        }
+
+        count = wanted.Length - missingList.Count;
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
+        int k = 0;
+        for (int i = 0; i < wanted.Length; i++)
+            if (found[i])
+                glyphs[k++] = chosen[i];
+        missing = missingList.ToArray();
+        return glyphs;
+    }
+
+    /// <summary>An empty glyph as wide as the given space glyph.</summary>
+    private static GlyphInfo BlankLike(GlyphInfo space, int codepoint)
+    {
+        var image = space.Image;
+        image.Data = Raylib.MemAlloc((uint)(image.Width * image.Height)); // zeroed: fully transparent
+        return new GlyphInfo { Value = codepoint, AdvanceX = space.AdvanceX, Image = image };
+    }
+
+    private static Dictionary<int, float> ReadAdvances(GlyphInfo* glyphs, int count)
+    {
+        var map = new Dictionary<int, float>(count);
+        for (int i = 0; i < count; i++)
+        {
+            GlyphInfo g = glyphs[i];
+            map[g.Value] = g.AdvanceX != 0 ? g.AdvanceX : g.Image.Width + g.OffsetX;
+        }
+        return map;
+    }
+}
+
+/// <summary>A font atlas at one draw size, giving layout the advances it needs.</summary>
+public readonly struct SizedFont(FontAtlas atlas, float size) : IGlyphAdvance
+{
+    public FontAtlas Atlas { get; } = atlas;
+    public float Size { get; } = size;
+
+    public float Advance(int codepoint) => Atlas.Advance(codepoint, Size);
+}

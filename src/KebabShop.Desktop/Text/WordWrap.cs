@@ -1,0 +1,167 @@
+using System.Text;
+
+namespace KebabShop.Desktop;
+
+/// <summary>
+/// Greedy line breaking into a box width. Breaks at spaces and between CJK characters (keeping
+/// closing punctuation on the line before), honours '\n', and splits a word that is wider than
+/// the whole box. Widths follow Raylib's text measure: the sum of advances plus the spacing
+/// between glyphs. Runs when a text or its width changes, never per frame.
+/// </summary>
+public static class WordWrap
+{
+    public static void Wrap<TAdvance>(string text, float maxWidth, float spacing, TAdvance glyphs, List<TextLine> lines)
+        where TAdvance : IGlyphAdvance
+    {
+        lines.Clear();
+        if (string.IsNullOrEmpty(text))
+            return;
+
+        int paragraphStart = 0;
+        while (true)
+        {
+            int newline = text.IndexOf('\n', paragraphStart);
+            int paragraphEnd = newline < 0 ? text.Length : newline;
+            WrapParagraph(text, paragraphStart, paragraphEnd, maxWidth, spacing, glyphs, lines);
+            if (newline < 0)
+                break;
+            paragraphStart = newline + 1;
+        }
+    }
+
+    /// <summary>Width of text[start, end) as Raylib measures it.</summary>
+    public static float Measure<TAdvance>(string text, int start, int end, float spacing, TAdvance glyphs)
+        where TAdvance : IGlyphAdvance
+    {
+        float width = 0f;
+        int count = 0;
+        for (int i = start; i < end;)
+        {
+            Rune.DecodeFromUtf16(text.AsSpan(i, end - i), out Rune rune, out int used);
+            width += glyphs.Advance(rune.Value);
+            count++;
+            i += used;
+        }
+        return count == 0 ? 0f : width + (count - 1) * spacing;
+    }
+
+    private static void WrapParagraph<TAdvance>(string text, int start, int end, float maxWidth, float spacing,
+        TAdvance glyphs, List<TextLine> lines) where TAdvance : IGlyphAdvance
+    {
+        if (text.AsSpan(start, end - start).EndsWith("\r"))
+            end--;
+
+        int lineStart = start;
+        int breakEnd = -1, breakNext = -1; // last place the line may end, and where the next line then starts
+        float width = 0f;
+        int glyphCount = 0;
+        int previous = -1;
+
+        int i = start;
+        while (i < end)
+        {
+            Rune.DecodeFromUtf16(text.AsSpan(i, end - i), out Rune rune, out int used);
+            int codepoint = rune.Value;
+
+            if (codepoint == ' ')
+            {
+                if (glyphCount > 0 && previous != ' ')
+                {
+                    breakEnd = i;
+                }
+                breakNext = i + used;
+                if (glyphCount > 0 || lineStart == start)
+                {
+                    width += (glyphCount > 0 ? spacing : 0f) + glyphs.Advance(codepoint);
+                    glyphCount++;
+                }
+                else
+                {
+                    lineStart = i + used; // spaces that open a wrapped line are dropped
+                }
+                previous = codepoint;
+                i += used;
+                continue;
+            }
+
+            if (glyphCount > 0 && previous != ' ' && CanBreakBetween(previous, codepoint))
+            {
+                breakEnd = i;
+                breakNext = i;
+            }
+
+            float advance = glyphs.Advance(codepoint);
+            float widened = width + (glyphCount > 0 ? spacing : 0f) + advance;
+            if (glyphCount > 0 && widened > maxWidth)
+            {
+                int next;
+                if (breakEnd > lineStart)
+                {
+                    AddLine(text, lineStart, breakEnd, spacing, glyphs, lines);
+                    next = breakNext;
+                }
+                else
+                {
+                    AddLine(text, lineStart, i, spacing, glyphs, lines); // one word wider than the box
+                    next = i;
+                }
+                while (next < end && text[next] == ' ')
+                    next++;
+                lineStart = next;
+                breakEnd = breakNext = -1;
+                width = Measure(text, lineStart, i, spacing, glyphs);
+                glyphCount = CountRunes(text, lineStart, i);
+                widened = width + (glyphCount > 0 ? spacing : 0f) + advance;
+                if (glyphCount > 0 && widened > maxWidth)
+                {
+                    // The word after the break alone is still too wide: split it here.
+                    AddLine(text, lineStart, i, spacing, glyphs, lines);
+                    lineStart = i;
+                    glyphCount = 0;
+                    widened = advance;
+                }
+            }
+
+            width = widened;
+            glyphCount++;
+            previous = codepoint;
+            i += used;
+        }
+
+        AddLine(text, lineStart, end, spacing, glyphs, lines);
+    }
+
+    private static void AddLine<TAdvance>(string text, int start, int end, float spacing, TAdvance glyphs, List<TextLine> lines)
+        where TAdvance : IGlyphAdvance
+    {
+        while (end > start && text[end - 1] == ' ')
+            end--;
+        lines.Add(new TextLine(start, end - start, Measure(text, start, end, spacing, glyphs)));
+    }
+
+    private static int CountRunes(string text, int start, int end)
+    {
+        int count = 0;
+        for (int i = start; i < end; i++)
+            if (!char.IsLowSurrogate(text[i]))
+                count++;
+        return count;
+    }
+
+    private static bool CanBreakBetween(int before, int after) =>
+        (IsWide(before) || IsWide(after)) && !StaysWithPrevious(after) && !StaysWithNext(before);
+
+    /// <summary>CJK ideographs, kana, hangul and full-width forms: a line may break on either side.</summary>
+    private static bool IsWide(int c) =>
+        c is >= 0x2E80 and <= 0x9FFF or >= 0xAC00 and <= 0xD7AF or >= 0xF900 and <= 0xFAFF
+            or >= 0xFF00 and <= 0xFFEF or >= 0x20000 and <= 0x2FFFF;
+
+    /// <summary>Punctuation that must not start a line.</summary>
+    private static bool StaysWithPrevious(int c) =>
+        c is '，' or '。' or '、' or '！' or '？' or '；' or '：' or '）' or '」' or '』' or '】' or '》' or '〉'
+            or '…' or '・' or '～' or ',' or '.' or '!' or '?' or ';' or ':' or ')' or ']' or '%';
+
+    /// <summary>Punctuation that must not end a line.</summary>
+    private static bool StaysWithNext(int c) =>
+        c is '（' or '「' or '『' or '【' or '《' or '〈' or '(' or '[';
+}
