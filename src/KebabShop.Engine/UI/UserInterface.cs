@@ -17,6 +17,9 @@ public sealed class UserInterface
 
     internal UserInterface(Scene scene) => _scene = scene;
 
+    /// <summary>The software pointer picture the host draws at the pointer, hot spot at its top-left; null for the host's default.</summary>
+    public Rendering.Sprite PointerSprite { get; set; }
+
     /// <summary>Canvases in drawing order: world ones first, then screen ones, each by sorting order.</summary>
     public IReadOnlyList<Canvas> Canvases
     {
