@@ -1,0 +1,72 @@
+using KebabShop.Game.Core;
+using KebabShop.Game.Customers;
+using KebabShop.Game.Market;
+
+namespace KebabShop.Tests.Game;
+
+public class BootTests
+{
+    [Fact]
+    public void StartUpLeavesTheGamePausedAtNineWithTheStartingMenu()
+    {
+        var g = new GameFixture();
+        g.Host.Step(10);
+        var m = g.Manager;
+        Assert.Equal(GameState.PauseGame, m.GameController.GameState);
+        Assert.Equal(9f, m.TimeController.Hour);
+        Assert.Equal(0f, m.TimeController.Minute);
+        Assert.False(m.TimeController.IsDayStarted);
+        Assert.Equal(new[] { MealMenus.PittaBread, MealMenus.ChickenDoner }, m.MenuController.AvaliableIngredients);
+        Assert.Equal(new[] { MealMenus.Meal1, MealMenus.Meal2 }, m.MenuController.AvaliableMeals);
+        Assert.Equal(0, m.CustomerController.ArrivalChances);
+        Assert.NotNull(GameManagerCS.Instance);
+    }
+
+    [Fact]
+    public void ControllersAreInitializedInTheFixedOrder()
+    {
+        // Subscribers of the restart and day events run in the order their owners were initialized.
+        var m = new GameFixture().Manager;
+        var restart = typeof(GameController).GetField("OnGameRestarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .GetValue(m.GameController) as Delegate;
+        var owners = restart!.GetInvocationList().Select(d => d.Target!.GetType().Name).ToList();
+        Assert.Equal(new[] { nameof(CustomerController), nameof(TimeController) }, owners);
+
+        var started = typeof(TimeController).GetField("OnDayIsStarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .GetValue(m.TimeController) as Delegate;
+        Assert.Equal(new[] { nameof(CustomerController), nameof(AchievementController) },
+            started!.GetInvocationList().Select(d => d.Target!.GetType().Name));
+    }
+
+    [Fact]
+    public void RestartRaisesItsEventBeforeTheGameGoesOn()
+    {
+        var m = new GameFixture().Manager;
+        GameState seen = GameState.MAX;
+        m.GameController.OnGameRestarted += () => seen = m.GameController.GameState;
+        m.GameController.RestartGame();
+        Assert.Equal(GameState.PauseGame, seen);
+        Assert.Equal(GameState.OnGoingGame, m.GameController.GameState);
+    }
+
+    [Fact]
+    public void ASecondInitializeKeepsTheFirstManager()
+    {
+        var a = new GameFixture().Manager;
+        var b = new GameFixture().Manager;
+        a.TimeController.Initialize(b);
+        Assert.Same(a, a.TimeController.Manager);
+    }
+
+    [Fact]
+    public void ASecondAudioHolderRemovesItselfAndLeavesTheFirst()
+    {
+        var g = new GameFixture();
+        var first = GameManagerCS.Instance;
+        var extra = g.Host.Scene.CreateObject("GameManagerCS 2");
+        extra.AddComponent<GameManagerCS>();
+        g.Host.Step();
+        Assert.Same(first, GameManagerCS.Instance);
+        Assert.True(extra.IsRemoved);
+    }
+}
