@@ -28,9 +28,10 @@ public sealed partial class Painter
         int pixels = Target.Width * Target.Height;
         int depth = _state.ClipDepth + 1;
         if (_clips.Count < depth) _clips.Add(new float[pixels]);
+        if (_clips[depth - 1].Length < pixels) _clips[depth - 1] = new float[pixels];
         var clip = _clips[depth - 1];
         var outer = _state.ClipDepth > 0 ? _clips[_state.ClipDepth - 1] : null;
-        Array.Clear(clip);
+        Array.Clear(clip, 0, pixels);
         var bounds = BoundsOf(_lines).Intersect(_state.Visible);
         if (Rasterize(_mask, _lines, rule, bounds))
         {

@@ -26,9 +26,19 @@ public sealed partial class Painter
     private int _depth;
     private PainterState _state;
 
-    public Painter(PixelImage target)
+    public Painter(PixelImage target) => Retarget(target);
+
+    public PixelImage Target { get; private set; }
+
+    /// <summary>
+    /// Starts over on another picture with a fresh state (no transform, full opacity, no clip),
+    /// keeping the working buffers: one painter per thread can draw many pictures without
+    /// allocating again.
+    /// </summary>
+    public void Retarget(PixelImage target)
     {
         Target = target ?? throw new ArgumentNullException(nameof(target));
+        _depth = 0;
         _state = new PainterState
         {
             Transform = Matrix3x2.Identity,
@@ -36,8 +46,6 @@ public sealed partial class Painter
             Visible = new PixelBounds(0, 0, target.Width, target.Height),
         };
     }
-
-    public PixelImage Target { get; }
 
     /// <summary>Multiplies the alpha of everything drawn, 0..1.</summary>
     public float Opacity

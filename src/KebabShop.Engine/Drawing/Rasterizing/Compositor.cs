@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace KebabShop.Engine.Drawing.Rasterizing;
 
@@ -8,6 +9,7 @@ internal static class Compositor
     private const float RampScale = PaintSampler.RampSize - 1;
 
     /// <param name="visible">The pixels that may change: inside the picture and the clip.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Composite(CoverageMask mask, PaintSampler paint, PixelImage target, PixelBounds visible)
     {
         var pixels = target.Pixels;
@@ -34,6 +36,7 @@ internal static class Compositor
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Solid(Span<float> cover, Span<Vector4> dst, Vector4 colour)
     {
         bool opaque = colour.W >= 1f;
@@ -46,6 +49,7 @@ internal static class Compositor
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Linear(Span<float> cover, Span<Vector4> dst, PaintSampler paint, float px, float py)
     {
         var m = paint.FromPicture;
@@ -56,10 +60,13 @@ internal static class Compositor
         {
             float c = cover[i];
             if (c <= 0) continue;
-            Blend(ref dst[i], ramp[RampIndex(t)] * c);
+            var colour = ramp[RampIndex(t)];
+            if (c >= 1f && colour.W >= 1f) dst[i] = colour;
+            else Blend(ref dst[i], colour * c);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Radial(Span<float> cover, Span<Vector4> dst, PaintSampler paint, float px, float py)
     {
         var m = paint.FromPicture;
@@ -69,11 +76,13 @@ internal static class Compositor
         {
             float c = cover[i];
             if (c <= 0) continue;
-            float t = MathF.Sqrt(ux * ux + uy * uy) * RampScale;
-            Blend(ref dst[i], ramp[RampIndex(t)] * c);
+            var colour = ramp[RampIndex(MathF.Sqrt(ux * ux + uy * uy) * RampScale)];
+            if (c >= 1f && colour.W >= 1f) dst[i] = colour;
+            else Blend(ref dst[i], colour * c);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Image(Span<float> cover, Span<Vector4> dst, PaintSampler paint, float px, float py)
     {
         var m = paint.FromPicture;

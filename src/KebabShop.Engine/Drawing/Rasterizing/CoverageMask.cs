@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KebabShop.Engine.Drawing.Rasterizing;
 
 /// <summary>
@@ -46,6 +48,7 @@ internal sealed class CoverageMask
     }
 
     /// <summary>Zeroes the touched cells so the buffer is ready for the next shape.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void End()
     {
         for (int row = 0; row < Height; row++)
@@ -73,6 +76,7 @@ internal sealed class CoverageMask
     }
 
     /// <summary>Adds one edge in picture pixels. Parts left of the box still count (they cover the whole row to their right).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddLine(float x0, float y0, float x1, float y1)
     {
         x0 -= Bounds.Left; x1 -= Bounds.Left;
@@ -112,6 +116,7 @@ internal sealed class CoverageMask
         AddInside(Math.Clamp(px, 0, w), py, Math.Clamp(x1, 0, w), y1);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddInside(float x0, float y0, float x1, float y1)
     {
         if (y0 == y1) return;
@@ -140,6 +145,7 @@ internal sealed class CoverageMask
     }
 
     // One edge piece within one row: split at cell borders; each part acts like a vertical edge at its mean x.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddRowPiece(int row, float xa, float xb, float height)
     {
         float left = MathF.Min(xa, xb), right = MathF.Max(xa, xb);
@@ -169,50 +175,72 @@ internal sealed class CoverageMask
     }
 
     /// <summary>Turns the summed areas into coverage by the fill rule; rows' spans shrink to pixels with coverage.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Resolve(FillRule rule)
     {
-        var cells = _cells;
         bool evenOdd = rule == FillRule.EvenOdd;
         for (int row = 0; row < Height; row++)
         {
             int s = _rowMin[row], e = _rowMax[row];
             if (e < s) continue;
-            int rowBase = row * Stride;
             int lastPixel = Math.Min(e, Width - 1);
-            float sum = 0;
-            int firstSeen = int.MaxValue, lastSeen = -1;
-            for (int i = s; i <= lastPixel; i++)
+            var cells = _cells.AsSpan(row * Stride, Stride);
+            if (lastPixel >= s)
             {
-                sum += cells[rowBase + i];
-                float cover = MathF.Abs(sum);
-                if (evenOdd)
-                {
-                    cover %= 2f;
-                    if (cover > 1f) cover = 2f - cover;
-                }
-                else if (cover > 1f) cover = 1f;
-                if (cover < Negligible) cover = 0;
-                else
-                {
-                    if (i < firstSeen) firstSeen = i;
-                    lastSeen = i;
-                }
-                cells[rowBase + i] = cover;
+                var span = cells[s..(lastPixel + 1)];
+                if (evenOdd) ResolveEvenOdd(span);
+                else ResolveNonZero(span);
             }
             // Spill cells beyond the right edge only held area; nothing to show there.
-            for (int i = lastPixel + 1; i <= e; i++) cells[rowBase + i] = 0;
-            if (lastSeen < 0)
+            for (int i = Math.Max(s, lastPixel + 1); i <= e; i++) cells[i] = 0;
+            while (s <= lastPixel && cells[s] == 0) s++;
+            while (lastPixel >= s && cells[lastPixel] == 0) lastPixel--;
+            if (lastPixel < s)
             {
-                _cells.AsSpan(rowBase + s, lastPixel - s + 1).Clear();
                 _rowMin[row] = int.MaxValue;
                 _rowMax[row] = -1;
             }
             else
             {
-                // Cells between s and firstSeen and after lastSeen are already zero.
-                _rowMin[row] = firstSeen;
-                _rowMax[row] = lastSeen;
+                _rowMin[row] = s;
+                _rowMax[row] = lastPixel;
             }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void ResolveNonZero(Span<float> cells)
+    {
+        // Inside a shape most cells hold no area: the coverage only changes where one does.
+        float sum = 0, cover = 0;
+        for (int i = 0; i < cells.Length; i++)
+        {
+            float area = cells[i];
+            if (area != 0)
+            {
+                sum += area;
+                cover = MathF.Min(MathF.Abs(sum), 1f);
+                if (cover < Negligible) cover = 0;
+            }
+            cells[i] = cover;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void ResolveEvenOdd(Span<float> cells)
+    {
+        float sum = 0, cover = 0;
+        for (int i = 0; i < cells.Length; i++)
+        {
+            float area = cells[i];
+            if (area != 0)
+            {
+                sum += area;
+                cover = MathF.Abs(sum) % 2f;
+                if (cover > 1f) cover = 2f - cover;
+                if (cover < Negligible) cover = 0;
+            }
+            cells[i] = cover;
         }
     }
 
@@ -227,6 +255,7 @@ internal sealed class CoverageMask
     }
 
     /// <summary>After a spreading pass: shrinks each row's span back to pixels with coverage.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ShrinkSpans()
     {
         var cells = _cells;
@@ -260,6 +289,7 @@ internal sealed class CoverageMask
     }
 
     /// <summary>Multiplies the coverage by a clip mask of the whole picture.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void MultiplyBy(float[] clip, int pictureWidth, PixelBounds visible)
     {
         int firstRow = Math.Max(0, visible.Top - Bounds.Top), endRow = Math.Min(Height, visible.Bottom - Bounds.Top);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace KebabShop.Engine.Drawing.Rasterizing;
 
@@ -8,6 +9,7 @@ internal static class PathFlattener
     private const int MaxPiecesPerCurve = 500;
 
     /// <summary>Transforms the path by m and flattens it into out; tolerance is in the transformed units.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Flatten(ReadOnlySpan<PathVerb> verbs, ReadOnlySpan<Vector2> points, Matrix3x2 m, float tolerance, Polylines output)
     {
         output.Clear();
@@ -59,6 +61,7 @@ internal static class PathFlattener
     // A chord cuts inside the bend by dt^2/8 * B'' at its middle, 2/3 of that on average; moving the
     // inner points out by dt^2/12 * B'' lets the chords cross the curve, so filled areas come out
     // true instead of slightly shrunk.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Quad(Vector2 p0, Vector2 p1, Vector2 p2, float tolerance, Polylines output)
     {
         var d = p0 - 2 * p1 + p2;
@@ -73,6 +76,7 @@ internal static class PathFlattener
         output.Add(p2);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Cubic(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float tolerance, Polylines output)
     {
         var d0 = p0 - 2 * p1 + p2;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace KebabShop.Engine.Drawing.Rasterizing;
 
@@ -54,6 +55,7 @@ internal sealed class Polylines
     }
 
     /// <summary>Adds a whole closed contour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddClosed(ReadOnlySpan<Vector2> points)
     {
         Begin(points[0]);
@@ -61,6 +63,7 @@ internal sealed class Polylines
         End(true);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void TransformAll(Matrix3x2 m)
     {
         var pts = AllPoints;
@@ -74,6 +77,7 @@ internal sealed class Polylines
     }
 
     /// <summary>The smallest box holding every point; empty (min > max) when there are none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (Vector2 Min, Vector2 Max) Bounds()
     {
         var min = new Vector2(float.PositiveInfinity);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace KebabShop.Engine.Drawing.Rasterizing;
 
@@ -14,6 +15,7 @@ internal sealed class Stroker
     private readonly Vector2[] _piece = new Vector2[80];
 
     /// <param name="tolerance">Largest allowed gap between a true arc and its chords, in the units of the lines.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Stroke(Polylines lines, float halfWidth, LineCap cap, float tolerance, Polylines output)
     {
         output.Clear();
@@ -67,6 +69,7 @@ internal sealed class Stroker
         return n;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Segment(Vector2 a, Vector2 b, float hw, Polylines output)
     {
         var d = Vector2.Normalize(b - a);
@@ -79,6 +82,7 @@ internal sealed class Stroker
     }
 
     // The pie slice that fills the gap on the outside of a turn at p.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Join(Vector2 prev, Vector2 p, Vector2 next, float hw, float arcStep, Polylines output)
     {
         var d0 = Vector2.Normalize(p - prev);
@@ -131,6 +135,7 @@ internal sealed class Stroker
     // Centre, then points on the circle from v0 turning by angle (sign gives the way round). The
     // inner arc points sit a little outside the circle so the chords enclose the circle's true area;
     // the two end points stay on it, where the neighbouring quads meet the fan edge to edge.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fan(Vector2 centre, Vector2 v0, float angle, float arcStep, Polylines output)
     {
         int steps = Math.Clamp((int)MathF.Ceiling(MathF.Abs(angle) / arcStep - 1e-3f), 1, _piece.Length - 2);
@@ -149,6 +154,7 @@ internal sealed class Stroker
     }
 
     // Every piece goes out with the same winding (negative shoelace area), so overlaps never cancel.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Emit(int count, Polylines output)
     {
         var pts = _piece.AsSpan(0, count);
