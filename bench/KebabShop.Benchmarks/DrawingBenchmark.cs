@@ -112,7 +112,7 @@ internal static class DrawingSamples
         Gloss(p, 86, 110, 24, 12, -38);
         p.FillCircle(66, 140, 5, new Color(1, 1, 1, 0.7f));
 
-        var leaves = Star(128, 70, 5, 46, 12, 0.5f, -90);
+        var leaves = Star(128, 72, 5, 50, 17, 0.45f, -90);
         p.FillWithOutline(leaves, Paint.Linear(Color.Hex("#7fd35a"), Color.Hex("#2f7d2a"), 128, 46, 128, 96), Ink, 3);
         p.InnerHighlight(leaves, new Color(0.85f, 1, 0.7f, 0.5f), 0, 3, 2);
         var stem = new PathBuilder().MoveTo(128, 68).QuadTo(129, 50, 144, 40).Build();
@@ -257,8 +257,9 @@ internal static class DrawingSamples
         p.Stroke(sauce, 9, Color.Hex("#c9c1b3"));                                                            // 34
         p.Stroke(sauce, 5.5f, Color.Hex("#fffaf0"));                                                         // 35
         Gloss(p, 80, 120, 16, 5, -20);                                                                        // 36
-        p.FillCircle(40, 64, 10, Paint.Radial(Color.Hex("#fff7b0"), Color.Hex("#f2c230"), 37, 61, 12));      // 37
-        p.StrokeCircle(40, 64, 10, 3, Ink);                                                                   // 38
+        var chilli = new PathBuilder().MoveTo(178, 196).CubicTo(200, 200, 222, 188, 230, 164).Build();
+        p.Stroke(chilli, 13 + 2 * 3, Ink);                                                                    // 37
+        p.Stroke(chilli, 13, Paint.Linear(Color.Hex("#8fdc5a"), Color.Hex("#3d8f2c"), 0, 160, 0, 200));       // 38
     }
 
     private static void GroundShadow(Painter p, float cx, float cy, float rx, float ry) =>

@@ -8,6 +8,9 @@ namespace KebabShop.Engine.Drawing;
 /// origin at the top left and y down; rotations are degrees, positive turning clockwise on the
 /// picture. Transform, opacity and clip live in a state that Save/Restore keep on a stack.
 /// A painter is for one thread; painters on different pictures may work in parallel.
+/// Pieces of one flat area that must meet without a seam belong in one path as sub-paths: their
+/// shared edges then add up to full coverage. Shapes drawn one after the other that merely touch
+/// show a faint seam, so let such shapes overlap a little.
 /// </summary>
 public sealed partial class Painter
 {

@@ -71,4 +71,19 @@ public class TransformTests
             for (int x = 0; x < 64; x++) sum += img.GetPixel(x, y).A;
         Assert.Equal(80f, sum, 0.1f);
     }
+
+    [Fact]
+    public void RetargetStartsTheNewPictureWithAFreshState()
+    {
+        var p = new Painter(new PixelImage(16, 16));
+        p.Save();
+        p.Translate(8, 8);
+        p.Opacity = 0.2f;
+        p.ClipRect(0, 0, 2, 2);
+        var next = new PixelImage(32, 32);
+        p.Retarget(next);
+        p.FillRect(20, 20, 4, 4, Color.White);
+        Assert.Equal(1f, next.GetPixel(21, 21).A); // no transform, clip or opacity left over
+        Assert.Throws<InvalidOperationException>(p.Restore);
+    }
 }
