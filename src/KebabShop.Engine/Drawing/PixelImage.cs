@@ -1,0 +1,92 @@
+using System.Numerics;
+using KebabShop.Engine.Mathematics;
+
+namespace KebabShop.Engine.Drawing;
+
+/// <summary>
+/// A picture in memory: width x height pixels, row 0 at the top. Pixels are kept as premultiplied
+/// float RGBA so that blending stays exact; <see cref="ToRgba8()"/> gives the bytes a texture wants.
+/// </summary>
+public sealed class PixelImage
+{
+    private readonly Vector4[] _pixels;
+
+    public PixelImage(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), $"a picture needs a positive size, got {width}x{height}");
+        Width = width;
+        Height = height;
+        _pixels = new Vector4[width * height];
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Premultiplied pixels, row by row from the top.</summary>
+    internal Span<Vector4> Pixels => _pixels;
+
+    /// <summary>The colour at a pixel, not premultiplied.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        CheckInside(x, y);
+        var p = _pixels[y * Width + x];
+        if (p.W <= 0f) return Color.Clear;
+        float inv = 1f / p.W;
+        return new Color(p.X * inv, p.Y * inv, p.Z * inv, p.W);
+    }
+
+    /// <summary>Replaces one pixel (no blending).</summary>
+    public void SetPixel(int x, int y, Color color)
+    {
+        CheckInside(x, y);
+        _pixels[y * Width + x] = Premultiply(color);
+    }
+
+    /// <summary>Sets every pixel to one colour.</summary>
+    public void Clear(Color color) => Array.Fill(_pixels, Premultiply(color));
+
+    /// <summary>Non-premultiplied RGBA bytes, 4 per pixel, row 0 at the top.</summary>
+    public byte[] ToRgba8()
+    {
+        var bytes = new byte[_pixels.Length * 4];
+        ToRgba8(bytes);
+        return bytes;
+    }
+
+    /// <summary>Writes non-premultiplied RGBA bytes into a buffer of at least Width*Height*4 bytes.</summary>
+    public void ToRgba8(Span<byte> destination)
+    {
+        if (destination.Length < _pixels.Length * 4)
+            throw new ArgumentException($"buffer of {destination.Length} bytes is too small for {Width}x{Height} pixels", nameof(destination));
+        for (int i = 0, o = 0; i < _pixels.Length; i++, o += 4)
+        {
+            var p = _pixels[i];
+            float a = Math.Clamp(p.W, 0f, 1f);
+            if (a <= 0.5f / 255f)
+            {
+                destination[o] = destination[o + 1] = destination[o + 2] = destination[o + 3] = 0;
+                continue;
+            }
+            float inv = 255f / a;
+            destination[o] = ToByte(p.X * inv);
+            destination[o + 1] = ToByte(p.Y * inv);
+            destination[o + 2] = ToByte(p.Z * inv);
+            destination[o + 3] = ToByte(a * 255f);
+        }
+    }
+
+    internal static Vector4 Premultiply(Color c)
+    {
+        float a = Math.Clamp(c.A, 0f, 1f);
+        return new Vector4(c.R * a, c.G * a, c.B * a, a);
+    }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)(v + 0.5f), 0, 255);
+
+    private void CheckInside(int x, int y)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
+            throw new ArgumentOutOfRangeException(nameof(x), $"pixel ({x}, {y}) is outside the {Width}x{Height} picture");
+    }
+}
