@@ -51,8 +51,9 @@ internal static class EngineBenchmarks
         host.MovePointer(new Vector2(500, 500));
         host.Step(1000); // warm up
         const int frames = 10_000;
+        var sw = new Stopwatch();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var sw = Stopwatch.StartNew();
+        sw.Start();
         host.Step(frames);
         sw.Stop();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -69,8 +70,9 @@ internal static class EngineBenchmarks
         for (var i = 0; i < 200; i++) host.Drag(from, to, 8); // warm up
         const int drags = 2000;
         const int framesPerDrag = 10; // press, 8 moves, release
+        var sw = new Stopwatch();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var sw = Stopwatch.StartNew();
+        sw.Start();
         for (var i = 0; i < drags; i++) host.Drag(from, to, 8);
         sw.Stop();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
