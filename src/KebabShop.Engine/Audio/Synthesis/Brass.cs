@@ -1,0 +1,28 @@
+namespace KebabShop.Engine.Audio.Synthesis;
+
+/// <summary>A brass-like note for fanfares: saws whose low-pass opens with the blow and a lip rise into pitch.</summary>
+public static class Brass
+{
+    private const int SweepStep = 16;
+
+    public static void Add(Span<float> output, int sampleRate, double frequency, double gate, float gain = 1f,
+        double brightness = 0.6)
+    {
+        var a = new Oscillator(Waveform.Saw);
+        var b = new Oscillator(Waveform.Saw, 0.37);
+        var filter = new Biquad(FilterKind.LowPass, frequency * 2, 0.9, sampleRate);
+        var env = new Adsr(0.03, 0.25, 0.75, 0.12);
+        int n = Math.Min(output.Length, (int)Math.Ceiling(env.Length(gate) * sampleRate));
+        double dt = 1.0 / sampleRate;
+        double open = frequency * (2 + 6 * Math.Clamp(brightness, 0, 1));
+        for (int i = 0; i < n; i++)
+        {
+            double t = i * dt;
+            double level = env.Level(t, gate);
+            if (i % SweepStep == 0) filter.Set(FilterKind.LowPass, frequency * 1.5 + open * level, 0.9, sampleRate);
+            double lip = 1.0 - 0.012 * Math.Exp(-t / 0.03);
+            float v = 0.5f * (a.Next(frequency * lip, sampleRate) + b.Next(frequency * lip * 1.003, sampleRate));
+            output[i] += gain * filter.Process(v) * (float)level;
+        }
+    }
+}
