@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace KebabShop.Engine.Audio.Synthesis;
 
 /// <summary>A two-pole, two-zero filter (12 dB an octave) after the familiar audio-cookbook formulas.</summary>
-public struct Biquad : ISampleFilter
+public struct Biquad
 {
     private double _b0, _b1, _b2, _a1, _a2;
     private double _z1, _z2;
@@ -38,6 +40,7 @@ public struct Biquad : ISampleFilter
         _a1 = -2.0 * cos / a0; _a2 = (1.0 - alpha) / a0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Process(float x)
     {
         double y = _b0 * x + _z1;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KebabShop.Engine.Audio.Synthesis;
 
 /// <summary>A table sine with linear interpolation, for oscillators that run millions of samples.</summary>
@@ -14,6 +16,7 @@ public static class FastSine
     }
 
     /// <summary>sin(2π·cycles); any real number of cycles.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Cycle(double cycles)
     {
         double x = (cycles - Math.Floor(cycles)) * Size;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KebabShop.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -68,6 +70,7 @@ public sealed class MixBuffer
 
     public AudioClip ToClip(string name) => new(name, Samples, SampleRate);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Accumulate(Span<float> target, ReadOnlySpan<float> source, float gain)
     {
         for (int i = 0; i < target.Length; i++) target[i] += source[i] * gain;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KebabShop.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -19,6 +21,7 @@ public struct Noise
     }
 
     /// <summary>Uniform in [0, 1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public double Uniform()
     {
         _state ^= _state >> 12;
@@ -32,7 +35,15 @@ public struct Noise
     /// <summary>A whole number in [from, to); an empty range gives from.</summary>
     public int Range(int from, int to) => to <= from ? from : from + (int)(Uniform() * (to - from));
 
-    public float White() => (float)(Uniform() * 2.0 - 1.0);
+    /// <summary>Uniform in [-1, 1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float White()
+    {
+        _state ^= _state >> 12;
+        _state ^= _state << 25;
+        _state ^= _state >> 27;
+        return (int)((_state * 0x2545F4914F6CDD1DUL) >> 32) * (1f / 2147483648f);
+    }
 
     public float Pink()
     {

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace KebabShop.Engine.Audio.Synthesis;
 
-/// <summary>The gentlest filter: one pole, 6 dB an octave. <see cref="Process"/> is its low-pass output.</summary>
-public struct OnePole : ISampleFilter
+/// <summary>The gentlest filter: one pole, 6 dB an octave. It gives a low-pass or a high-pass output.</summary>
+public struct OnePole
 {
     private float _a;
     private float _z;
@@ -19,8 +21,7 @@ public struct OnePole : ISampleFilter
         _a = (float)(1.0 - Math.Exp(-2.0 * Math.PI * fc / sampleRate));
     }
 
-    public float Process(float x) => LowPass(x);
-
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float LowPass(float x)
     {
         _z += _a * (x - _z);

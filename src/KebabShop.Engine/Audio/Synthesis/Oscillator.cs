@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KebabShop.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -20,6 +22,7 @@ public struct Oscillator
     }
 
     /// <summary>The current sample, then advances by one sample at the given frequency.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next(double frequency, int sampleRate)
     {
         double dt = frequency / sampleRate;
@@ -52,6 +55,7 @@ public struct Oscillator
     }
 
     /// <summary>The polynomial correction for a unit step at phase 0, spread over one sample either side.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static double PolyBlep(double t, double dt)
     {
         if (dt <= 0) return 0;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KebabShop.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -10,6 +12,7 @@ public static class PluckedString
     /// <param name="ring">Seconds for the string to fall by 60 dB when left to ring.</param>
     /// <param name="brightness">0 (soft thumb, dark) to 1 (plectrum, bright).</param>
     /// <param name="pickPosition">Where along the string it is plucked, 0..0.5; nearer the bridge sounds thinner.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Add(Span<float> output, int sampleRate, double frequency, double gate, double ring,
         double brightness, double pickPosition, ulong seed, float gain = 1f)
     {
