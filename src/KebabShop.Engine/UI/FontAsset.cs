@@ -23,7 +23,10 @@ public sealed class FontAsset
     public int Version { get; private set; }
 
     /// <summary>Adds every character of a text to the set the host bakes.</summary>
-    public void Require(string text)
+    public void Require(string text) => Require(text, null);
+
+    /// <summary>Adds the characters of a text that <paramref name="keep"/> accepts.</summary>
+    public void Require(string text, Predicate<int> keep)
     {
         if (string.IsNullOrEmpty(text)) return;
         var added = false;
@@ -32,7 +35,7 @@ public sealed class FontAsset
             int cp;
             if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length) cp = char.ConvertToUtf32(text[i], text[++i]);
             else cp = text[i];
-            if (cp >= 32 && _codepoints.Add(cp)) added = true;
+            if (cp >= 32 && (keep == null || keep(cp)) && _codepoints.Add(cp)) added = true;
         }
         if (added) Version++;
     }

@@ -16,6 +16,9 @@ public abstract class CustomBehaviour : Component
         GameManager ??= gameManager;
     }
 
+    /// <summary>The audio manager of the run (through the persistent holder), or null when there is none.</summary>
+    protected static Audio.AudioManager Audio => GameManagerCS.Instance?.AudioManager;
+
     /// <summary>True when the composition root exists and has not been removed (for safe unsubscribing).</summary>
     protected bool ManagerAlive => GameManager != null && !GameManager.SceneObject.IsRemoved;
 }

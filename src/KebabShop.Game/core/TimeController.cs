@@ -94,7 +94,7 @@ public sealed class TimeController : CustomBehaviour
     private void WarnPlayer()
     {
         WarningCalls++;
-        GameManager.UIManager.WarnPlayerOnHud();
+        (GameManager.UIManager.GetPanel(UI.UIPanels.HUDPanel) as HUDPanel)?.WarnPlayer();
     }
 
     public void DayIsOver()

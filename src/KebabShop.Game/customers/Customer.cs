@@ -7,6 +7,8 @@ public sealed class Customer : CustomBehaviour
 {
     public OrderController.OrderStruct CurrentOrder { get; set; }
     public bool startWaitForOrder;
+    public Engine.Rendering.Sprite SpriteIcon;
+    public float PatienceTimer { get; set; }
 
     public void ApearUp() { }
     public void GoBackStartPos() { }

@@ -121,7 +121,7 @@ public sealed partial class CustomerController : CustomBehaviour
     {
         GameManager.ViewController.GoKitchenFrontView();
         GameManager.KitchenController.PrintOutReceiptForInside();
-        GameManager.UIManager.SetNewCustomerUpOnHud();
+        (GameManager.UIManager.GetPanel(UI.UIPanels.HUDPanel) as HUDPanel)?.SetNewCustomerUp();
         GameManager.AchievementController.ApplyAchievement(AchievementType.FirstOrderTaken);
     }
 

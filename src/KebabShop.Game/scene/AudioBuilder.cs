@@ -1,15 +1,32 @@
 using KebabShop.Game.Audio;
 using KebabShop.Game.Core;
+using KebabShop.Game.Sounds;
 
 namespace KebabShop.Game.Scene;
 
-/// <summary>The persistent holder of the audio manager with one record per clip.</summary>
+/// <summary>The persistent holder of the audio manager with one record per clip of content/clips.json.</summary>
 public static class AudioBuilder
 {
-    public static void Build(Engine.Scenes.Scene scene, GameContent content)
+    // The clips are synthesized once per process; their samples never change.
+    private static readonly Lazy<Clips[]> SharedClips = new(() =>
     {
-        var holder = scene.CreateObject("GameManagerCS");
+        var definitions = ClipLibrary.LoadDefinitions();
+        var sounds = ClipLibrary.SynthesizeAll(definitions);
+        var clips = new Clips[definitions.Count];
+        for (var i = 0; i < clips.Length; i++)
+        {
+            var d = definitions[i];
+            clips[i] = new Clips { ClipName = d.ClipName, AudioClip = sounds[i], ClipStyle = d.ClipStyle, Loop = d.Loop, PlayOnAwake = d.PlayOnAwake };
+        }
+        return clips;
+    });
+
+    public static Clips[] AllClips => SharedClips.Value;
+
+    public static void Build(SceneContext ctx)
+    {
+        var holder = ctx.Scene.CreateObject("GameManagerCS");
         var cs = holder.AddComponent<GameManagerCS>();
-        cs.AudioManager = holder.AddComponent(new AudioManager { Audioclips = Array.Empty<Clips>() });
+        cs.AudioManager = holder.AddComponent(new AudioManager { Audioclips = SharedClips.Value });
     }
 }

@@ -13,8 +13,10 @@ namespace KebabShop.Game.Scene;
 /// <summary>Makes one object per controller and fills the composition root's references (not yet in the scene).</summary>
 public static class ControllersBuilder
 {
-    public static GameManager Build(Engine.Scenes.Scene scene, GameContent content)
+    public static GameManager Build(SceneContext ctx)
     {
+        var scene = ctx.Scene;
+        var content = ctx.Content;
         var holder = scene.CreateObject("Controllers");
         T Add<T>(T component) where T : Component
         {

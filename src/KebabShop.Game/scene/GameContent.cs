@@ -9,11 +9,34 @@ public sealed class GameContent
     public required MealCatalogue Meals { get; init; }
     public required Tuning Tuning { get; init; }
     public required LanguageWordTrasnlate[] Words { get; init; }
+    public required IReadOnlyList<CustomerConversations> Conversations { get; init; }
+
+    /// <summary>Every sentence the customers can say, in every language.</summary>
+    public IEnumerable<string> ConversationTexts
+    {
+        get
+        {
+            foreach (var figure in Conversations)
+                foreach (var set in figure.Conversations)
+                {
+                    foreach (var b in set.BeforeOrder) yield return b.Reaction;
+                    foreach (var a in set.AfterOrder)
+                    {
+                        yield return a.RefundReaction;
+                        yield return a.Reactions.Happy;
+                        yield return a.Reactions.ExtremlyHappy;
+                        yield return a.Reactions.Sad;
+                        yield return a.Reactions.ExtremlySad;
+                    }
+                }
+        }
+    }
 
     public static GameContent Load() => new()
     {
         Meals = MealCatalogue.Load(),
         Tuning = Tuning.Load(),
         Words = LanguageController.LoadWordTable(),
+        Conversations = ConversationContent.Load(MealCatalogue.Load().Meals.Select(m => m.Id).ToList()),
     };
 }

@@ -1,13 +1,23 @@
 using System.Numerics;
 using KebabShop.Engine.Platform;
 using KebabShop.Engine.Scenes;
+using KebabShop.Engine.UI;
+using KebabShop.Game.Art;
 using KebabShop.Game.Core;
+using KebabShop.Game.Localisation;
 
 namespace KebabShop.Game.Scene;
 
 /// <summary>Builds the game's one scene. Each subsystem's builder makes its objects and sets every configured value.</summary>
 public static class GameScene
 {
+    /// <summary>The picture library is the same for every run; it is made once per process.</summary>
+    private static readonly Lazy<ArtLibrary> SharedArt = new(ArtLibrary.CreateDefault);
+    private static readonly Lazy<GameContent> SharedContent = new(GameContent.Load);
+    private static readonly Lazy<StaticTexts> SharedTexts = new(StaticTexts.Load);
+
+    public static ArtLibrary Art => SharedArt.Value;
+
     /// <summary>
     /// A new run of the game over the given platform. The composition root is created last, so its set-up
     /// initializes every controller once the whole scene exists.
@@ -17,18 +27,26 @@ public static class GameScene
         GameManagerCS.Reset();
         FileManager.SaveFolder = platform.SaveFolder;
         var scene = new Engine.Scenes.Scene(platform, seed);
-        var content = GameContent.Load();
+        var ctx = new SceneContext(scene, SharedContent.Value, SharedArt.Value, SharedTexts.Value);
 
         var camera = scene.CreateObject("Main Camera");
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>();
 
-        AudioBuilder.Build(scene, content);
-        var root = ControllersBuilder.Build(scene, content);
-        DBController.Load(platform.Log);
+        AudioBuilder.Build(ctx);
+        ctx.Manager = ControllersBuilder.Build(ctx);
+        ctx.ScreenCanvas = scene.CreateObject("Canvas");
+        ctx.ScreenCanvas.Transform.Size = new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight);
+        ctx.ScreenCanvas.AddComponent(new Canvas { Space = CanvasSpace.Screen });
 
-        var gm = scene.CreateObject("GameManager").AddComponent(root);
-        _ = gm;
+        ViewsBuilder.Build(ctx);
+        CustomersBuilder.Build(ctx);
+        KitchenBuilder.Build(ctx);
+        ScreensBuilder.Build(ctx);
+        ctx.Finish();
+
+        DBController.Load(platform.Log);
+        scene.CreateObject("GameManager").AddComponent(ctx.Manager);
         scene.Load();
         return scene;
     }

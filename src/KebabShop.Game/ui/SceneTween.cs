@@ -1,0 +1,100 @@
+using System.Numerics;
+using KebabShop.Engine.Scenes;
+
+namespace KebabShop.Game.UI;
+
+/// <summary>
+/// A value of a scene object that runs from <see cref="From"/> to <see cref="To"/> or back, calling the stored
+/// callback on arrival. It takes its own references at its first frame, or at the first play call before that.
+/// </summary>
+public abstract class SceneTween : Component
+{
+    private const float ArrivalDistance = 0.01f;
+
+    public Vector3 From;
+    public Vector3 To;
+    public float AnimationSpeed;
+
+    public bool IsAnimationStarted { get; set; }
+    public bool IsAnimationDone { get; set; }
+    public bool IsReverseAnimationStarted { get; set; }
+    public bool IsReverseAnimationDone { get; set; }
+
+    private Vector3 FromClone;
+    private Vector3 ToClone;
+    private bool _isSetUp;
+
+    /// <summary>The animated value of the own transform.</summary>
+    protected abstract Vector3 Value { get; set; }
+
+    /// <summary>Calls the stored callback, if any, then clears it.</summary>
+    public abstract void AnimationDone();
+
+    protected override void OnFirstFrame() => EnsureSetUp();
+
+    private void EnsureSetUp()
+    {
+        if (_isSetUp) return;
+        _isSetUp = true;
+        Value = From;
+        FromClone = From;
+        ToClone = To;
+    }
+
+    /// <summary>The forward set-up and flags; the callback is the caller's to store.</summary>
+    protected void BeginForward()
+    {
+        EnsureSetUp();
+        From = FromClone;
+        To = ToClone;
+        IsAnimationStarted = true;
+        IsAnimationDone = false;
+        IsReverseAnimationStarted = false;
+        IsReverseAnimationDone = false;
+    }
+
+    /// <summary>The reverse set-up and flags; the callback is the caller's to store.</summary>
+    protected void BeginReverse()
+    {
+        EnsureSetUp();
+        From = ToClone;
+        To = FromClone;
+        IsAnimationStarted = false;
+        IsAnimationDone = false;
+        IsReverseAnimationStarted = true;
+        IsReverseAnimationDone = false;
+    }
+
+    /// <summary>The four flags false; the stored callback stays.</summary>
+    public void ResetAnimationStates()
+    {
+        IsAnimationStarted = false;
+        IsAnimationDone = false;
+        IsReverseAnimationStarted = false;
+        IsReverseAnimationDone = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsAnimationStarted && MoveTowardsTo())
+        {
+            IsAnimationStarted = false;
+            IsAnimationDone = true;
+            AnimationDone();
+        }
+        if (IsReverseAnimationStarted && MoveTowardsTo())
+        {
+            IsReverseAnimationStarted = false;
+            IsReverseAnimationDone = true;
+            AnimationDone();
+        }
+    }
+
+    // The reverse set-up has put the start value into To, so both runs move towards To.
+    private bool MoveTowardsTo()
+    {
+        var value = Approach.Step(Value, To, Approach.Fraction(Time.DeltaTime, AnimationSpeed));
+        Value = value;
+        return Vector3.Distance(value, To) < ArrivalDistance;
+    }
+}
