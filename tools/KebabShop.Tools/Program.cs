@@ -5,8 +5,11 @@ switch (args.FirstOrDefault())
 {
     case "png-check" when args.Length == 2:
         return PngCheck(args[1]);
+    case "art-sheet" when args.Length is >= 2 and <= 4:
+        return ArtSheet.Run(args[1], args.Length > 2 ? args[2] : null, args.Length > 3 ? int.Parse(args[3]) : 256);
     default:
-        Console.Error.WriteLine("usage: png-check FILE   (exit 0 when FILE is a PNG with more than one colour)");
+        Console.Error.WriteLine("usage: png-check FILE                       exit 0 when FILE is a PNG with more than one colour");
+        Console.Error.WriteLine("       art-sheet OUT.png [PREFIX [CELL]]     draw the art library's pictures onto one sheet");
         return 2;
 }
 
