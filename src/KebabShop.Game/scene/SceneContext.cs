@@ -50,6 +50,25 @@ public sealed partial class SceneContext
     /// <summary>Every text made, for the font controller.</summary>
     public List<Text> AllTexts { get; } = new();
 
+    private readonly Dictionary<Views.View, List<SceneObject>> _viewMembers = new();
+
+    /// <summary>
+    /// Lists an object as belonging to a view: its first sprite, collider, display group, interface animation and
+    /// text are switched with the view. Only the listed object itself is examined, not its children.
+    /// </summary>
+    public void AddToView(Views.View view, SceneObject o)
+    {
+        if (!_viewMembers.TryGetValue(view, out var list)) _viewMembers[view] = list = new List<SceneObject>();
+        if (!list.Contains(o)) list.Add(o);
+    }
+
+    /// <summary>Lists an object and all its descendants as belonging to a view.</summary>
+    public void AddToViewRecursive(Views.View view, SceneObject o)
+    {
+        AddToView(view, o);
+        foreach (var c in o.Children) AddToViewRecursive(view, c);
+    }
+
     public SceneObject Object(string name, SceneObject parent, Vector2 position, float z = 0f)
     {
         var o = Scene.CreateObject(name, parent);
@@ -120,6 +139,12 @@ public sealed partial class SceneContext
     /// <summary>Hands the collected lists to their owners and gives the fonts every character the texts use.</summary>
     internal void Finish()
     {
+        foreach (var (view, members) in _viewMembers)
+        {
+            var all = new List<SceneObject>(view.AllChildrens);
+            foreach (var m in members) if (!all.Contains(m)) all.Add(m);
+            view.AllChildrens = all.ToArray();
+        }
         Manager.UIManager.UIPanels = Panels.ToArray();
         Manager.AnimationManager.UIAnimations = Animations.ToArray();
         Manager.LanguageController.Words = StaticWords.ToArray();
