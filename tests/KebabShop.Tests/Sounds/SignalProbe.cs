@@ -9,15 +9,18 @@ public static class SignalProbe
         int minLag = (int)(sampleRate / highest), maxLag = (int)(sampleRate / lowest);
         int window = samples.Length - maxLag - 1;
         double best = double.MinValue;
-        int bestLag = minLag;
         var score = new double[maxLag + 2];
         for (int lag = minLag; lag <= maxLag + 1; lag++)
         {
             double sum = 0;
             for (int i = 0; i < window; i++) sum += samples[i] * samples[i + lag];
             score[lag] = sum;
-            if (lag <= maxLag && sum > best) { best = sum; bestLag = lag; }
+            if (lag <= maxLag) best = Math.Max(best, sum);
         }
+        // Every multiple of the period correlates about as well: take the first peak close to the best.
+        int bestLag = minLag;
+        for (int lag = minLag + 1; lag <= maxLag; lag++)
+            if (score[lag] >= 0.9 * best && score[lag] >= score[lag - 1] && score[lag] >= score[lag + 1]) { bestLag = lag; break; }
         // Parabolic interpolation between neighbouring lags for a fractional period.
         double a = score[Math.Max(minLag, bestLag - 1)], b = score[bestLag], c = score[bestLag + 1];
         double shift = (a - 2 * b + c) == 0 ? 0 : 0.5 * (a - c) / (a - 2 * b + c);
