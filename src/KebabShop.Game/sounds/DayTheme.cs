@@ -73,7 +73,7 @@ internal static class DayTheme
         int length = (int)Math.Round(Tempo.Bar * Chords.Length * MusicRate);
         var layers = Layers(length, AddLead, EachBar(AddBass, 210), EachBar(AddOffbeatChords, 220), EachBar(AddPad, 230),
             EachBar(AddDarbuka, 240));
-        var master = Sum(layers, 1f, 0.9f, 0.9f, 0.9f, 0.85f);
+        var master = Sum(layers, 1f, 0.6f, 1f, 0.9f, 0.7f);
         new Reverb(MusicRate, roomSize: 0.45, damping: 0.55, wet: 0.2).Apply(master.Samples, looped: true);
         return FinishMusic(master, 0.075f);
     }

@@ -17,7 +17,7 @@ internal static class ShopFrontStreet
         int half = ShopFrontSong.Chords.Length / 2;
         var layers = Layers(ShopFrontSong.Length, AddCityHum, AddCars, AddBirds, m => AddPad(m, 0, half),
             m => AddPad(m, half, ShopFrontSong.Chords.Length));
-        var street = Sum(layers, 1f, 1f, 1f, 1f, 1f);
+        var street = Sum(layers, 0.45f, 1f, 1.3f, 1.2f, 1.2f);
         new Reverb(MusicRate, roomSize: 0.8, damping: 0.7, wet: 0.25).Apply(street.Samples, looped: true);
         return FinishMusic(street, 0.04f);
     }

@@ -31,6 +31,8 @@ public static class PluckedString
         int n = Math.Min(output.Length, (int)Math.Ceiling((gate + DampTime) * sampleRate));
         int dampStart = (int)(gate * sampleRate);
         int dampLength = Math.Max(1, n - dampStart);
+        // The plectrum takes a moment to let go: a short ramp keeps the onset from clicking.
+        int pickSamples = Math.Max(1, sampleRate / 1000);
         int index = 0;
         float previous = 0, apIn = 0, apOut = 0;
         for (int i = 0; i < n; i++)
@@ -44,7 +46,7 @@ public static class PluckedString
             line[index] = tuned * loss;
             if (++index == delay) index = 0;
 
-            float level = 1f;
+            float level = i < pickSamples ? (float)i / pickSamples : 1f;
             if (i >= dampStart)
             {
                 float r = 1f - (float)(i - dampStart) / dampLength;

@@ -1,0 +1,26 @@
+namespace KebabShop.Tests.Sounds;
+
+/// <summary>Every clip name the game's components play, spelt as they pass it.</summary>
+public static class GameClipNames
+{
+    public static readonly string[] All =
+    [
+        "backbutton", "button", "buyingupgrades", "buyingupgradesfailed", "closingkitchenview",
+        "CollectingDailyGiftSound", "countingDown", "customerdown", "customerup", "daytheme", "defaultbutton",
+        "defaultbutton2", "endoftheday", "fillingupfoodsforeach", "fillupbutton", "GameOver", "holdfood",
+        "meatcookedding", "meatinteractswithgrill", "minipadappclick", "minipadopenclose", "minipadvibration",
+        "okaybutton", "openingkitchenview", "ordercompleted", "ordernotcompleted", "placefoodback",
+        "placingfoodonboard", "playbutton", "quicktransition", "receviedmoney", "rewardPlayer",
+        "shopfrontviewloop1", "shopfrontviewloop2", "spendingMoney", "startoftheday", "throwinbin",
+        "timesupcustomer",
+    ];
+
+    public static readonly string[] Music = ["daytheme", "shopfrontviewloop1", "shopfrontviewloop2"];
+
+    public static TheoryData<string> Each()
+    {
+        var data = new TheoryData<string>();
+        foreach (var name in All) data.Add(name);
+        return data;
+    }
+}
