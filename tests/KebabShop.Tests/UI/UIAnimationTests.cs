@@ -126,6 +126,29 @@ public class UIAnimationTests
     }
 
     [Theory]
+    [InlineData(nameof(UIScale), true)]         // flags cleared before the callback: the restarted run goes on
+    [InlineData(nameof(ColourChanger), false)]  // started flag cleared after the callback: the restarted run is dropped
+    public void ACallbackThatRestartsItsOwnForwardRun(string member, bool runGoesOn)
+    {
+        var w = NewWidget(member);
+        var calls = 0;
+        w.Animation.PlayAnimation(() =>
+        {
+            calls++;
+            w.Animation.StartAnimation();
+        });
+        StepUntil(w, () => calls > 0);
+        Assert.Equal(runGoesOn, w.Animation.IsAnimationStarted);
+        Assert.False(w.Animation.IsAnimationDone);
+
+        w.Host.Step();
+        Assert.Equal(runGoesOn, w.Animation.IsAnimationDone);
+        Assert.False(w.Animation.IsAnimationStarted);
+        Assert.Equal(1, calls);
+        Assert.Equal(w.SceneTo, w.Read());
+    }
+
+    [Theory]
     [InlineData(false, 1)] // StartAnimation leaves the stored callback
     [InlineData(true, 0)]  // PlayAnimation(null) replaces it with none
     public void RestartingACutShortRunKeepsOrReplacesTheEarlierCallback(bool restartWithPlayNull, int expectedCalls)
