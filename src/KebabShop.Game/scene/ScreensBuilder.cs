@@ -271,8 +271,7 @@ public static class ScreensBuilder
         for (var i = 0; i < names.Length; i++)
         {
             var column = i < 4 ? 0 : 1;
-            var position = new Vector2(column == 0 ? -250 : 250, 240 - (i % 4) * 132f);
-            if (i == 6) position = new Vector2(250, 240 - 3 * 132f);
+            var position = new Vector2(column == 0 ? -250 : 250, 240 - (i - column * 4) * 132f);
             var row = ctx.Image(card, "Toggle" + names[i].Flag, "ui/inset", position, new Vector2(470, 112));
             var box = ctx.Image(row.SceneObject, "Box", "ui/toggle-box", new Vector2(-180, 0), new Vector2(72, 72));
             box.RaycastTarget = false;
@@ -292,7 +291,7 @@ public static class ScreensBuilder
             (toggles[0], toggles[1], toggles[2], toggles[3], toggles[4], toggles[5], toggles[6]);
         panel.AnimToggles = toggleAnims;
         panel.AnimLanguagesTexts = textAnims;
-        panel.ButtonOkay = ctx.LabelledButton(card, "ButtonOkay", "green", "tick", "OK", new Vector2(-250, 240 - 3 * 132f), new Vector2(300, 112));
+        panel.ButtonOkay = ctx.LabelledButton(card, "ButtonOkay", "green", "tick", "OK", new Vector2(250, 240 - 3 * 132f), new Vector2(300, 112));
         panel.AnimButtonOkay = ctx.Grow(panel.ButtonOkay.SceneObject);
     }
 
