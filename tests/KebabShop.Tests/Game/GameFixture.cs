@@ -38,11 +38,15 @@ internal sealed class GameFixture
     /// <summary>The same save folder and clock opened again, as a program restart would.</summary>
     public GameFixture Restart(int seed = 7) => new(seed, Folder, Clock);
 
-    /// <summary>Opens a shop day as the player does: a click on the shop front's start button.</summary>
+    /// <summary>
+    /// Opens a shop day with the shop front's start button, without stepping a frame (so frame counts stay exact);
+    /// the shop front is brought back first when a day is already running, as the day's end would.
+    /// </summary>
     public void StartDay()
     {
         var front = (ShopFrontViewPanel)Manager.UIManager.GetPanel(UIPanels.ShopFrontViewPanel);
-        ClickWidget(front.ButtonStartGame.SceneObject);
+        if (!front.IsPanelActive()) Manager.UIManager.ShowPanel(UIPanels.ShopFrontViewPanel);
+        front.ButtonStartGame.Click();
     }
 
     /// <summary>The screen point (reference pixels, y up) at the centre of a widget on the screen canvas.</summary>

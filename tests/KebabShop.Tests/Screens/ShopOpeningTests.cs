@@ -83,6 +83,7 @@ public class ShopOpeningTests
     {
         var g = new GameFixture();
         g.StartDay();
+        g.Host.StepSeconds(1f); // the close button grows in
         g.ClickWidget(g.Guide().ButtonClose.SceneObject);
         g.Host.StepSeconds(1f);
         Assert.False(g.Guide().IsOpen());
