@@ -1,9 +1,588 @@
+using System.Numerics;
+using KebabShop.Engine.Effects;
+using KebabShop.Engine.Mathematics;
+using KebabShop.Engine.Physics;
+using KebabShop.Engine.Rendering;
+using KebabShop.Engine.Scenes;
+using KebabShop.Engine.UI;
+using KebabShop.Game.Art;
+using KebabShop.Game.Customers;
+using KebabShop.Game.Kitchen;
+using KebabShop.Game.UI;
+using KebabShop.Game.Views;
+
 namespace KebabShop.Game.Scene;
 
 /// <summary>Builds the kitchen: stations, boards, bins, grills, machines, receipts and the kitchen panel.</summary>
 public static class KitchenBuilder
 {
+    /// <summary>Where everything stands, in view-local world units ((0, 0) is the screen centre of its view).</summary>
+    public static class Layout
+    {
+        // kitchen front: the stations' row along the back wall, the boards on the worktop, machines to the right
+        public static readonly Vector2 PittaBucket = new(-8.0f, 1.2f);
+        public static readonly Vector2 TortillaBucket = new(-6.3f, 1.2f);
+        public static readonly Vector2 ChickenDonerBucket = new(-4.4f, 1.9f);
+        public static readonly Vector2 BeefDonerBucket = new(-2.5f, 1.9f);
+        public static readonly Vector2 TomatoBucket = new(-0.8f, 1.1f);
+        public static readonly Vector2 LettuceBucket = new(0.6f, 1.1f);
+        public static readonly Vector2 OnionBucket = new(2.0f, 1.1f);
+        public static readonly Vector2 KetchupMachine = new(3.7f, 1.8f);
+        public static readonly Vector2 MayonnaiseMachine = new(5.3f, 1.8f);
+        public static readonly Vector2 SodaFridge = new(7.0f, 1.5f);
+        public static readonly Vector2 WaterFridge = new(8.6f, 1.5f);
+        public static readonly Vector2[] BoardPoints = { new(-3.6f, -2.9f), new(0.4f, -2.9f) };
+        public static readonly Vector2 Bin = new(-7.6f, -3.3f);
+        public static readonly Vector2 BagMachine = new(4.2f, -3.0f);
+        public static readonly Vector2 PackageMachine = new(6.9f, -3.0f);
+        public static readonly Vector2 InsideReceipt = new(-8.8f, 4.2f);
+        public static readonly Vector2 OnlineReceipts = new(-7.6f, 4.2f);
+        public const float OnlineReceiptStep = 1.0f;
+        public const int OnlineSlots = 4;
+
+        // kitchen back: two grills on the wall, the meat trays below them
+        public static readonly Vector2[] Grills = { new(-3.2f, 0.6f), new(3.2f, 0.6f) };
+        public static readonly Vector2 FirstTray = new(-5.4f, -3.4f);
+        public const float TrayStep = 3.6f;
+
+        // a kitchen of its own while the views are not built
+        public static readonly Vector2 StandInFront = new(0f, 0f);
+        public static readonly Vector2 StandInBack = new(30f, 0f);
+    }
+
+    /// <summary>The values that make the kitchen play well: refill times, speeds, radii, cooking times, stock sizes.</summary>
+    public static class Tuning
+    {
+        public const int BreadPortions = 5;
+        public const int DonerPortions = 6;
+        public const int SaladPortions = 5;
+        public const int MeatPortions = 4;
+        public const int DrinkPortions = 6;
+        public const int SaucePortions = 8;
+
+        public const float BreadRefillSeconds = 5f;
+        public const float DonerRefillSeconds = 7f;
+        public const float SaladRefillSeconds = 5f;
+        public const float TrayRefillSeconds = 6f;
+        public const float FridgeRefillSeconds = 6f;
+        public const float SaucePotSeconds = 1.5f;           // P: holding time to fill one pot
+        public const float SauceRefillSeconds = SaucePortions; // M: the gauge drops 1/M per pot, so M = portions keeps it true
+
+        public const float BoardMoveSpeed = 14f;
+        public const float BoardRefDistance = 1.7f;
+        public const float BinRefDistance = 1.4f;
+        public const float GrillRefDistance = 1.6f;
+        public const float CookingMeatTime = 8f;
+        public const float OverCookingMeatTime = 6f;
+
+        public const float WidgetSpeed = 12f;
+    }
+
+    /// <summary>Products a new game owns (the market switches the rest when it arrives; until then everything is shown).</summary>
+    public static readonly string[] OwnedAtNewGame = { "PittaBread bucket", "ChickenDoner bucket", "boards", "bin", "bag machine", "grills" };
+
+    private const float PixelScale = 0.01f;
+
     public static void Build(SceneContext ctx)
     {
+        var views = ctx.Manager.ViewController;
+        ctx.KitchenFront = views.KitchenFrontView?.SceneObject ?? ctx.Object("Kitchen Front", null, Layout.StandInFront);
+        ctx.KitchenBack = views.KitchenBackView?.SceneObject ?? ctx.Object("Kitchen Back", null, Layout.StandInBack);
+        var kitchen = ctx.Manager.KitchenController;
+        var front = new Placer(ctx, ctx.KitchenFront, views.KitchenFrontView);
+        var back = new Placer(ctx, ctx.KitchenBack, views.KitchenBackView);
+        var holders = new List<MealProductHolder>();
+
+        kitchen.BreadBuckets = new[]
+        {
+            Bucket<BreadBucket>(front, holders, "Pitta Bucket", MealMenus.PittaBread, "kitchen/bread-bucket", "food/pitta", "Kitchen Pitta", Layout.PittaBucket, Tuning.BreadPortions, 0.55f),
+            Bucket<BreadBucket>(front, holders, "Tortilla Bucket", MealMenus.TortillaBread, "kitchen/bread-bucket", "food/tortilla", "Kitchen Tortilla", Layout.TortillaBucket, Tuning.BreadPortions, 0.55f),
+        };
+        kitchen.DonerBuckets = new[]
+        {
+            Bucket<DonerBucket>(front, holders, "Chicken Doner", MealMenus.ChickenDoner, "kitchen/doner-bucket", "food/chicken-doner", "Kitchen Chicken Doner", Layout.ChickenDonerBucket, Tuning.DonerPortions, 0.45f),
+            Bucket<DonerBucket>(front, holders, "Beef Doner", MealMenus.BeefDoner, "kitchen/doner-bucket", "food/beef-doner", "Kitchen Beef Doner", Layout.BeefDonerBucket, Tuning.DonerPortions, 0.45f),
+        };
+        kitchen.SaladBuckets = new[]
+        {
+            Bucket<SaladBucket>(front, holders, "Tomato Bucket", MealMenus.Tomato, "kitchen/salad-bucket", "food/tomato", "Kitchen Tomato", Layout.TomatoBucket, Tuning.SaladPortions, 0.5f),
+            Bucket<SaladBucket>(front, holders, "Lettuce Bucket", MealMenus.Lettuce, "kitchen/salad-bucket", "food/lettuce", "Kitchen Lettuce", Layout.LettuceBucket, Tuning.SaladPortions, 0.5f),
+            Bucket<SaladBucket>(front, holders, "Onion Bucket", MealMenus.Onion, "kitchen/salad-bucket", "food/onion", "Kitchen Onion", Layout.OnionBucket, Tuning.SaladPortions, 0.5f),
+        };
+        kitchen.Fridges = new[]
+        {
+            BuildFridge(front, holders, MealMenus.Soda, "food/soda", Layout.SodaFridge),
+            BuildFridge(front, holders, MealMenus.Water, "food/water", Layout.WaterFridge),
+        };
+        kitchen.SauceMachines = new[]
+        {
+            BuildSauceMachine(front, holders, "Ketchup Machine", MealMenus.Ketchup, "Kitchen Ketchup", Layout.KetchupMachine),
+            BuildSauceMachine(front, holders, "Mayonnaise Machine", MealMenus.Mayonnaise, "Kitchen Mayonnaise", Layout.MayonnaiseMachine),
+        };
+
+        kitchen.BoardPoints = new SceneObject[Layout.BoardPoints.Length];
+        for (var i = 0; i < Layout.BoardPoints.Length; i++)
+            kitchen.BoardPoints[i] = ctx.Object("Board Point " + (i + 1), ctx.KitchenFront, Layout.BoardPoints[i]);
+        kitchen.Boards = new[] { BuildBoard(front, "Board 1", Layout.BoardPoints[0]), BuildBoard(front, "Board 2", Layout.BoardPoints[1]) };
+        kitchen.Bins = new[] { BuildBin(front) };
+        kitchen.BagMachine = BuildBagMachine(front);
+        kitchen.PackageMachine = BuildPackageMachine(front);
+        kitchen.PrefabReceipt = ReceiptTemplate(ctx);
+        kitchen.InsideOrderReceiptPointParent = ctx.Object("Inside Order Receipt Point", ctx.KitchenFront, Layout.InsideReceipt);
+        kitchen.OnlineOrderReceiptPointParent = ctx.Object("Online Order Receipt Points", ctx.KitchenFront, Layout.OnlineReceipts);
+        kitchen.OnlineOrderReceiptPoints = new SceneObject[Layout.OnlineSlots];
+        for (var i = 0; i < Layout.OnlineSlots; i++)
+            kitchen.OnlineOrderReceiptPoints[i] = ctx.Object("Slot Receipt " + i, kitchen.OnlineOrderReceiptPointParent, new Vector2(i * Layout.OnlineReceiptStep, 0f));
+
+        kitchen.Grills = new Grill[Layout.Grills.Length];
+        for (var i = 0; i < Layout.Grills.Length; i++) kitchen.Grills[i] = BuildGrill(back, "Grill " + (i + 1), Layout.Grills[i]);
+        var meats = new (MealMenus Menu, string Art)[]
+        {
+            (MealMenus.LampKebab, "lamb-shish"), (MealMenus.ChickenKebab, "chicken-shish"),
+            (MealMenus.SpecialKebab, "adana"), (MealMenus.KofteKebab, "kofte"),
+        };
+        kitchen.Trays = new Tray[meats.Length];
+        for (var i = 0; i < meats.Length; i++)
+            kitchen.Trays[i] = BuildTray(back, holders, meats[i].Menu, meats[i].Art, Layout.FirstTray + new Vector2(i * Layout.TrayStep, 0f));
+        kitchen.MealProductHolders = holders.ToArray();
+
+        BuildPointer(ctx);
+        BuildReceiptPanel(ctx);
+        BuildKitchenPanel(ctx);
+    }
+
+    /// <summary>Makes objects in one view's container and lists them with the view.</summary>
+    private sealed class Placer(SceneContext ctx, SceneObject root, View view)
+    {
+        public SceneContext Ctx { get; } = ctx;
+        public SceneObject Root { get; } = root;
+
+        public void Register(SceneObject o)
+        {
+            if (view != null) Ctx.AddToViewRecursive(view, o);
+        }
+    }
+
+    private static SceneObject SpriteObject(SceneContext ctx, SceneObject parent, string name, string art, Vector2 at, int order, float scale = 1f) =>
+        ctx.Sprite(parent, name, art, at, order, scale).SceneObject;
+
+    private static void Collider(SceneObject o, Vector2 size, string tag = null)
+    {
+        o.AddComponent(new BoxCollider2D { Size = size });
+        if (tag != null) o.Tag = tag;
+    }
+
+    // ---- ingredient stations --------------------------------------------------------------------------------
+
+    private static T Bucket<T>(Placer at, List<MealProductHolder> holders, string name, MealMenus menu, string art, string item,
+        string label, Vector2 position, int portions, float itemScale) where T : IngredientStation, new()
+    {
+        var ctx = at.Ctx;
+        var o = SpriteObject(ctx, at.Root, name, art, position, 12);
+        var size = ctx.Art[art].WorldSize;
+        Collider(o, size);
+        var holder = Holder(ctx, o, item, portions, itemScale, new Vector2(0f, size.Y * 0.15f), size.X * 0.65f);
+        holders.Add(holder);
+        var station = new T { MealProductHolder = holder, MealMenu = menu };
+        var template = ItemTemplate(name + " Item", item, itemScale, menu);
+        switch (station)
+        {
+            case BreadBucket b: b.PrefabBread = template; b.FillingBreadBucketmountOfTime = Tuning.BreadRefillSeconds; break;
+            case DonerBucket d: d.PrefabDoner = template; d.FillingDonerBucketmountOfTime = Tuning.DonerRefillSeconds; break;
+            case SaladBucket s: s.PrefabSalad = template; s.FillingSaladBucketmountOfTime = Tuning.SaladRefillSeconds; break;
+        }
+        RefillWidgets(ctx, o, station, label, size);
+        o.AddComponent(station);
+        at.Register(o);
+        return station;
+    }
+
+    private static Fridge BuildFridge(Placer at, List<MealProductHolder> holders, MealMenus menu, string drink, Vector2 position)
+    {
+        var ctx = at.Ctx;
+        var o = SpriteObject(ctx, at.Root, "Fridge " + menu, "kitchen/fridge", position, 12, 0.7f);
+        var size = ctx.Art["kitchen/fridge"].WorldSize;
+        Collider(o, size);
+        var holder = o.AddComponent(new MealProductHolder { MaxQuantity = Tuning.DrinkPortions, Products = new SceneObject[Tuning.DrinkPortions] });
+        for (var i = 0; i < Tuning.DrinkPortions; i++)
+            holder.Products[i] = SpriteObject(ctx, o, "Drink " + i, drink, new Vector2(-0.45f + i % 3 * 0.45f, 0.45f - i / 3 * 0.9f), 13, 0.8f);
+        holders.Add(holder);
+        var fridge = new Fridge
+        {
+            MealProductHolder = holder, MealMenu = menu,
+            PrefabDrink = ItemTemplate(menu.ToString(), drink, 0.6f, menu),
+            FillingFridgeAmountOfTime = Tuning.FridgeRefillSeconds,
+        };
+        RefillWidgets(ctx, o, fridge, "Kitchen Drinks", size);
+        o.AddComponent(fridge);
+        at.Register(o);
+        return fridge;
+    }
+
+    private static Tray BuildTray(Placer at, List<MealProductHolder> holders, MealMenus menu, string meat, Vector2 position)
+    {
+        var ctx = at.Ctx;
+        var o = SpriteObject(ctx, at.Root, "Tray " + menu, "kitchen/meat-tray", position, 12, 0.9f);
+        var size = ctx.Art["kitchen/meat-tray"].WorldSize;
+        Collider(o, size);
+        var raw = FoodArt.MeatPicture(meat, "raw");
+        var holder = Holder(ctx, o, raw, Tuning.MeatPortions, 0.7f, new Vector2(0f, 0.1f), size.X * 0.75f, vertical: true);
+        holders.Add(holder);
+        var tray = new Tray
+        {
+            MealProductHolder = holder, MealMenu = menu,
+            PrefabMeat = MeatTemplate(ctx, menu, meat), FillingTraymountOfTime = Tuning.TrayRefillSeconds,
+        };
+        RefillWidgets(ctx, o, tray, "Kitchen Raw Meat", size);
+        o.AddComponent(tray);
+        at.Register(o);
+        return tray;
+    }
+
+    private static MealProductHolder Holder(SceneContext ctx, SceneObject station, string art, int portions, float scale,
+        Vector2 centre, float width, bool vertical = false)
+    {
+        var holder = station.AddComponent(new MealProductHolder { MaxQuantity = portions, Products = new SceneObject[portions] });
+        for (var i = 0; i < portions; i++)
+        {
+            var t = portions == 1 ? 0.5f : i / (portions - 1f);
+            var place = vertical
+                ? centre + new Vector2((t - 0.5f) * width * 0.3f, (0.5f - t) * 0.5f)
+                : centre + new Vector2((t - 0.5f) * width, (i % 2) * 0.12f);
+            holder.Products[i] = SpriteObject(ctx, station, "Portion " + i, art, place, 13 + i % 2, scale);
+        }
+        return holder;
+    }
+
+    /// <summary>The refill button with its progress ring, the station's label, and the colour runs of emptying.</summary>
+    private static void RefillWidgets(SceneContext ctx, SceneObject station, IngredientStation s, string label, Vector2 size)
+    {
+        var canvas = WorldCanvas(ctx, station, 36);
+        var button = ctx.Button(canvas, "Refill", "kitchen/refill-button", new Vector2(0f, size.Y * 20f), new Vector2(80, 80));
+        var ring = ctx.Image(button.SceneObject, "Refill Progress", "kitchen/refill-progress", Vector2.Zero, new Vector2(80, 80), type: ImageType.Filled);
+        ring.FillMethod = FillMethod.Radial360;
+        ring.RaycastTarget = false;
+        var scaler = button.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
+        ctx.Animations.Add(scaler);
+        var text = Label(ctx, canvas, label, size);
+        s.ButtonFillUp = button;
+        s.ImageButtonFill = ring;
+        s.AnimButtonFillUp = scaler;
+        s.AnimTextFillUp = text.SceneObject.AddComponent(new ColourChanger { From = Color.Hex("#fff3d6"), To = Color.Hex("#ff5a4e"), AnimationSpeed = 6f });
+        s.AnimImageFillUp = station.AddComponent(new ColourChanger { From = Color.White, To = new Color(0.55f, 0.55f, 0.6f, 1f), AnimationSpeed = 6f });
+    }
+
+    private static Text Label(SceneContext ctx, SceneObject canvas, string key, Vector2 size)
+    {
+        var text = ctx.StaticText(canvas, "Label", key, new Vector2(0f, -size.Y * 50f - 22f), new Vector2(220, 44), 26f, Color.Hex("#fff3d6"));
+        text.OutlineColor = Color.Hex("#3a2414");
+        text.OutlineWidth = 3f;
+        return text;
+    }
+
+    private static SceneObject WorldCanvas(SceneContext ctx, SceneObject parent, int order)
+    {
+        var canvas = ctx.Object("Widgets", parent, Vector2.Zero);
+        canvas.Transform.LocalScale = new Vector3(PixelScale, PixelScale, 1f);
+        canvas.AddComponent(new Canvas { Space = CanvasSpace.World, SortingOrder = order });
+        return canvas;
+    }
+
+    private static ObjectTemplate ItemTemplate(string name, string art, float scale, MealMenus menu) => new(name, o =>
+    {
+        o.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        o.AddComponent(new SpriteRenderer { Sprite = GameScene.Art[art], SortingOrder = 100 });
+        LooseItem item = MealGroups.IsBread(menu) ? new Bread() : MealGroups.IsDonerMeat(menu) ? new Doner() : MealGroups.IsDrink(menu) ? new Drink() : new Salad();
+        item.MealMenu = menu;
+        o.AddComponent(item);
+    });
+
+    private static ObjectTemplate MeatTemplate(SceneContext ctx, MealMenus menu, string meat) => new("Meat " + menu, o =>
+    {
+        o.Transform.LocalScale = new Vector3(0.5076317f, 0.5076317f, 1f);
+        o.AddComponent(new SpriteRenderer { SortingOrder = 100 });
+        o.AddComponent(new Meat
+        {
+            MealMenu = menu,
+            SpriteRawMeat = ctx.Art[FoodArt.MeatPicture(meat, "raw")],
+            SpriteCooked = ctx.Art[FoodArt.MeatPicture(meat, "cooked")],
+            SpriteOverCooked = ctx.Art[FoodArt.MeatPicture(meat, "burnt")],
+        });
+    });
+
+    // ---- sauce machines -------------------------------------------------------------------------------------
+
+    private static SauceMachine BuildSauceMachine(Placer at, List<MealProductHolder> holders, string name, MealMenus menu, string label, Vector2 position)
+    {
+        var ctx = at.Ctx;
+        var o = SpriteObject(ctx, at.Root, name, "kitchen/sauce-machine", position, 12);
+        var size = ctx.Art["kitchen/sauce-machine"].WorldSize;
+        Collider(o, size);
+        var holder = o.AddComponent(new MealProductHolder { MaxQuantity = Tuning.SaucePortions });
+        holders.Add(holder);
+        var sauceColour = menu == MealMenus.Ketchup ? Color.Hex("#d8281c") : Color.Hex("#f7efc4");
+        SpriteObject(ctx, o, "Sauce Blob", menu == MealMenus.Ketchup ? "food/ketchup-pot" : "food/mayonnaise-pot", new Vector2(0f, 0.55f), 13, 0.8f);
+        var stream = SpriteObject(ctx, o, "Pouring Stream", "kitchen/pour-stream", new Vector2(0f, -0.55f), 13);
+        stream.GetComponent<SpriteRenderer>().Color = sauceColour;
+        stream.SetActive(false);
+        var potPoint = ctx.Object("Pot Point", o, new Vector2(0f, -0.9f));
+
+        var canvas = WorldCanvas(ctx, o, 36);
+        ctx.Image(canvas, "Gauge Back", "kitchen/gauge-back", new Vector2(-52f, 10f), new Vector2(30, 126)).RaycastTarget = false;
+        var gauge = ctx.Image(canvas, "Gauge", "kitchen/gauge", new Vector2(-52f, 10f), new Vector2(24, 120), type: ImageType.Filled);
+        gauge.FillMethod = FillMethod.Vertical;
+        gauge.FillAmount = 1f;
+        gauge.RaycastTarget = false;
+        var potRing = ctx.Image(canvas, "Pot Progress", "kitchen/refill-progress", new Vector2(0f, -90f), new Vector2(64, 64), type: ImageType.Filled);
+        potRing.FillMethod = FillMethod.Radial360;
+        potRing.FillAmount = 0f;
+        potRing.RaycastTarget = false;
+        potRing.SceneObject.SetActive(false);
+        var percent = ctx.Text(canvas, "Pot Percent", "0", new Vector2(0f, -20f), new Vector2(90, 40), 30f, Color.White);
+        percent.OutlineColor = Color.Hex("#3a2414");
+        percent.OutlineWidth = 3f;
+
+        var button = ctx.Button(canvas, "Refill", "kitchen/refill-button", new Vector2(0f, 150f), new Vector2(80, 80));
+        var ring = ctx.Image(button.SceneObject, "Refill Progress", "kitchen/refill-progress", Vector2.Zero, new Vector2(80, 80), type: ImageType.Filled);
+        ring.FillMethod = FillMethod.Radial360;
+        ring.RaycastTarget = false;
+        var scaler = button.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
+        ctx.Animations.Add(scaler);
+        var text = Label(ctx, canvas, label, size);
+
+        var machine = new SauceMachine
+        {
+            MealProductHolder = holder, MealMenu = menu, SaucePotPrefab = PotTemplate(ctx),
+            FillingPotAmountOfTime = Tuning.SaucePotSeconds, FillingMachineAmountOfTime = Tuning.SauceRefillSeconds,
+            ButtonFillUp = button, ImageButtonFill = ring, AnimButtonFillUp = scaler,
+            AnimImageFillUp = o.AddComponent(new ColourChanger { From = Color.White, To = new Color(0.55f, 0.55f, 0.6f, 1f), AnimationSpeed = 6f }),
+            AnimTextFillUp = text.SceneObject.AddComponent(new ColourChanger { From = Color.Hex("#fff3d6"), To = Color.Hex("#ff5a4e"), AnimationSpeed = 6f }),
+            ImageFilling = gauge, ImageSaucePotFill = potRing, TextSaucePotFillAmount = percent,
+            SpawningPotPoint = potPoint, WaterFallingAnim = stream,
+        };
+        o.AddComponent(machine);
+        at.Register(o);
+        percent.Content = "";
+        return machine;
+    }
+
+    private static ObjectTemplate PotTemplate(SceneContext ctx) => new("Sauce Pot", o =>
+    {
+        o.AddComponent(new SpriteRenderer { SortingOrder = 100 });
+        o.AddComponent(new SaucePot { EmptyPot = ctx.Art["food/empty-pot"], KetchupPot = ctx.Art["food/ketchup-pot"], MayonesePot = ctx.Art["food/mayonnaise-pot"] });
+    });
+
+    // ---- boards, bin, machines, receipts --------------------------------------------------------------------
+
+    private static Board BuildBoard(Placer at, string name, Vector2 position)
+    {
+        var ctx = at.Ctx;
+        var o = SpriteObject(ctx, at.Root, name, "kitchen/board", position, 40);
+        Collider(o, ctx.Art["kitchen/board"].WorldSize);
+        var middle = new List<MiddlePartOfBoard>();
+        void Food(MealMenus m, string art, Vector2 p, float s, int order) =>
+            middle.Add(new MiddlePartOfBoard { MealMenu = m, MealMenuGo = (SpriteObject(ctx, o, m.ToString(), art, p, order, s)) });
+        Food(MealMenus.PittaBread, "food/pitta", new Vector2(-0.05f, -0.05f), 0.9f, 50);
+        Food(MealMenus.TortillaBread, "food/tortilla", new Vector2(-0.05f, -0.05f), 0.9f, 50);
+        Food(MealMenus.ChickenDoner, "food/chicken-doner", new Vector2(-0.05f, 0.1f), 0.7f, 52);
+        Food(MealMenus.BeefDoner, "food/beef-doner", new Vector2(-0.05f, 0.12f), 0.7f, 52);
+        Food(MealMenus.LampKebab, FoodArt.MeatPicture("lamb-shish", "cooked"), new Vector2(-0.05f, -0.25f), 0.45f, 53);
+        Food(MealMenus.ChickenKebab, FoodArt.MeatPicture("chicken-shish", "cooked"), new Vector2(-0.05f, -0.32f), 0.45f, 53);
+        Food(MealMenus.SpecialKebab, FoodArt.MeatPicture("adana", "cooked"), new Vector2(-0.05f, -0.18f), 0.45f, 53);
+        Food(MealMenus.KofteKebab, FoodArt.MeatPicture("kofte", "cooked"), new Vector2(-0.05f, -0.4f), 0.45f, 53);
+        Food(MealMenus.Tomato, "food/tomato", new Vector2(-0.5f, 0.35f), 0.45f, 54);
+        Food(MealMenus.Lettuce, "food/lettuce", new Vector2(0.05f, 0.42f), 0.45f, 54);
+        Food(MealMenus.Onion, "food/onion", new Vector2(0.5f, 0.35f), 0.45f, 54);
+        var right = new[]
+        {
+            new RightPartOfBoard { MealMenu = MealMenus.Ketchup, MealMenuGo = (SpriteObject(ctx, o, "Ketchup", "food/ketchup-pot", new Vector2(1.3f, 0.3f), 55, 0.7f)) },
+            new RightPartOfBoard { MealMenu = MealMenus.Mayonnaise, MealMenuGo = (SpriteObject(ctx, o, "Mayonnaise", "food/mayonnaise-pot", new Vector2(1.3f, -0.3f), 55, 0.7f)) },
+        };
+        var left = new[]
+        {
+            new LeftPartOfBoard { MealMenu = MealMenus.Soda, MealMenuGo = (SpriteObject(ctx, o, "Soda", "food/soda", new Vector2(-1.35f, 0.15f), 55, 0.7f)) },
+            new LeftPartOfBoard { MealMenu = MealMenus.Water, MealMenuGo = (SpriteObject(ctx, o, "Water", "food/water", new Vector2(-1.35f, -0.15f), 56, 0.7f)) },
+        };
+        var canvas = WorldCanvas(ctx, o, 49);
+        var details = ctx.Button(canvas, "See Details", "kitchen/details-button", new Vector2(150f, 70f), new Vector2(56, 56));
+        var board = o.AddComponent(new Board
+        {
+            MoveSpeed = Tuning.BoardMoveSpeed, RefDistance = Tuning.BoardRefDistance, ButtonSeeDetails = details,
+            MiddlePartOfBoards = middle.ToArray(), RightPartOfBoards = right, LeftPartOfBoards = left,
+        });
+        at.Register(o);
+        return board;
+    }
+
+    private static Bin BuildBin(Placer at)
+    {
+        var o = SpriteObject(at.Ctx, at.Root, "Bin", "kitchen/bin", Layout.Bin, 15);
+        Collider(o, at.Ctx.Art["kitchen/bin"].WorldSize, "Bin");
+        var bin = o.AddComponent(new Bin { RefDistance = Tuning.BinRefDistance });
+        at.Register(o);
+        return bin;
+    }
+
+    private static BagMachine BuildBagMachine(Placer at)
+    {
+        var ctx = at.Ctx;
+        var o = SpriteObject(ctx, at.Root, "Bag Machine", "kitchen/bag-machine", Layout.BagMachine, 14);
+        var machine = o.AddComponent(new BagMachine { PrefabBag = BagTemplate(ctx) });
+        at.Register(o);
+        return machine;
+    }
+
+    private static PackageMachine BuildPackageMachine(Placer at)
+    {
+        var o = SpriteObject(at.Ctx, at.Root, "Package Machine", "kitchen/package-machine", Layout.PackageMachine, 14);
+        var machine = o.AddComponent(new PackageMachine());
+        at.Register(o);
+        return machine;
+    }
+
+    private static ObjectTemplate BagTemplate(SceneContext ctx) => new("Bag", o =>
+    {
+        o.AddComponent(new SpriteRenderer { Sprite = ctx.Art["kitchen/bag"], SortingOrder = 110 });
+        var contents = new (MealMenus Menu, string Art)[]
+        {
+            (MealMenus.PittaBread, "food/pitta"), (MealMenus.TortillaBread, "food/tortilla"),
+            (MealMenus.ChickenDoner, "food/chicken-doner"), (MealMenus.BeefDoner, "food/beef-doner"),
+            (MealMenus.LampKebab, FoodArt.MeatPicture("lamb-shish", "cooked")), (MealMenus.ChickenKebab, FoodArt.MeatPicture("chicken-shish", "cooked")),
+            (MealMenus.SpecialKebab, FoodArt.MeatPicture("adana", "cooked")), (MealMenus.KofteKebab, FoodArt.MeatPicture("kofte", "cooked")),
+            (MealMenus.Tomato, "food/tomato"), (MealMenus.Lettuce, "food/lettuce"), (MealMenus.Onion, "food/onion"),
+            (MealMenus.Ketchup, "food/ketchup-pot"), (MealMenus.Mayonnaise, "food/mayonnaise-pot"),
+            (MealMenus.Soda, "food/soda"), (MealMenus.Water, "food/water"),
+        };
+        var stuff = new BagStuffStruct[contents.Length];
+        for (var i = 0; i < contents.Length; i++)
+        {
+            var peek = ctx.Scene.CreateObject(contents[i].Menu.ToString(), o);
+            peek.Transform.LocalPosition = new Vector3(-0.45f + i % 5 * 0.22f, 0.45f + i / 5 * 0.08f, 0f);
+            peek.Transform.LocalScale = new Vector3(0.35f, 0.35f, 1f);
+            peek.AddComponent(new SpriteRenderer { Sprite = ctx.Art[contents[i].Art], SortingOrder = 109 });
+            stuff[i] = new BagStuffStruct { MealMenu = contents[i].Menu, Object = peek };
+        }
+        o.AddComponent(new Bag { BagStuffStructs = stuff });
+    });
+
+    private static ObjectTemplate ReceiptTemplate(SceneContext ctx) => new("Receipt", o =>
+    {
+        o.AddComponent(new SpriteRenderer { Sprite = ctx.Art["kitchen/receipt"], SortingOrder = 30 });
+        o.AddComponent(new BoxCollider2D { Size = ctx.Art["kitchen/receipt"].WorldSize });
+        o.AddComponent(new Receipt());
+    });
+
+    // ---- grills ---------------------------------------------------------------------------------------------
+
+    private static Grill BuildGrill(Placer at, string name, Vector2 position)
+    {
+        var ctx = at.Ctx;
+        var o = SpriteObject(ctx, at.Root, name, "kitchen/grill", position, 20);
+        Collider(o, ctx.Art["kitchen/grill"].WorldSize);
+        var coals = SpriteObject(ctx, o, "Coals", "kitchen/grill-coals", new Vector2(0f, 0.25f), 21);
+        var coalGlow = coals.AddComponent(new ColourChanger { From = new Color(0.45f, 0.42f, 0.42f, 1f), To = Color.Hex("#ff8a3d"), AnimationSpeed = 2.5f });
+        var cookingPoint = ctx.Object("Cooking Point", o, new Vector2(0f, 0.6f));
+        cookingPoint.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
+        var smokePoint = ctx.Object("Smoke Point", o, new Vector2(0f, 1.0f));
+        var chain = SpriteObject(ctx, o, "Lock Chain", "kitchen/lock-chain", new Vector2(0f, 0.3f), 28);
+        chain.SetActive(false);
+        var grill = o.AddComponent(new Grill
+        {
+            CookingPoint = cookingPoint, SmokeEffectPoint = smokePoint, LockChain = chain, PrefabSmokeEffect = SmokeTemplate(ctx),
+            AnimCoal = coalGlow, CookingMeatTime = Tuning.CookingMeatTime, OverCookingMeatTime = Tuning.OverCookingMeatTime,
+            RefDistance = Tuning.GrillRefDistance,
+        });
+        at.Register(o);
+        return grill;
+    }
+
+    private static ObjectTemplate SmokeTemplate(SceneContext ctx)
+    {
+        var clip = new KeyframeClip("puff", 1.5f, false,
+            new[]
+            {
+                new KeyframeTrack("Puff", AnimatedProperty.LocalPosition, new Keyframe(0f, new Vector4(0f, 0f, 0f, 0f)), new Keyframe(1.5f, new Vector4(0.25f, 1.6f, 0f, 0f))),
+                new KeyframeTrack("Puff", AnimatedProperty.LocalScale, new Keyframe(0f, new Vector4(0.5f, 0.5f, 1f, 0f)), new Keyframe(1.5f, new Vector4(1.5f, 1.5f, 1f, 0f))),
+                new KeyframeTrack("Puff", AnimatedProperty.SpriteColor, new Keyframe(0f, new Vector4(1f, 1f, 1f, 0.85f)), new Keyframe(1.5f, new Vector4(1f, 1f, 1f, 0f))),
+            },
+            new[] { new KeyframeEvent(0.6f, SmokeEffect.SpawnEvent), new KeyframeEvent(1.5f, SmokeEffect.EndEvent) });
+        return new ObjectTemplate("Smoke", o =>
+        {
+            var puff = ctx.Scene.CreateObject("Puff", o);
+            puff.AddComponent(new SpriteRenderer { Sprite = ctx.Art["kitchen/smoke"], SortingOrder = 120 });
+            o.AddComponent(new SmokeEffect());
+            o.AddComponent(new KeyframeAnimator { DefaultState = "puff" }).AddClip(clip);
+        });
+    }
+
+    // ---- pointer and panels ---------------------------------------------------------------------------------
+
+    private static void BuildPointer(SceneContext ctx)
+    {
+        var o = ctx.Scene.CreateObject("Pointer");
+        ctx.Manager.TouchController.Pointer = o.AddComponent(new Pointer
+        {
+            Texture2DMouse = ctx.Art["kitchen/pointer-mouse"],
+            Texture2DHand = ctx.Art["kitchen/pointer-hand"],
+            Texture2DGrab = ctx.Art["kitchen/pointer-grab"],
+        });
+    }
+
+    private static void BuildReceiptPanel(SceneContext ctx)
+    {
+        var ink = Color.Hex("#3a2414");
+        var image = ctx.Image(ctx.ScreenCanvas, "Receipt Panel", "kitchen/receipt-panel", Vector2.Zero, new Vector2(560, 700));
+        var o = image.SceneObject;
+        o.AddComponent(new DisplayGroup()).Close();
+        ctx.StaticText(o, "Title", "Kitchen Order Receipt", new Vector2(0, 290), new Vector2(500, 80), 44f, Color.White);
+        ctx.StaticText(o, "Main Label", "Kitchen Main Meal", new Vector2(-110, 200), new Vector2(280, 50), 30f, ink, TextAlignment.MiddleLeft);
+        ctx.StaticText(o, "Extras Label", "Kitchen Extras", new Vector2(-110, 90), new Vector2(280, 50), 30f, ink, TextAlignment.MiddleLeft);
+        ctx.StaticText(o, "Total Label", "Kitchen Total", new Vector2(-110, -130), new Vector2(280, 50), 34f, ink, TextAlignment.MiddleLeft);
+        Text Field(string name, Vector2 at, Vector2 size, float font, TextAlignment align) => ctx.Text(o, name, "", at, size, font, ink, align);
+        var panel = o.AddComponent(new ReceiptPanel
+        {
+            Panel = UIPanels.ReceiptPanel,
+            TextOrder = Field("Order", new Vector2(-80, 155), new Vector2(340, 46), 30f, TextAlignment.MiddleLeft),
+            TextOrderPrice = Field("Order Price", new Vector2(170, 155), new Vector2(160, 46), 30f, TextAlignment.MiddleRight),
+            TextExtraOrder = Field("Extras", new Vector2(-80, 30), new Vector2(340, 90), 26f, TextAlignment.MiddleLeft),
+            TextExtraOrderPrice = Field("Extras Price", new Vector2(170, 45), new Vector2(160, 46), 30f, TextAlignment.MiddleRight),
+            TextTotalPrice = Field("Total Price", new Vector2(170, -130), new Vector2(200, 50), 36f, TextAlignment.MiddleRight),
+            TextDate = Field("Date", new Vector2(-120, -200), new Vector2(240, 40), 24f, TextAlignment.MiddleLeft),
+            TextDateTime = Field("Time", new Vector2(170, -200), new Vector2(200, 40), 24f, TextAlignment.MiddleRight),
+        });
+        var okay = ctx.Button(o, "Okay", "kitchen/okay-button", new Vector2(0, -280), new Vector2(240, 90), "OK", 40f);
+        var okayScale = okay.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
+        ctx.Animations.Add(okayScale);
+        panel.ButtonOkay = okay;
+        panel.AnimButtonOkay = okayScale;
+        ctx.Panels.Add(panel);
+    }
+
+    private static void BuildKitchenPanel(SceneContext ctx)
+    {
+        var image = ctx.Image(ctx.ScreenCanvas, "Kitchen Panel", null, Vector2.Zero, new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight), Color.Clear);
+        image.RaycastTarget = false;
+        var o = image.SceneObject;
+        o.AddComponent(new DisplayGroup()).Close();
+        (PointerEventArea, UIScale) Arrow(string name, string art, Vector2 at)
+        {
+            var arrow = ctx.Image(o, name, art, at, new Vector2(120, 200));
+            var area = arrow.SceneObject.AddComponent(new PointerEventArea());
+            var scale = arrow.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
+            ctx.Animations.Add(scale);
+            return (area, scale);
+        }
+        var toBack = Arrow("Go To Back Kitchen", "kitchen/arrow-right", new Vector2(890, 60));
+        var toFront = Arrow("Go To Front Kitchen", "kitchen/arrow-left", new Vector2(-890, 60));
+        var miniPad = ctx.Button(o, "Open MiniPad", "kitchen/minipad-button", new Vector2(860, -440), new Vector2(130, 130));
+        var miniPadScale = miniPad.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
+        ctx.Animations.Add(miniPadScale);
+        ctx.Panels.Add(o.AddComponent(new KitchenPanel
+        {
+            Panel = UIPanels.KitchenPanel,
+            ButtonGoToBackKitchenView = toBack.Item1, AnimButtonGoToBackKitchenView = toBack.Item2,
+            ButtonGoToFrontKitchenView = toFront.Item1, AnimButtonGoToFrontKitchenView = toFront.Item2,
+            ButtonOpenMiniPad = miniPad, AnimButtonOpenMiniPad = miniPadScale,
+        }));
     }
 }

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Numerics;
+using KebabShop.Engine.Diagnostics;
+using KebabShop.Engine.Hosting;
+using KebabShop.Engine.Platform;
+using KebabShop.Engine.Scenes;
+using KebabShop.Engine.Storage;
+using KebabShop.Game.Kitchen;
+using KebabShop.Game.Scene;
+
+namespace KebabShop.Benchmarks;
+
+internal static class KitchenBenchmark
+{
+    private const int Frames = 5_000;
+    private const int LooseItems = 10;
+
+    [Benchmark("kitchen", "the game's kitchen with every station, two boards, two grills and ten loose items in motion: µs and bytes per frame")]
+    public static void Run(BenchmarkReport report)
+    {
+        var scene = GameScene.Build(PlatformServices.Create(SaveFolder.CreateTemporary(), new DevLog()), seed: 1);
+        var gm = GameScene.Manager(scene);
+        var host = new HeadlessHost(scene);
+        gm.TimeController.DayTimeByRealTimeMinute = 60f; // a day long enough for the whole run
+        gm.TimeController.StartDay();
+        gm.GameController.RestartGame();
+        host.Step();
+        var kitchen = gm.KitchenController;
+
+        // meat cooking on both grills
+        for (var i = 0; i < kitchen.Grills.Length; i++) host.DragWorld(At(kitchen.Trays[i]), At(kitchen.Grills[i].CookingPoint), 4);
+        host.Step();
+
+        // ten loose items lying about, moved every frame, and one more in the hand, dragged around
+        var items = new SceneObject[LooseItems];
+        for (var i = 0; i < LooseItems; i++)
+        {
+            var template = kitchen.SaladBuckets[i % kitchen.SaladBuckets.Length].PrefabSalad;
+            items[i] = scene.Instantiate(template, kitchen.Boards[0].SceneObject.Parent);
+            items[i].GetComponent<LooseItem>().Initialize(gm);
+        }
+        var bread = At(kitchen.BreadBuckets[0]);
+        host.PointerDownAtWorld(bread);
+        host.Step();
+
+        void Frame(int f)
+        {
+            var t = f * 0.02f;
+            for (var i = 0; i < LooseItems; i++)
+                items[i].Transform.LocalPosition = new Vector3(MathF.Cos(t + i) * 6f, MathF.Sin(t + i) * 3f, 0f);
+            host.MovePointerToWorld(bread + new Vector2(MathF.Cos(t) * 2f, MathF.Sin(t) * 1.5f));
+            if (f % 90 == 0) // nudge the boards off their places so that they glide back
+                foreach (var b in kitchen.Boards) b.Transform.LocalPosition += new Vector3(0.8f, 0.5f, 0f);
+            host.Step();
+        }
+
+        var warmUp = Stopwatch.StartNew();
+        var frame = 0;
+        while (warmUp.ElapsedMilliseconds < 500) Frame(frame++);
+        var sw = Stopwatch.StartNew();
+        for (var f = 0; f < Frames; f++) Frame(frame++);
+        sw.Stop();
+        report.Figure("time per frame, grills cooking (smoke puffs made as they go)", sw.Elapsed.TotalMicroseconds / Frames, "µs");
+
+        // the same kitchen while nothing is created: grills emptied into the bin, no new smoke
+        foreach (var g in kitchen.Grills) g.OnGameRestarted();
+        host.Step(120);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sw.Restart();
+        for (var f = 0; f < Frames; f++) Frame(frame++);
+        sw.Stop();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        report.Figure("time per frame, nothing created", sw.Elapsed.TotalMicroseconds / Frames, "µs");
+        report.Figure("bytes allocated per frame, nothing created", allocated / (double)Frames, "B");
+        report.Note(kitchen.BreadBuckets[0].ItemInHand != null ? "a bread was carried the whole run" : "the carried bread was lost");
+    }
+
+    private static Vector2 At(Component c) => At(c.SceneObject);
+    private static Vector2 At(SceneObject o) => new(o.Transform.Position.X, o.Transform.Position.Y);
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using KebabShop.Game.Core;
+using KebabShop.Game.Customers;
+
+namespace KebabShop.Game.Kitchen;
+
+/// <summary>
+/// A packed bag: it sticks to the pointer; over the waiting walk-in customer it is served, over a bin (outside a
+/// view change) it is thrown away.
+/// </summary>
+public sealed class Bag : CustomBehaviour
+{
+    public BagStuffStruct[] BagStuffStructs = Array.Empty<BagStuffStruct>();
+    public List<MealMenus> OrderList = new();
+
+    public override void Initialize(GameManager gameManager)
+    {
+        base.Initialize(gameManager);
+        foreach (var s in BagStuffStructs) s.Object?.SetActive(false);
+        foreach (var item in OrderList)
+        {
+            for (var i = 0; i < BagStuffStructs.Length; i++)
+            {
+                if (BagStuffStructs[i].MealMenu != item) continue;
+                BagStuffStructs[i].Object?.SetActive(true);
+                break;
+            }
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!GameManager.GameController.IsPlaying) return;
+        var touch = GameManager.TouchController;
+        var world = touch.GetCurrentWorldPos();
+        Transform.Position = new Vector3(world, Transform.Position.Z);
+        var customer = GameManager.CustomerController.CurrentCustomer;
+        if (touch.IsPointerOverCustomer() && customer != null && customer.startWaitForOrder)
+        {
+            GameManager.OrderController.ServerOrderToCustomer(OrderList);
+            DestroyItself();
+        }
+        else if (touch.IsPointerOverBin() && !GameManager.ViewController.IsPassing)
+        {
+            DestroyItself();
+        }
+    }
+
+    public void DestroyItself()
+    {
+        var machine = GameManager.KitchenController.BagMachine;
+        if (machine != null && machine.CurrentBag == this) machine.CurrentBag = null;
+        Scene.Remove(SceneObject);
+    }
+}

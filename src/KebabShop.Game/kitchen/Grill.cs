@@ -1,0 +1,200 @@
+using System.Numerics;
+using KebabShop.Engine.Input;
+using KebabShop.Engine.Scenes;
+using KebabShop.Game.Core;
+using KebabShop.Game.Customers;
+using KebabShop.Game.Market;
+using KebabShop.Game.UI;
+
+namespace KebabShop.Game.Kitchen;
+
+/// <summary>
+/// A grill on the back wall: cooks one meat, rings when it is done and burns it if it stays on. Cooked meat is
+/// dragged off to a board; any meat can be thrown in a bin. Until bought it shows a lock chain and takes no meat.
+/// </summary>
+public sealed class Grill : MarketProductObject,
+    IPointerEnteredHandler, IPointerLeftHandler, IPointerDraggedHandler, IPointerClickedHandler, IPointerReleasedHandler
+{
+    private const float HandScale = 0.5076317f;
+
+    public Meat CurrentMeat;
+    public SceneObject CookingPoint;
+    public SceneObject SmokeEffectPoint;
+    public SceneObject LockChain;
+    public ObjectTemplate PrefabSmokeEffect;
+    public ColourChanger AnimCoal;
+    public float CookingMeatTime;
+    public float OverCookingMeatTime;
+    public float RefDistance;
+    public bool IsFull;
+
+    private float timer;
+    private bool ShouldStartCook;
+    private List<SceneObject> SmokeEffects = new();
+    private bool _isSold = true;
+    private UIAnimation.OnAnimationDoneDelegate _resetCoal;
+
+    /// <summary>Cooking seconds counted for the meat on the grill.</summary>
+    public float CookingTimer => timer;
+    public bool IsCooking => ShouldStartCook;
+    public int SmokeCount => SmokeEffects.Count;
+
+    public override void Initialize(GameManager gameManager)
+    {
+        base.Initialize(gameManager);
+        timer = 0f;
+        ShouldStartCook = false;
+        SmokeEffects = new List<SceneObject>();
+        _resetCoal = () => AnimCoal?.ResetAnimationStates();
+        GameManager.GameController.OnGameRestarted += OnGameRestarted;
+    }
+
+    public void StartCooking(Meat meat)
+    {
+        CurrentMeat = meat;
+        IsFull = true;
+        ShouldStartCook = true;
+        timer = 0f;
+        SpawnSmokeEffect();
+        Audio?.PlayClip("meatinteractswithgrill");
+    }
+
+    /// <summary>Makes one smoke puff at the smoke point and swings the coals' glow.</summary>
+    public void SpawnSmokeEffect()
+    {
+        if (PrefabSmokeEffect == null || SmokeEffectPoint == null) return;
+        var puff = Scene.Instantiate(PrefabSmokeEffect, SmokeEffectPoint.Parent);
+        puff.Transform.LocalScale = SmokeEffectPoint.Transform.LocalScale;
+        puff.Transform.LocalPosition = SmokeEffectPoint.Transform.LocalPosition;
+        SmokeEffects.Add(puff);
+        if (AnimCoal == null) return;
+        if (AnimCoal.IsAnimationDone) AnimCoal.PlayAnimationInReverse(_resetCoal);
+        else AnimCoal.PlayAnimation(null);
+    }
+
+    /// <summary>A puff that ended is no longer kept.</summary>
+    internal void ForgetSmoke(SceneObject puff) => SmokeEffects.Remove(puff);
+
+    /// <summary>Not bought: chain shown and no meat taken. The grill stays in the kitchen either way.</summary>
+    public override void IsSold(bool IsSold)
+    {
+        _isSold = IsSold;
+        LockChain?.SetActive(!IsSold);
+        IsFull = !IsSold;
+    }
+
+    public void OnGameRestarted()
+    {
+        ResetGrill();
+        timer = 0f;
+        ShouldStartCook = false;
+    }
+
+    protected override void OnRemove()
+    {
+        if (ManagerAlive && GameManager.GameController != null) GameManager.GameController.OnGameRestarted -= OnGameRestarted;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!GameManager.GameController.IsPlaying || CurrentMeat == null || !ShouldStartCook) return;
+        timer += Time.DeltaTime;
+        if (timer <= CookingMeatTime) return;
+        if (!CurrentMeat.IsItCooked)
+        {
+            Audio?.PlayClip("meatcookedding");
+            CurrentMeat.CookIt(true);
+            GameManager.AchievementController.ApplyAchievement(AchievementType.FirstGrilledMeat);
+        }
+        if (timer > CookingMeatTime + OverCookingMeatTime)
+        {
+            CurrentMeat.OverCookIt(true);
+            CurrentMeat.IsItCooked = false;
+            timer = 0f;
+            ShouldStartCook = false;
+        }
+    }
+
+    public void OnPointerEntered(PointerEventData e) => GameManager.TouchController.Pointer?.SetCursorToHand();
+
+    public void OnPointerLeft(PointerEventData e) => GameManager.TouchController.Pointer?.SetCursorToMouse();
+
+    public void OnPointerDragged(PointerEventData e)
+    {
+        var touch = GameManager.TouchController;
+        if (!HasMeat || touch.CurrentHandedMealMenu != MealMenus.None) return;
+        ShouldStartCook = false;
+        var meat = CurrentMeat.SceneObject;
+        if (meat.Parent == SceneObject) meat.SetParent(SceneObject.Parent, keepWorldPosition: true);
+        var world = touch.GetCurrentWorldPos();
+        meat.Transform.Position = new Vector3(world, meat.Transform.Position.Z);
+        meat.Transform.LocalScale = new Vector3(HandScale, HandScale, HandScale);
+        meat.Transform.LocalEulerAngles = Vector3.Zero;
+        touch.Pointer?.SetCursorToGrab();
+    }
+
+    /// <summary>Released over the grill itself: the meat always goes back on it.</summary>
+    public void OnPointerClicked(PointerEventData e)
+    {
+        if (HasMeat) PutMeatBack();
+    }
+
+    public void OnPointerReleased(PointerEventData e)
+    {
+        if (ShouldStartCook || GameManager.TouchController.CurrentHandedMealMenu != MealMenus.None || !HasMeat) return;
+        var meat = CurrentMeat;
+        var kitchen = GameManager.KitchenController;
+        var nearest = kitchen.NearestBinOrBoard(Board.WorldXY(meat.SceneObject), out var bin, out var board);
+        if (bin != null)
+        {
+            if (nearest < bin.RefDistance)
+            {
+                meat.MoveToBin(bin);
+                ResetGrill();
+            }
+            else PutMeatBack();
+            return;
+        }
+        if (board != null && nearest < board.RefDistance && meat.IsItCooked && !meat.IsItOverCooked)
+        {
+            meat.MoveToBoard(board);
+            ResetGrill();
+            return;
+        }
+        PutMeatBack();
+    }
+
+    /// <summary>Gives the meat the cooking point's place, turn and scale, with the grill as its parent.</summary>
+    internal void PlaceOnCookingPoint(Meat meat)
+    {
+        var o = meat.SceneObject;
+        if (o.Parent != SceneObject) o.SetParent(SceneObject);
+        var point = CookingPoint.Transform;
+        o.Transform.Position = new Vector3(Board.WorldXY(CookingPoint), o.Transform.Position.Z);
+        o.Transform.LocalEulerAngles = new Vector3(0f, 0f, point.Rotation - Transform.Rotation);
+        o.Transform.LocalScale = point.LocalScale;
+    }
+
+    private bool HasMeat => CurrentMeat != null && !CurrentMeat.IsGone;
+
+    private void PutMeatBack()
+    {
+        ShouldStartCook = true;
+        PlaceOnCookingPoint(CurrentMeat);
+    }
+
+    private void ResetGrill()
+    {
+        CleanSmoke();
+        CurrentMeat = null;
+        IsFull = !_isSold;
+        GameManager.TouchController.CurrentHandedMealMenu = MealMenus.None;
+    }
+
+    private void CleanSmoke()
+    {
+        for (var i = 0; i < SmokeEffects.Count; i++) Scene.Remove(SmokeEffects[i]);
+        SmokeEffects.Clear();
+        AnimCoal?.PlayAnimationInReverse(_resetCoal);
+    }
+}

@@ -1,0 +1,241 @@
+using System.Collections;
+using System.Numerics;
+using KebabShop.Engine.Input;
+using KebabShop.Engine.Scenes;
+using KebabShop.Engine.UI;
+using KebabShop.Game.Core;
+using KebabShop.Game.Customers;
+using KebabShop.Game.Market;
+using KebabShop.Game.UI;
+
+namespace KebabShop.Game.Kitchen;
+
+/// <summary>
+/// What the five ingredient stations share: a press hands one portion into the hand, a drag carries it, a release
+/// drops it on the nearest target or puts it back; an empty station shows its refill button, and a refill brings
+/// the portions back over the station's refill time. Each station names its own template and refill time.
+/// </summary>
+public abstract class IngredientStation : MarketProductObject,
+    IPointerEnteredHandler, IPointerLeftHandler, IPointerPressedHandler, IPointerDraggedHandler, IPointerReleasedHandler
+{
+    public MealProductHolder MealProductHolder;
+    public MealMenus MealMenu;
+    public Button ButtonFillUp;
+    public Image ImageButtonFill;
+    public UIAnimation AnimButtonFillUp;
+    public ColourChanger AnimImageFillUp;
+    public ColourChanger AnimTextFillUp;
+
+    protected float timer;
+    private bool _isFillingUp;
+    private LooseItem _item;
+    private UIAnimation.OnAnimationDoneDelegate _labelRestored;
+
+    /// <summary>A refill is under way.</summary>
+    public bool IsFillingUp => _isFillingUp;
+
+    /// <summary>The portion in the player's hand, or null.</summary>
+    public LooseItem ItemInHand => _item != null && !_item.IsGone ? _item : null;
+
+    /// <summary>Seconds a refill takes.</summary>
+    protected abstract float RefillTime { get; }
+
+    /// <summary>Makes the loose item from the station's template.</summary>
+    protected abstract LooseItem MakeItem();
+
+    /// <summary>Puts the item in hand back into the station.</summary>
+    protected abstract void PutBack();
+
+    /// <summary>Ends a refill once its timer has run out.</summary>
+    protected abstract void FinishRefill();
+
+    /// <summary>Brings the pictures back one by one over the refill time.</summary>
+    protected abstract IEnumerator PictureTask();
+
+    /// <summary>Whether a press over an interface widget is refused.</summary>
+    protected virtual bool RefusesTakeOverInterface => true;
+
+    /// <summary>Whether the refill timer stands still while the pointer lies over an interface widget.</summary>
+    protected virtual bool RefillPausesOverInterface => false;
+
+    protected TouchController Touch => GameManager.TouchController;
+
+    public override void Initialize(GameManager gameManager)
+    {
+        base.Initialize(gameManager);
+        timer = 0f;
+        _isFillingUp = false;
+        _labelRestored = LabelRestored;
+        if (ButtonFillUp != null) ButtonFillUp.Clicked += ButtonFillUpClicked;
+        MealProductHolder?.Initialize(gameManager);
+    }
+
+    public void ButtonFillUpClicked()
+    {
+        if (_isFillingUp) return;
+        _isFillingUp = true;
+        if (ImageButtonFill != null) ImageButtonFill.FillAmount = 0f;
+        AnimImageFillUp?.PlayAnimationInReverse(null);
+        StartTask(PictureTask());
+        Audio?.PlayClip("fillupbutton");
+    }
+
+    /// <summary>Forgets an item that removed itself when the day ended.</summary>
+    public void ForgetRemovedItem()
+    {
+        if (_item != null && _item.IsGone) _item = null;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_isFillingUp || !GameManager.GameController.IsPlaying) return;
+        if (RefillPausesOverInterface && Touch.IsPointerOverUIObject()) return;
+        timer += Time.DeltaTime;
+        if (ImageButtonFill != null) ImageButtonFill.FillAmount = timer / RefillTime;
+        if (timer > RefillTime)
+        {
+            _isFillingUp = false;
+            timer = 0f;
+            FinishRefill();
+        }
+    }
+
+    public void OnPointerEntered(PointerEventData e) => Touch.Pointer?.SetCursorToHand();
+
+    public void OnPointerLeft(PointerEventData e) => Touch.Pointer?.SetCursorToMouse();
+
+    public void OnPointerPressed(PointerEventData e)
+    {
+        var holder = MealProductHolder;
+        if (holder.CurrentQuantity < 0 || _isFillingUp || Touch.CurrentHandedMealMenu != MealMenus.None) return;
+        if (RefusesTakeOverInterface && Touch.IsPointerOverUIObject()) return;
+
+        _item = MakeItem();
+        _item.Initialize(GameManager);
+        _item.MealMenu = MealMenu;
+        FollowPointer(_item.SceneObject);
+        Touch.CurrentHandedMealMenu = MealMenu;
+        holder.HidePicture(holder.HighestShown());
+
+        holder.CurrentQuantity -= 1;
+        if (holder.CurrentQuantity == 0)
+        {
+            AnimButtonFillUp?.StartAnimation();
+            AnimImageFillUp?.PlayAnimation(null);
+            AnimTextFillUp?.PlayAnimation(null);
+            holder.CurrentQuantity = -1;
+        }
+    }
+
+    public void OnPointerDragged(PointerEventData e)
+    {
+        var item = ItemInHand;
+        if (item == null) return;
+        FollowPointer(item.SceneObject);
+        Touch.Pointer?.SetCursorToGrab();
+    }
+
+    public void OnPointerReleased(PointerEventData e)
+    {
+        var item = ItemInHand;
+        if (item == null)
+        {
+            _item = null;
+            return;
+        }
+        if (!DropOnTarget(item))
+        {
+            PutBack();
+            return;
+        }
+        _item = null;
+        Touch.CurrentHandedMealMenu = MealMenus.None;
+        GameManager.MoneyController.TotalSpendMoneyDaily += GameManager.MealController.GetPriceOfSingleMeal(MealMenu) * 0.5f;
+    }
+
+    /// <summary>Drops the item on the nearest bin or board within its radius; false when it must go back.</summary>
+    protected virtual bool DropOnTarget(LooseItem item)
+    {
+        var kitchen = GameManager.KitchenController;
+        var nearest = kitchen.NearestBinOrBoard(Board.WorldXY(item.SceneObject), out var bin, out var board);
+        if (bin != null)
+        {
+            if (nearest >= bin.RefDistance) return false;
+            item.MoveToBin(bin);
+            return true;
+        }
+        if (board != null && nearest < board.RefDistance)
+        {
+            item.MoveToBoard(board);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Makes a loose item beside the station, where the pointer is.</summary>
+    protected T Spawn<T>(ObjectTemplate template) where T : LooseItem
+    {
+        var o = Scene.Instantiate(template, SceneObject.Parent);
+        return o.GetComponent<T>();
+    }
+
+    /// <summary>The common put-back: the portion returns to the stock and the item goes.</summary>
+    protected void ReturnItem()
+    {
+        var holder = MealProductHolder;
+        if (holder.Products.Length > 0 && holder.Products[0].ActiveSelf)
+        {
+            var highest = holder.HighestShown();
+            if (highest + 1 < holder.Products.Length) holder.ShowPicture(highest + 1);
+            holder.CurrentQuantity += 1;
+        }
+        else
+        {
+            holder.CurrentQuantity = 1;
+            AnimButtonFillUp?.StartReverseAnimation();
+            holder.ShowPicture(0);
+        }
+        if (_item != null) Scene.Remove(_item.SceneObject);
+        _item = null;
+        Touch.CurrentHandedMealMenu = MealMenus.None;
+    }
+
+    /// <summary>The common finish of the refill: the stock is back at once, the label's colour returns.</summary>
+    protected void RestoreStockAtOnce()
+    {
+        MealProductHolder.FillUp();
+        RestoreLabel();
+    }
+
+    /// <summary>The label's colour returns; then the stock is restored and the refill button hides.</summary>
+    protected void RestoreLabel()
+    {
+        if (AnimTextFillUp != null) AnimTextFillUp.PlayAnimationInReverse(_labelRestored);
+        else LabelRestored();
+    }
+
+    private void LabelRestored()
+    {
+        MealProductHolder.FillUp();
+        AnimButtonFillUp?.StartReverseAnimation();
+    }
+
+    /// <summary>The delayed picture task: from the top picture down, one every T / pictures seconds.</summary>
+    protected IEnumerator RestorePictures()
+    {
+        var pictures = MealProductHolder.Products;
+        var wait = new WaitSeconds(pictures.Length == 0 ? RefillTime : RefillTime / pictures.Length);
+        for (var i = pictures.Length - 1; i >= 0; i--)
+        {
+            yield return wait;
+            Audio?.PlayClip("fillingupfoodsforeach");
+            MealProductHolder.ShowPicture(i);
+        }
+    }
+
+    protected void FollowPointer(SceneObject o)
+    {
+        var world = Touch.GetCurrentWorldPos();
+        o.Transform.Position = new Vector3(world, o.Transform.Position.Z);
+    }
+}

@@ -1,0 +1,11 @@
+using KebabShop.Engine.Scenes;
+using KebabShop.Game.Customers;
+
+namespace KebabShop.Game.Kitchen;
+
+/// <summary>A display entry of the board's middle area (food): shown while its item lies on the board.</summary>
+public sealed class MiddlePartOfBoard : IBoardPart
+{
+    public MealMenus MealMenu { get; set; }
+    public SceneObject MealMenuGo { get; set; }
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using System.Text;
+using KebabShop.Engine.Input;
+using KebabShop.Game.Core;
+using KebabShop.Game.Customers;
+using KebabShop.Game.UI;
+
+namespace KebabShop.Game.Kitchen;
+
+/// <summary>A printed order receipt in the kitchen; pressing it opens the receipt panel with the order and its prices.</summary>
+public sealed class Receipt : CustomBehaviour, IPointerPressedHandler
+{
+    public OrderController.OrderStruct CurrentOrder;
+    public bool IsOnlineOrder { get; set; }
+    public int CurrentSlotId { get; set; }
+
+    public void OnPointerPressed(PointerEventData e) => ShowOnPanel();
+
+    /// <summary>Fills the receipt panel from the order and shows it.</summary>
+    public void ShowOnPanel()
+    {
+        var panel = GameManager.UIManager.GetPanel(UIPanels.ReceiptPanel) as ReceiptPanel;
+        var meals = GameManager.MealController;
+        var language = GameManager.LanguageController;
+        var mainPrice = meals.GetTotalPriceOfMeal(CurrentOrder.Meal);
+        var total = meals.GetTotalPriceOfOrder(CurrentOrder);
+        var extras = new StringBuilder();
+        var extrasPrice = 0f;
+        AppendExtras(CurrentOrder.Drinks, extras, ref extrasPrice);
+        AppendExtras(CurrentOrder.Sauces, extras, ref extrasPrice);
+        AppendExtras(CurrentOrder.Salads, extras, ref extrasPrice);
+        var main = language.TranslateTo(CurrentOrder.Meal.MealMenu.ToString(), language.CurrentLanguage);
+        panel?.ShowReceipt(main, mainPrice.ToString(CultureInfo.InvariantCulture), extras.ToString(),
+            extrasPrice.ToString(CultureInfo.InvariantCulture), total.ToString(CultureInfo.InvariantCulture));
+        Audio?.PlayClip("defaultbutton2");
+    }
+
+    private void AppendExtras(List<MealController.Meal> list, StringBuilder text, ref float price)
+    {
+        if (list == null) return;
+        var language = GameManager.LanguageController;
+        foreach (var meal in list)
+        {
+            text.Append(language.TranslateTo(meal.MealMenu.ToString(), language.CurrentLanguage)).Append(',');
+            if (meal.MealProducts != null && meal.MealProducts.Length > 0) price += meal.MealProducts[0].Price;
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using System.Numerics;
+using KebabShop.Game.Core;
+using KebabShop.Game.Customers;
+using KebabShop.Game.Kitchen;
+
+namespace KebabShop.Tests.Kitchen;
+
+public class GrillAndSauceTests
+{
+    private static (KitchenFixture, Grill, Meat) MeatOnGrill()
+    {
+        var k = new KitchenFixture();
+        var grill = k.Kitchen.Grills[0];
+        k.Drag(KitchenFixture.At(k.Kitchen.Trays[0]), KitchenFixture.At(grill.CookingPoint));
+        Assert.True(grill.IsFull);
+        return (k, grill, grill.CurrentMeat);
+    }
+
+    [Fact]
+    public void MeatIsCookedJustAfterTheCookingTimeAndBurntJustAfterTheSum()
+    {
+        var (k, grill, meat) = MeatOnGrill();
+        var cook = grill.CookingMeatTime;
+        k.Game.Host.StepSeconds(cook - 0.1f - grill.CookingTimer);
+        Assert.False(meat.IsItCooked);
+        k.Game.Host.StepSeconds(0.2f);
+        Assert.True(meat.IsItCooked);
+        Assert.Same(meat.SpriteCooked, meat.CurrentSprite);
+        k.Game.Host.StepSeconds(grill.OverCookingMeatTime - 0.3f);
+        Assert.False(meat.IsItOverCooked);
+        k.Game.Host.StepSeconds(0.3f);
+        Assert.True(meat.IsItOverCooked);
+        Assert.False(meat.IsItCooked);
+        Assert.Same(meat.SpriteOverCooked, meat.CurrentSprite);
+    }
+
+    [Fact]
+    public void DraggingPausesTheTimerAndRawMeatIsRefusedByTheBoard()
+    {
+        var (k, grill, meat) = MeatOnGrill();
+        k.Game.Host.StepSeconds(2f);
+        k.Game.Host.PointerDownAtWorld(KitchenFixture.At(grill.CookingPoint));
+        k.Game.Host.Step(); // the press frame still cooks; the drag steps that follow pause the timer
+        var kept = grill.CookingTimer;
+        k.Game.Host.MovePointerToWorld(KitchenFixture.At(k.Kitchen.Boards[0]));
+        k.Game.Host.StepSeconds(3f);
+        Assert.Equal(kept, grill.CookingTimer);
+        k.Game.Host.PointerUp();
+        k.Game.Host.Step();
+        Assert.Empty(k.Kitchen.Boards[0].PreparedMeals);
+        Assert.Same(meat, grill.CurrentMeat);
+        Assert.True(grill.IsCooking);
+    }
+
+    [Theory]
+    [InlineData(false, 1)] // cooked: lands on the board
+    [InlineData(true, 0)]  // burnt: refused, back on the grill
+    public void OnlyCookedMeatGoesToTheBoard(bool burnt, int onBoard)
+    {
+        var (k, grill, meat) = MeatOnGrill();
+        k.Game.Host.StepSeconds(grill.CookingMeatTime + 0.2f + (burnt ? grill.OverCookingMeatTime : 0f));
+        Assert.Equal(burnt, meat.IsItOverCooked);
+        var board = k.Kitchen.Boards[0];
+        k.Drag(KitchenFixture.At(grill.CookingPoint), KitchenFixture.At(board));
+        Assert.Equal(onBoard, board.PreparedMeals.Count);
+        Assert.Equal(onBoard == 0, grill.IsFull);
+    }
+
+    [Fact]
+    public void RawMeatDroppedOnAFullOrLockedGrillGoesBackToTheTray()
+    {
+        var (k, grill, _) = MeatOnGrill();
+        var tray = k.Kitchen.Trays[1];
+        var before = tray.MealProductHolder.CurrentQuantity;
+        k.Drag(KitchenFixture.At(tray), KitchenFixture.At(grill.CookingPoint));
+        Assert.Equal(before, tray.MealProductHolder.CurrentQuantity);
+        var other = k.Kitchen.Grills[1];
+        other.IsSold(false);
+        k.Drag(KitchenFixture.At(tray), KitchenFixture.At(other.CookingPoint));
+        Assert.Equal(before, tray.MealProductHolder.CurrentQuantity);
+        Assert.Null(other.CurrentMeat);
+        other.IsSold(true);
+        k.Drag(KitchenFixture.At(tray), KitchenFixture.At(other.CookingPoint));
+        Assert.NotNull(other.CurrentMeat);
+    }
+
+    [Fact]
+    public void ASaucePotFillsWhileThePressIsHeld()
+    {
+        var k = new KitchenFixture();
+        var machine = k.Kitchen.SauceMachines[0];
+        var at = KitchenFixture.At(machine);
+        var p = machine.FillingPotAmountOfTime;
+        k.Game.Host.FrameTime = p / 60f;
+        k.Hold(at, p / 2f);
+        Assert.Equal("50", machine.TextSaucePotFillAmount.Content);
+        Assert.False(machine.PotInHand.IsFull);
+        Assert.True(machine.WaterFallingAnim.ActiveSelf);
+        k.Game.Host.StepSeconds(p / 2f + 0.05f);
+        Assert.True(machine.PotInHand.IsFull);
+        Assert.False(machine.WaterFallingAnim.ActiveSelf);
+        Assert.Same(machine.PotInHand.KetchupPot, machine.PotInHand.CurrentSprite);
+    }
+
+    [Fact]
+    public void ReleasingBeforeThePotIsFullGivesThePortionBackAndChargesNothing()
+    {
+        var k = new KitchenFixture();
+        var machine = k.Kitchen.SauceMachines[1];
+        k.Hold(KitchenFixture.At(machine), machine.FillingPotAmountOfTime / 2f);
+        k.Game.Host.PointerUp();
+        k.Game.Host.Step();
+        Assert.Null(machine.PotInHand);
+        Assert.Equal(machine.MealProductHolder.MaxQuantity, machine.MealProductHolder.CurrentQuantity);
+        Assert.Equal(0f, k.M.MoneyController.TotalSpendMoneyDaily);
+        Assert.Equal(MealMenus.None, k.M.TouchController.CurrentHandedMealMenu);
+    }
+
+    [Fact]
+    public void APotLeftFillingAtTheEndOfTheDayIsClearedBeforeTheNextDay()
+    {
+        var k = new KitchenFixture();
+        var machine = k.Kitchen.SauceMachines[0];
+        k.Hold(KitchenFixture.At(machine), 0.3f);
+        k.M.GameController.GameState = GameState.GameOver;
+        k.Game.Host.Step(2);
+        k.Game.Host.PointerUp();
+        k.Game.Host.Step();
+        Assert.True(machine.IsPotFilling);
+        k.Game.StartDay();
+        Assert.False(machine.IsPotFilling);
+        Assert.False(machine.WaterFallingAnim.ActiveSelf);
+        k.Hold(KitchenFixture.At(machine), 0.1f);
+        Assert.NotNull(machine.PotInHand);
+    }
+}
