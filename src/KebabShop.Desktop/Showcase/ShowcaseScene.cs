@@ -47,10 +47,10 @@ public static class ShowcaseScene
         puffObject.Transform.LocalPosition = new Vector3(-3.4f, -2.2f, 0f);
         var puff = puffObject.AddComponent(new ParticleEffect
         {
-            Burst = 28, EmissionRate = 0f, Duration = 0.05f, MaxParticles = 96, SortingOrder = 20,
-            Lifetime = new Vector2(0.5f, 1.1f), Speed = new Vector2(1.2f, 3.4f), AngleRange = new Vector2(20f, 160f),
-            Gravity = new Vector2(0f, -2.5f), SpawnArea = new Vector2(1.6f, 0.15f), StartSize = 0.5f, EndSize = 1.1f,
-            StartColor = new Color(1f, 0.98f, 0.92f, 0.85f), EndColor = new Color(1f, 0.95f, 0.85f, 0f),
+            Burst = 36, EmissionRate = 0f, Duration = 0.05f, MaxParticles = 96, SortingOrder = 20,
+            Lifetime = new Vector2(0.9f, 1.6f), Speed = new Vector2(1f, 2.6f), AngleRange = new Vector2(20f, 160f),
+            Gravity = new Vector2(0f, -2.5f), SpawnArea = new Vector2(1.6f, 0.15f), StartSize = 0.45f, EndSize = 1.3f,
+            StartColor = new Color(1f, 0.99f, 0.95f, 1f), EndColor = new Color(1f, 0.95f, 0.85f, 0f),
         });
 
         BuildInterface(scene, puff);
