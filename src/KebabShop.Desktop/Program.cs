@@ -1,7 +1,18 @@
+using KebabShop.Desktop.Showcase;
+using KebabShop.Engine.Platform;
+using KebabShop.Engine.Rendering;
+using KebabShop.Engine.Scenes;
+
 namespace KebabShop.Desktop;
 
 public static class Program
 {
+    /// <summary>The scene the window runs; the showcase until the game's scene takes its place.</summary>
+    public static Func<PlatformServices, Scene> SceneFactory { get; set; } = ShowcaseScene.Build;
+
+    /// <summary>Sprites to render and upload at start besides those the scene shows at once (null for none).</summary>
+    public static Func<IEnumerable<Sprite>> PreloadSprites { get; set; }
+
     public static int Main(string[] args)
     {
         CommandLineOptions options = CommandLineOptions.Parse(args, out string error);
@@ -37,7 +48,9 @@ public static class Program
             return ExitCodes.NoDisplay;
         }
 
-        // The engine's scene takes the demonstration's place once it is wired in.
-        return new DesktopHost(options, Console.Out).Run(new DemoGame());
+        var game = options.Showcase
+            ? new EngineGame(ShowcaseScene.Build)
+            : new EngineGame(SceneFactory, PreloadSprites);
+        return new DesktopHost(options, Console.Out).Run(game);
     }
 }

@@ -7,7 +7,7 @@ namespace KebabShop.Desktop;
 /// The sound device and everything played on it. Without a device the game runs silent: one log
 /// line says so, and every playback made here accepts its calls and stays quiet.
 /// </summary>
-public sealed unsafe class AudioOutput : IDisposable
+public sealed unsafe class AudioOutput : IPlaybackFactory, IDisposable
 {
     private readonly Dictionary<AudioClip, Sound> loadedSounds = new(ReferenceEqualityComparer.Instance);
     private readonly List<AudioPlayback> playbacks = [];
@@ -62,6 +62,10 @@ public sealed unsafe class AudioOutput : IDisposable
         playbacks.Add(playback);
         return playback;
     }
+
+    AudioPlayback IPlaybackFactory.CreateSound(AudioClip clip) => CreateSound(clip);
+
+    AudioPlayback IPlaybackFactory.CreateLoop(AudioClip clip) => CreateLoop(clip);
 
     /// <summary>Stops and frees one playback made here.</summary>
     public void Release(AudioPlayback playback)

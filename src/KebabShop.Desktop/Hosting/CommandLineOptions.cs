@@ -10,6 +10,8 @@ public sealed class CommandLineOptions
         "  --data-dir DIR       keep saves and settings in DIR instead of the user's save folder\n" +
         "  --frames N           stop after N frames\n" +
         "  --screenshot FILE    save the last frame as a PNG (the folder is created if needed)\n" +
+        "  --showcase           run the engine showcase scene instead of the game\n" +
+        "  --stats              print the average frame work time and bytes allocated per frame at exit\n" +
         "  --font-timings       build the game's font atlases, print how long they take, and exit\n" +
         "  --help               show this text";
 
@@ -26,13 +28,19 @@ public sealed class CommandLineOptions
 
     public bool FontTimings { get; private init; }
 
+    /// <summary>Run the engine showcase scene whatever the default scene is.</summary>
+    public bool Showcase { get; private init; }
+
+    /// <summary>Print frame figures at exit.</summary>
+    public bool Stats { get; private init; }
+
     /// <summary>Parses the arguments; on bad input returns null and a message naming the fault.</summary>
     public static CommandLineOptions Parse(IReadOnlyList<string> args, out string error)
     {
         error = null;
         string dataDir = null, screenshot = null;
         int? frames = null;
-        bool help = false, fontTimings = false;
+        bool help = false, fontTimings = false, showcase = false, stats = false;
         var seen = new HashSet<string>(StringComparer.Ordinal);
 
         for (int i = 0; i < args.Count; i++)
@@ -60,14 +68,20 @@ public sealed class CommandLineOptions
                 return null;
             }
 
-            if (name is "--help" or "--font-timings")
+            if (name is "--help" or "--font-timings" or "--showcase" or "--stats")
             {
                 if (inlineValue != null)
                 {
                     error = $"option '{name}' takes no value";
                     return null;
                 }
-                if (name == "--help") help = true; else fontTimings = true;
+                switch (name)
+                {
+                    case "--help": help = true; break;
+                    case "--font-timings": fontTimings = true; break;
+                    case "--showcase": showcase = true; break;
+                    default: stats = true; break;
+                }
                 continue;
             }
 
@@ -113,9 +127,11 @@ public sealed class CommandLineOptions
             ScreenshotPath = screenshot,
             ShowHelp = help,
             FontTimings = fontTimings,
+            Showcase = showcase,
+            Stats = stats,
         };
     }
 
     private static bool IsKnown(string name) =>
-        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--font-timings";
+        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--font-timings" or "--showcase" or "--stats";
 }

@@ -13,9 +13,6 @@ public sealed class DesktopHost
     /// <summary>Longest frame time handed to the game, so a stall never jumps it forward.</summary>
     public const float MaxFrameTime = 0.1f;
 
-    /// <summary>Frames after which a limited run starts counting the managed memory it allocates.</summary>
-    private const int WarmUpFrames = 10;
-
     private readonly CommandLineOptions options;
     private readonly TextWriter log;
 
@@ -43,16 +40,19 @@ public sealed class DesktopHost
             game.Start(new HostServices(options, textures, audio, new ClipboardService(), quit, pointer));
 
             var clock = Stopwatch.StartNew();
+            var stats = new FrameStats();
             long frame = 0;
-            long allocatedAtWarmFrame = 0;
             while (!GameWindow.CloseRequested && !quit.IsRequested)
             {
+                long frameStart = Stopwatch.GetTimestamp();
                 GameWindow.HandleKeys();
                 Letterbox box = GameWindow.CurrentLetterbox();
                 keys.Poll();
                 float deltaTime = Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
+                long stepStart = Stopwatch.GetTimestamp();
                 game.Step(deltaTime, ReadPointer(box), keys);
                 audio.Update();
+                long drawStart = Stopwatch.GetTimestamp();
 
                 context.FrameIndex = frame;
                 context.Time = clock.Elapsed.TotalSeconds;
@@ -65,10 +65,13 @@ public sealed class DesktopHost
                 Raylib.ClearBackground(Color.Black);
                 canvas.Present(box);
                 pointer.Draw(Raylib.GetMousePosition());
+                Rlgl.DrawRenderBatchActive();
+                long drawEnd = Stopwatch.GetTimestamp();
 
                 frame++;
+                stats.Record(frame, drawEnd - frameStart, drawStart - stepStart, drawEnd - drawStart,
+                    GC.GetAllocatedBytesForCurrentThread());
                 bool lastFrame = options.FrameLimit is int limit && frame >= limit;
-                long allocatedSinceWarmUp = GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmFrame;
                 if (lastFrame && options.ScreenshotPath != null)
                 {
                     ScreenshotWriter.SaveWindow(options.ScreenshotPath);
@@ -78,14 +81,14 @@ public sealed class DesktopHost
 
                 if (frame == 1)
                     log.WriteLine($"first frame drawn {StartupClock.SinceProcessStart().TotalMilliseconds:0} ms after process start");
-                if (frame == WarmUpFrames)
-                    allocatedAtWarmFrame = GC.GetAllocatedBytesForCurrentThread();
                 if (lastFrame)
-                {
-                    if (frame > WarmUpFrames)
-                        log.WriteLine($"frames {WarmUpFrames + 1}-{frame}: {allocatedSinceWarmUp} bytes allocated");
                     break;
-                }
+            }
+            if (options.FrameLimit != null || options.Stats)
+            {
+                log.WriteLine(stats.WorkLine());
+                if (stats.HasAllocationFigure)
+                    log.WriteLine(stats.AllocationLine());
             }
         }
         catch (Exception e)

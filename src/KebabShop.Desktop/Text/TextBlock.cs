@@ -83,6 +83,40 @@ public sealed class TextBlock
         }
     }
 
+    /// <summary>Widest laid-out line, in layout units.</summary>
+    public float MaxLineWidth
+    {
+        get
+        {
+            float widest = 0f;
+            for (int i = 0; i < lines.Count; i++)
+                widest = MathF.Max(widest, lines[i].Width);
+            return widest;
+        }
+    }
+
+    /// <summary>
+    /// Draws the lines as last laid out into a box of the given size in layout units, every unit
+    /// drawn as <paramref name="scale"/> canvas pixels from the box's top-left corner. Lays nothing
+    /// out, so a box growing or shrinking in an animation redraws the same lines.
+    /// </summary>
+    public unsafe void DrawScaled(Vector2 topLeft, float boxWidth, float boxHeight, float scale, Color color)
+    {
+        if (laidOutFont == null || lines.Count == 0 || color.A == 0)
+            return;
+        float top = TextAlignment.OffsetY(Vertical, boxHeight, Height);
+        fixed (byte* bytes = utf8)
+        {
+            for (int i = 0; i < lines.Count; i++)
+            {
+                float left = TextAlignment.OffsetX(Horizontal, boxWidth, lines[i].Width);
+                Vector2 position = topLeft + new Vector2(left, top + i * (Size + LineGap)) * scale;
+                position = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+                Raylib.DrawTextEx(laidOutFont.Font, (sbyte*)(bytes + lineOffsets[i]), position, Size * scale, Spacing * scale, color);
+            }
+        }
+    }
+
     private void Encode()
     {
         int total = 0;

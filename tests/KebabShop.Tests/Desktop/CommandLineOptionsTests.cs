@@ -13,6 +13,18 @@ public class CommandLineOptionsTests
         Assert.Null(options.FrameLimit);
         Assert.Null(options.ScreenshotPath);
         Assert.False(options.ShowHelp);
+        Assert.False(options.Showcase);
+        Assert.False(options.Stats);
+    }
+
+    [Fact]
+    public void Developer_switches_are_read_alongside_the_other_flags()
+    {
+        var options = CommandLineOptions.Parse(["--showcase", "--frames", "10", "--stats"], out string error);
+        Assert.Null(error);
+        Assert.True(options.Showcase);
+        Assert.True(options.Stats);
+        Assert.Equal(10, options.FrameLimit);
     }
 
     public static TheoryData<string[]> FullCommandLines => new()
@@ -55,6 +67,8 @@ public class CommandLineOptionsTests
     [InlineData(new[] { "--screenshot" }, "'--screenshot' needs a value")]
     [InlineData(new[] { "--frames", "5", "--frames", "6" }, "'--frames' is given twice")]
     [InlineData(new[] { "--help=yes" }, "'--help' takes no value")]
+    [InlineData(new[] { "--stats=1" }, "'--stats' takes no value")]
+    [InlineData(new[] { "--showcase", "--showcase" }, "'--showcase' is given twice")]
     public void Bad_input_is_refused_with_a_message_naming_it(string[] args, string expected)
     {
         var options = CommandLineOptions.Parse(args, out string error);

@@ -1,0 +1,105 @@
+using System.Numerics;
+using KebabShop.Engine.Effects;
+using KebabShop.Engine.Rendering;
+using KebabShop.Engine.Scenes;
+using KebabShop.Engine.UI;
+using EngineCanvas = KebabShop.Engine.UI.Canvas;
+
+namespace KebabShop.Desktop;
+
+/// <summary>
+/// Draws an engine scene into the 1920x1080 canvas: the world's sprites, world canvases and
+/// particles by sorting order then creation order through the main camera, shaded by the lights;
+/// then the screen canvases by their sorting order. Steady frames allocate nothing.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly WorldDrawList world = new();
+    private readonly SpriteTextures textures;
+    private readonly FontAtlasCache fonts;
+    private readonly TextDrawer texts;
+    private readonly CanvasDrawer canvases;
+    private readonly WorldDrawer sprites;
+    private readonly LightPass lights;
+
+    public SceneRenderer(TextureStore store, TextWriter log)
+    {
+        textures = new SpriteTextures(store, log);
+        fonts = new FontAtlasCache(log);
+        texts = new TextDrawer(fonts);
+        canvases = new CanvasDrawer(textures, texts);
+        var glow = textures.Get(HostSprites.Glow);
+        sprites = new WorldDrawer(textures, glow);
+        lights = new LightPass(glow);
+    }
+
+    public SpriteTextures Textures => textures;
+    public FontAtlasCache Fonts => fonts;
+
+    /// <summary>Text layouts made so far; steady frames make none.</summary>
+    public int TextLayoutCount => texts.Cache.LayoutCount;
+
+    /// <summary>Renders the pixels of many sprites in parallel and uploads them, so first sight costs nothing.</summary>
+    public int Preload(IEnumerable<Sprite> sprites) => textures.Preload(sprites);
+
+    /// <summary>Every sprite the scene's objects show right now, and its pointer picture.</summary>
+    public static List<Sprite> SpritesIn(Scene scene)
+    {
+        var found = new List<Sprite>();
+        for (int i = 0; i < scene.Roots.Count; i++)
+            Collect(scene.Roots[i], found);
+        if (scene.UI.PointerSprite != null)
+            found.Add(scene.UI.PointerSprite);
+        return found;
+    }
+
+    /// <summary>Draws the frame; call between the canvas's BeginDrawing and EndDrawing.</summary>
+    public void Draw(Scene scene)
+    {
+        QuadDrawer.Begin();
+        Matrix3x2 view = ViewTransform.World(scene);
+        world.Refresh(scene);
+        var items = world.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            Component item = items[i];
+            if (!item.IsActiveAndEnabled)
+                continue;
+            if (item is SpriteRenderer sprite)
+                sprites.Draw(sprite, view);
+            else if (item is ParticleEffect particles)
+                sprites.Draw(particles, view);
+            else if (item is EngineCanvas canvas)
+                canvases.Draw(canvas, view);
+        }
+        lights.Draw(scene, view);
+
+        var all = scene.UI.Canvases;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].Space == CanvasSpace.Screen && all[i].IsActiveAndEnabled)
+                canvases.Draw(all[i], ViewTransform.ScreenCanvas);
+        QuadDrawer.End();
+        fonts.RebuildStale();
+    }
+
+    public void Dispose() => fonts.Dispose();
+
+    private static void Collect(SceneObject o, List<Sprite> found)
+    {
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            Sprite sprite = components[i] switch
+            {
+                SpriteRenderer r => r.Sprite,
+                Engine.UI.Image image => image.Sprite,
+                ParticleEffect effect => effect.Sprite,
+                _ => null,
+            };
+            if (sprite != null)
+                found.Add(sprite);
+        }
+        for (int i = 0; i < o.Children.Count; i++)
+            Collect(o.Children[i], found);
+    }
+}
