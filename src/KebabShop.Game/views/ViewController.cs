@@ -19,7 +19,7 @@ public sealed class ViewController : CustomBehaviour
     public Move AnimMoveKitchenBackView;
     public Move AnimMoveStandView;
 
-    /// <summary>Wall clocks hanging in the views; they need the composition root like any game component.</summary>
+    /// <summary>Wall clocks hanging in the views; the view controller hands them the composition root at its first frame.</summary>
     public Clock[] WallClocks = Array.Empty<Clock>();
 
     /// <summary>A transition is under way.</summary>
@@ -51,13 +51,14 @@ public sealed class ViewController : CustomBehaviour
         KitchenFrontView.Initialize(gameManager);
         KitchenBackView.Initialize(gameManager);
         StandView.Initialize(gameManager);
-        foreach (var clock in WallClocks) clock?.Initialize(gameManager);
         GameManager.TimeController.OnDayIsOver += OnDayIsOver;
         ShopFrontView.SetActive(true);
     }
 
     protected override void OnFirstFrame()
     {
+        // The clocks join the restart subscribers after every controller and panel.
+        foreach (var clock in WallClocks) clock?.Initialize(GameManager);
         Audio?.PlayClip("shopfrontviewloop2");
         Audio?.PlayClip("shopfrontviewloop1");
     }
