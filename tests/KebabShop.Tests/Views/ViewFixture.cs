@@ -38,6 +38,8 @@ internal sealed class ViewFixture
         }
         ui.UIPanels = panels.ToArray();
         Views.OnViewChanged += v => Announced.Add(v);
+        // A player who has seen the guide before: it does not cover the screen when the day opens.
+        Game.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, "");
     }
 
     private static bool HasPanel(UIManager ui, UIPanels id)
@@ -57,11 +59,10 @@ internal sealed class ViewFixture
     /// <summary>Steps until no transition is under way (at most a few seconds).</summary>
     public void SettleTransition() => Assert.True(Game.Host.StepUntil(() => !Views.IsPassing, 5f), "the transition never ended");
 
-    /// <summary>Opens a shop day from the shop front as the start button does, and lets the scene take it in.</summary>
+    /// <summary>Opens a shop day with the shop front's start button and lets the scene take it in.</summary>
     public void OpenDay()
     {
         Game.Host.Step();
-        Views.GoStandView();
         Game.StartDay();
         Game.Host.Step();
     }
