@@ -57,4 +57,20 @@ public sealed class ShopController : CustomBehaviour
         GameManager.UIManager.ShowAnimationallyPanel(UIPanels.HowToPlayPanel, UIEntranceAnimationType.ScaleUp);
         store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, "");
     }
+
+    /// <summary>
+    /// The end of the shop day: back to the shop front with the end-of-day report, every open dialog closed.
+    /// </summary>
+    public void ShutShop()
+    {
+        GameManager.ViewController.GoShopFrontView(true);
+        var ui = GameManager.UIManager;
+        ui.HideAnimationallyPanel(UIPanels.MiniPadPanel, UIExitAnimationType.ScaleDown);
+        ui.HideAnimationallyPanel(UIPanels.SettingsPanel, UIExitAnimationType.ScaleDown);
+        ui.HideAnimationallyPanel(UIPanels.MainMenuPanel, UIExitAnimationType.ScaleDown);
+        ui.HideAnimationallyPanel(UIPanels.ReceiptPanel, UIExitAnimationType.ScaleDown);
+        ui.HideAnimationallyPanel(UIPanels.CautionPanel, UIExitAnimationType.ScaleDown);
+        ui.HidePanel(UIPanels.MarketPanel);
+        Audio?.PlayClip("endoftheday");
+    }
 }
