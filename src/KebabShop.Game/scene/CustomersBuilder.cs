@@ -101,8 +101,8 @@ public static class CustomersBuilder
             SpriteIcon = ctx.Art[$"people/{name}/head"],
             CustomerOrderConversations = ConversationTables.From(conversations),
         });
+        // Every figure stays active at its waiting place off the screen, so that a restart settles it at once.
         ctx.AddToStandView(root);
-        root.SetActive(false); // the spawner brings a figure on
         return customer;
     }
 
