@@ -1,7 +1,60 @@
+using KebabShop.Game.UI;
+
 namespace KebabShop.Game.Core;
 
 /// <summary>Opens and shuts the shop and holds the daily rent.</summary>
 public sealed class ShopController : CustomBehaviour
 {
     public float DailyRentPrice = 20f;
+
+    /// <summary>
+    /// The start of a shop day (the shop front's start button, which then restarts the game): the stand view, the
+    /// day timer, the first days' tuning, the guide on the very first opening, then the opening sounds.
+    /// </summary>
+    public void OpenShop()
+    {
+        GameManager.ViewController.GoStandView();
+        GameManager.TimeController.StartDay();
+        FirstFourDayManagement();
+        FirstTimeChekingForHowToPlay();
+        Audio?.PlayClip("startoftheday");
+        Audio?.PlayClip("daytheme");
+    }
+
+    /// <summary>Days 1 to 3 have fixed, gentle values; from day 4 the base values plus the stored effects hold.</summary>
+    public void FirstFourDayManagement()
+    {
+        var customers = GameManager.CustomerController;
+        switch (GameManager.DayController.DayCount)
+        {
+            case 1:
+                customers.CustomerSpawnRate = customers.CustomerSpawnRateFirstDay;
+                customers.CustomerPatienceTime = 100f;
+                customers.CustomerTipScale = 10f;
+                break;
+            case 2:
+                customers.CustomerSpawnRate = customers.CustomerSpawnRateSecondDay;
+                customers.CustomerPatienceTime = 80f;
+                customers.CustomerTipScale = 7f;
+                break;
+            case 3:
+                customers.CustomerSpawnRate = customers.CustomerSpawnRateThirdDay;
+                customers.CustomerPatienceTime = 60f;
+                customers.CustomerTipScale = 6f;
+                break;
+            default:
+                customers.SetEffects();
+                GameManager.OnlineCustomerController.SetEffects();
+                break;
+        }
+    }
+
+    /// <summary>Opens the guide once in the player's life (until all progress is erased) and records that it did.</summary>
+    public void FirstTimeChekingForHowToPlay()
+    {
+        var store = GameManager.Preferences;
+        if (store.HasKey(Constants.HOW_TO_PLAY_WATCHED_KEY)) return;
+        GameManager.UIManager.ShowAnimationallyPanel(UIPanels.HowToPlayPanel, UIEntranceAnimationType.ScaleUp);
+        store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, "");
+    }
 }

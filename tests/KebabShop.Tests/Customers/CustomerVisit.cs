@@ -11,6 +11,7 @@ internal sealed class CustomerVisit
     public CustomerVisit(int seed = 7, float patience = 30f, float tipScale = 10f)
     {
         Game = new GameFixture(seed);
+        Game.Store.SetString("HowToPlayWatchedForFirstTime", ""); // a player who has seen the guide: nothing covers the counter
         Game.StartDay();
         Game.Host.Step(); // the restart sends every figure back; they settle in a frame
         Controller.CustomerPatienceTime = patience;

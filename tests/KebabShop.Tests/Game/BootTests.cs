@@ -30,7 +30,7 @@ public class BootTests
         var restart = typeof(GameController).GetField("OnGameRestarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .GetValue(m.GameController) as Delegate;
         var owners = restart!.GetInvocationList().Select(d => d.Target!.GetType().Name).ToList();
-        Assert.Equal(new[] { nameof(Tips), nameof(CustomerController), nameof(MoneyController), nameof(TimeController) }, owners);
+        Assert.Equal(new[] { nameof(Tips), nameof(CustomerController), nameof(MoneyController), nameof(TimeController), nameof(HUDPanel) }, owners);
 
         var started = typeof(TimeController).GetField("OnDayIsStarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .GetValue(m.TimeController) as Delegate;

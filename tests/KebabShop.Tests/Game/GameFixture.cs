@@ -4,6 +4,10 @@ using KebabShop.Engine.Platform;
 using KebabShop.Engine.Storage;
 using KebabShop.Game.Core;
 using KebabShop.Game.Scene;
+using KebabShop.Game.UI;
+using KebabShop.Game.UI.Screens;
+using KebabShop.Engine.Scenes;
+using System.Numerics;
 
 namespace KebabShop.Tests.Game;
 
@@ -34,10 +38,25 @@ internal sealed class GameFixture
     /// <summary>The same save folder and clock opened again, as a program restart would.</summary>
     public GameFixture Restart(int seed = 7) => new(seed, Folder, Clock);
 
-    /// <summary>Opens a shop day the way the start button does it: the day timer starts, then the game restarts.</summary>
+    /// <summary>
+    /// Opens a shop day with the shop front's start button, without stepping a frame (so frame counts stay exact);
+    /// the shop front is brought back first when a day is already running, as the day's end would.
+    /// </summary>
     public void StartDay()
     {
-        Manager.TimeController.StartDay();
-        Manager.GameController.RestartGame();
+        var front = (ShopFrontViewPanel)Manager.UIManager.GetPanel(UIPanels.ShopFrontViewPanel);
+        if (!front.IsPanelActive()) Manager.UIManager.ShowPanel(UIPanels.ShopFrontViewPanel);
+        front.ButtonStartGame.Click();
     }
+
+    /// <summary>The screen point (reference pixels, y up) at the centre of a widget on the screen canvas.</summary>
+    public static Vector2 ScreenPointOf(SceneObject widget)
+    {
+        var t = widget.Transform;
+        var centre = t.LocalToWorld(t.CentreOffset);
+        return centre + new Vector2(Camera.ReferenceWidth / 2f, Camera.ReferenceHeight / 2f);
+    }
+
+    /// <summary>Presses and releases the pointer over a widget, one frame each.</summary>
+    public void ClickWidget(SceneObject widget) => Host.Click(ScreenPointOf(widget));
 }

@@ -1,0 +1,175 @@
+using System.Globalization;
+using KebabShop.Engine.Effects;
+using KebabShop.Engine.UI;
+using KebabShop.Game.Ads;
+using KebabShop.Game.Market;
+using KebabShop.Game.UI;
+
+namespace KebabShop.Game.Core;
+
+/// <summary>
+/// The end-of-day report: revenue, tips, supplies, rent and profit. Opening it books the profit into the shop's
+/// money; a day without a loss goes on to the next day, a loss day is repeated. A watched advert doubles the tips.
+/// </summary>
+public sealed class GameOverPanel : UIPanel
+{
+    public UIAnimation AnimButtonRepeatDay;
+    public UIAnimation AnimButtonGoNextDay;
+    public UIAnimation AnimTextRevenueAmount;
+    public UIAnimation AnimTextTipsAmount;
+    public UIAnimation AnimTextSuppliesUsedAmount;
+    public UIAnimation AnimTextRentAmount;
+    public UIAnimation AnimTextTotalProfitAmount;
+    public UIAnimation AnimTextRevenueTittle;
+    public UIAnimation AnimTextTipsTittle;
+    public UIAnimation AnimTextSuppliesUsedTittle;
+    public UIAnimation AnimTextRentTittle;
+    public UIAnimation AnimTextTotalProfitTittle;
+    public UIAnimation AnimButtonWathcAds;
+    public Button ButtonRepeatDay;
+    public Button ButtonGoNextDay;
+    public Button ButtonWatchAds;
+    public Text TextRevenueAmount;
+    public Text TextTipsAmount;
+    public Text TextSuppliesUsedAmount;
+    public Text TextRentAmount;
+    public Text TextTotalProfitAmount;
+    public ParticleEffect ParticleSystemRewardBankNote;
+    public ParticleEffect ParticleSystemRewardCoin;
+
+    private RewardedVideoReward _reward;
+
+    /// <summary>The profit of the last accounts run.</summary>
+    public float LastProfit { get; private set; }
+
+    public override void Initialize(GameManager gameManager)
+    {
+        base.Initialize(gameManager);
+        _reward = OnRewardedVideoWatched;
+        if (ButtonRepeatDay != null) ButtonRepeatDay.Clicked += ButtonRepeatDayClicked;
+        if (ButtonGoNextDay != null) ButtonGoNextDay.Clicked += ButtonGoNextDayClicked;
+        if (ButtonWatchAds != null) ButtonWatchAds.Clicked += ButtonWatchAdsClicked;
+    }
+
+    public override void AnimationalShow(UIEntranceAnimationType kind)
+    {
+        base.AnimationalShow(kind);
+        CalculateIncomesAndExpenses();
+        if (ButtonWatchAds != null) ButtonWatchAds.Interactable = true;
+        AnimButtonRepeatDay?.StartAnimation();
+        AnimButtonGoNextDay?.StartAnimation();
+        AnimButtonWathcAds?.PlayLoopAnimation();
+        AnimTextRevenueAmount?.StartAnimation();
+        AnimTextTipsAmount?.StartAnimation();
+        AnimTextSuppliesUsedAmount?.StartAnimation();
+        AnimTextRentAmount?.StartAnimation();
+        AnimTextTotalProfitAmount?.StartAnimation();
+        AnimTextRevenueTittle?.StartAnimation();
+        AnimTextTipsTittle?.StartAnimation();
+        AnimTextSuppliesUsedTittle?.StartAnimation();
+        AnimTextRentTittle?.StartAnimation();
+        AnimTextTotalProfitTittle?.StartAnimation();
+    }
+
+    public override void AnimationalHide(UIExitAnimationType kind)
+    {
+        base.AnimationalHide(kind);
+        AnimButtonRepeatDay?.StartReverseAnimation();
+        AnimButtonGoNextDay?.StartReverseAnimation();
+        AnimButtonWathcAds?.EndLoopAnimation();
+        AnimTextRevenueAmount?.StartReverseAnimation();
+        AnimTextTipsAmount?.StartReverseAnimation();
+        AnimTextSuppliesUsedAmount?.StartReverseAnimation();
+        AnimTextRentAmount?.StartReverseAnimation();
+        AnimTextTotalProfitAmount?.StartReverseAnimation();
+        AnimTextRevenueTittle?.StartReverseAnimation();
+        AnimTextTipsTittle?.StartReverseAnimation();
+        AnimTextSuppliesUsedTittle?.StartReverseAnimation();
+        AnimTextRentTittle?.StartReverseAnimation();
+        AnimTextTotalProfitTittle?.StartReverseAnimation();
+    }
+
+    /// <summary>Books the day: the whole-number part of the profit goes into the shop's money; the texts and buttons follow.</summary>
+    public void CalculateIncomesAndExpenses()
+    {
+        var money = GameManager.MoneyController;
+        var rent = GameManager.ShopController.DailyRentPrice;
+        var profit = money.TotalEarnedMoneyDaily + money.TotalEarnedTipDaily - money.TotalSpendMoneyDaily - rent;
+        LastProfit = profit;
+        money.TotalMoney += MathF.Truncate(profit);
+
+        SetAmount(TextRevenueAmount, "+", money.TotalEarnedMoneyDaily);
+        SetAmount(TextTipsAmount, "+", money.TotalEarnedTipDaily);
+        SetAmount(TextSuppliesUsedAmount, "-", money.TotalSpendMoneyDaily);
+        SetAmount(TextRentAmount, "-", rent);
+        SetAmount(TextTotalProfitAmount, "", profit);
+
+        ButtonRepeatDay?.SceneObject.SetActive(profit < 0f);
+        ButtonGoNextDay?.SceneObject.SetActive(profit >= 0f);
+        if (profit >= 0f && DayAchievement(GameManager.DayController.DayCount) is { } achievement)
+            GameManager.AchievementController.ApplyAchievement(achievement);
+    }
+
+    /// <summary>The achievement for surviving the given day, or null when that day has none.</summary>
+    public static AchievementType? DayAchievement(int day) => day switch
+    {
+        1 => AchievementType.FirstDayCompleted,
+        3 => AchievementType.First3DayCompleted,
+        5 => AchievementType.First5DayCompleted,
+        10 => AchievementType.First10DayCompleted,
+        20 => AchievementType.First20DayCompleted,
+        40 => AchievementType.First40DayCompleted,
+        60 => AchievementType.First60DayCompleted,
+        80 => AchievementType.First80DayCompleted,
+        100 => AchievementType.First100DayCompleted,
+        _ => null,
+    };
+
+    private static void SetAmount(Text text, string sign, float amount)
+    {
+        if (text != null) text.Content = sign + amount.ToString("f2", CultureInfo.InvariantCulture) + "$";
+    }
+
+    public void ButtonGoNextDayClicked()
+    {
+        AnimationalHide(UIExitAnimationType.ScaleDown);
+        Audio?.PlayClip("defaultbutton");
+        GameManager.DayController.GoNextDay();
+        BackToShopFront();
+    }
+
+    public void ButtonRepeatDayClicked()
+    {
+        AnimationalHide(UIExitAnimationType.ScaleDown);
+        Audio?.PlayClip("defaultbutton");
+        BackToShopFront();
+    }
+
+    private void BackToShopFront()
+    {
+        GameManager.LightiningController.SetLightAsMorning();
+        var screens = GameManager.UIManager;
+        screens.ShowPanel(UIPanels.ShopFrontViewPanel);
+        if (screens.GetPanel(UIPanels.OfferPanel) is OfferPanel offer && offer.IsThereAnyProductToShow())
+            screens.ShowAnimationallyPanel(UIPanels.OfferPanel, UIEntranceAnimationType.ScaleUp);
+    }
+
+    public void ButtonWatchAdsClicked()
+    {
+        Audio?.PlayClip("defaultbutton");
+        AnimButtonWathcAds?.EndLoopAnimation();
+        AdvertismentManager.ShowRewardedAds(_reward);
+    }
+
+    /// <summary>The advert's reward: the tips double and the day is booked again with the new figures.</summary>
+    public void OnRewardedVideoWatched(AdReward reward)
+    {
+        var money = GameManager.MoneyController;
+        money.TotalEarnedTipDaily = 2f * money.TotalEarnedTipDaily;
+        CalculateIncomesAndExpenses();
+        Audio?.PlayClip("rewardPlayer");
+        ParticleSystemRewardBankNote?.Play();
+        ParticleSystemRewardCoin?.Play();
+        if (ButtonWatchAds != null) ButtonWatchAds.Interactable = false;
+    }
+}

@@ -1,0 +1,120 @@
+using KebabShop.Game.Ads;
+using KebabShop.Game.Core;
+using KebabShop.Game.Market;
+using KebabShop.Game.UI;
+using KebabShop.Tests.Game;
+
+namespace KebabShop.Tests.Screens;
+
+public class DayReportTests
+{
+    /// <summary>A game with the day's figures set as a played day would leave them, the report then opened.</summary>
+    private static GameFixture Report(float revenue, float tips, float supplies, float rent, float money = 0f, int day = 2)
+    {
+        var g = new GameFixture();
+        g.Manager.DayController.DayCount = day;
+        g.Manager.MoneyController.TotalMoney = money;
+        var m = g.Manager.MoneyController;
+        m.TotalEarnedMoneyDaily = revenue;
+        m.TotalEarnedTipDaily = tips;
+        m.TotalSpendMoneyDaily = supplies;
+        g.Manager.ShopController.DailyRentPrice = rent;
+        g.Manager.UIManager.ShowAnimationallyPanel(UIPanels.GameOverPanel, UIEntranceAnimationType.ScaleUp);
+        g.Host.Step();
+        return g;
+    }
+
+    private static string[] Texts(GameOverPanel r) =>
+        [r.TextRevenueAmount.Content, r.TextTipsAmount.Content, r.TextSuppliesUsedAmount.Content, r.TextRentAmount.Content, r.TextTotalProfitAmount.Content];
+
+    [Theory]
+    [InlineData(100f, 10f, 30f, 50f, 30f, new[] { "+100.00$", "+10.00$", "-30.00$", "-50.00$", "30.00$" })]
+    [InlineData(40f, 0f, 20f, 20f, 0f, new[] { "+40.00$", "+0.00$", "-20.00$", "-20.00$", "0.00$" })]
+    [InlineData(12.5f, 1f, 10f, 20f, -16f, new[] { "+12.50$", "+1.00$", "-10.00$", "-20.00$", "-16.50$" })]
+    [InlineData(50f, 2.75f, 20f, 20f, 12f, new[] { "+50.00$", "+2.75$", "-20.00$", "-20.00$", "12.75$" })]
+    public void TheAccountsBookTheWholeDollarsOfTheProfit(float revenue, float tips, float supplies, float rent, float booked, string[] texts)
+    {
+        var g = Report(revenue, tips, supplies, rent, money: 100f);
+        var r = g.Report();
+        Assert.Equal(texts, Texts(r));
+        Assert.Equal(100f + booked, g.Manager.MoneyController.TotalMoney);
+        var loss = revenue + tips - supplies - rent < 0f;
+        Assert.Equal(!loss, r.ButtonGoNextDay.SceneObject.ActiveSelf);
+        Assert.Equal(loss, r.ButtonRepeatDay.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheAdvertRewardDoublesTheTipsAndBooksTheDayAgain()
+    {
+        var g = Report(100f, 10f, 30f, 50f);
+        var r = g.Report();
+        g.Host.StepSeconds(1f);
+        Assert.Equal(30f, g.Manager.MoneyController.TotalMoney);
+
+        g.ClickWidget(r.ButtonWatchAds.SceneObject);
+        Assert.Equal(30f, g.Manager.MoneyController.TotalMoney); // no network: nothing rewarded yet
+        Assert.Contains(g.Log.Lines, l => l.Contains("no ad network"));
+        AdvertismentManager.instance.RewardedVideoOdullendir(new AdReward("coins", 1));
+
+        Assert.Equal(20f, g.Manager.MoneyController.TotalEarnedTipDaily);
+        Assert.Equal("40.00$", r.TextTotalProfitAmount.Content);
+        Assert.Equal("+20.00$", r.TextTipsAmount.Content);
+        Assert.Equal(70f, g.Manager.MoneyController.TotalMoney);
+        Assert.False(r.ButtonWatchAds.Interactable);
+        Assert.True(r.ParticleSystemRewardCoin.IsPlaying);
+        Assert.True(r.ParticleSystemRewardBankNote.IsPlaying);
+
+        // The continuation runs once: a second reward finds nothing stored.
+        AdvertismentManager.instance.RewardedVideoOdullendir(new AdReward("coins", 1));
+        Assert.Equal(70f, g.Manager.MoneyController.TotalMoney);
+    }
+
+    [Fact]
+    public void OnALossDayTheRewardBooksTheRecomputedProfitOnceMore()
+    {
+        var g = Report(20f, 5f, 10f, 20f, money: 50f); // profit -5
+        var r = g.Report();
+        Assert.Equal(45f, g.Manager.MoneyController.TotalMoney);
+        g.ClickWidget(r.ButtonWatchAds.SceneObject);
+        AdvertismentManager.instance.RewardedVideoOdullendir(new AdReward("coins", 1));
+        Assert.Equal("0.00$", r.TextTotalProfitAmount.Content); // 20 + 10 - 10 - 20
+        Assert.Equal(45f, g.Manager.MoneyController.TotalMoney);
+        Assert.True(r.ButtonGoNextDay.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, 3, 4)]
+    [InlineData(false, 3, 3)]
+    public void TheDayButtonsLeadBackToTheShopFront(bool profitable, int day, int expectedDay)
+    {
+        var g = Report(profitable ? 100f : 0f, 0f, 0f, 20f, day: day);
+        var r = g.Report();
+        g.Host.StepSeconds(0.5f);
+        g.Manager.UIManager.HidePanel(UIPanels.ShopFrontViewPanel);
+        g.ClickWidget((profitable ? r.ButtonGoNextDay : r.ButtonRepeatDay).SceneObject);
+        g.Host.StepSeconds(1f);
+        Assert.Equal(expectedDay, g.Manager.DayController.DayCount);
+        Assert.Equal(expectedDay, g.Store.GetInt(Constants.DAY_KEY));
+        Assert.True(g.ShopFront().IsOpen());
+        Assert.False(r.IsOpen());
+        Assert.Equal(profitable ? 80f : -20f, g.Manager.MoneyController.TotalMoney);
+    }
+
+    [Theory]
+    [InlineData(1, 10f, "FirstDayCompleted")]
+    [InlineData(3, 10f, "First3DayCompleted")]
+    [InlineData(5, 10f, "First5DayCompleted")]
+    [InlineData(100, 10f, "First100DayCompleted")]
+    [InlineData(5, -10f, null)]
+    [InlineData(2, 10f, null)]
+    [InlineData(4, 10f, null)]
+    public void SurvivedMilestoneDaysGrantTheirAchievement(int day, float profit, string achievement)
+    {
+        var g = Report(20f + profit, 0f, 0f, 20f, day: day);
+        foreach (var type in Enum.GetValues<AchievementType>())
+        {
+            if (type.ToString().Contains("DayCompleted"))
+                Assert.Equal(type.ToString() == achievement, g.Store.HasKey(type.ToString()));
+        }
+    }
+}
