@@ -26,9 +26,13 @@ public class VisitTests
         Assert.Equal(price.ToString("f2", System.Globalization.CultureInfo.InvariantCulture),
             v.MoneyFigures()[^1].TextMoneyAmount.Content);
         Assert.True(v.Game.Store.HasKey("FirstOrderTaken"));
+        Assert.Same(customer.SpriteIcon, v.Controller.HUDPanel.ImageCurrentCustomerHead.Sprite); // the head on the HUD
 
         v.Game.Host.StepSeconds(1f);
         Assert.True(customer.PatienceTimer > 0.9f);
+        var left = v.Controller.CustomerPatienceTime - customer.PatienceTimer;
+        Assert.Equal(left.ToString("f0", System.Globalization.CultureInfo.InvariantCulture) + "%",
+            v.Controller.HUDPanel.TextCurrentCustomerPatient.Content);
         v.Serve(v.RightBag);
 
         Assert.Equal(CustomersMood.ExtremlyHappy, customer.CurrentMood);
