@@ -1,18 +1,303 @@
+using System.Text;
+using KebabShop.Engine.Rendering;
+using KebabShop.Engine.UI;
 using KebabShop.Game.Core;
+using KebabShop.Game.Localisation;
+using KebabShop.Game.Market;
+using KebabShop.Game.UI;
 
 namespace KebabShop.Game.Customers;
 
-/// <summary>A walk-in customer figure. Its visit (walk, speech, payment, patience, reaction) comes with the customers.</summary>
+/// <summary>
+/// One walk-in figure and its visit: walks to the counter, types its order and extras into its speech box, pays
+/// when the player confirms, waits with a patience timer, then reacts, tips and rates the shop, or takes a refund.
+/// Every step is started by the completion callback of the one before.
+/// </summary>
 public sealed class Customer : CustomBehaviour
 {
-    public OrderController.OrderStruct CurrentOrder { get; set; }
-    public bool startWaitForOrder;
-    public Engine.Rendering.Sprite SpriteIcon;
-    public float PatienceTimer { get; set; }
+    public Move MoveAnimCustomer;
+    public AutoTextType AutoTextTyperAnimConversationText;
+    public Scale ScaleAnimConverstionBox;
+    public UIScale UIScaleAnimOkayButton;
+    public UIScale UIScaleAnimAnythingElseButton;
+    public Button ButtonOkay;
+    public Button ButtonAnythingElse;
+    public Sprite SpriteIcon;
+    public LanguageController.CustomerOrderConversations[] CustomerOrderConversations =
+        Array.Empty<LanguageController.CustomerOrderConversations>();
 
-    public void ApearUp() { }
-    public void GoBackStartPos() { }
-    public void OrderCompleted() { }
-    public void OrderFailed() { }
-    public void GetRefund() { }
+    public CustomersMood CurrentMood { get; set; }
+    public OrderController.OrderStruct CurrentOrder { get; set; }
+
+    /// <summary>True while the customer waits for the bag: paid, patience running.</summary>
+    public bool startWaitForOrder;
+
+    private float patienceTimer;
+
+    // The visit's continuations, made once so that no step allocates a delegate.
+    private Move.OnAnimationDoneDelegate _arrivedAtCounter, _backAtStartAfterVisit;
+    private Scale.OnAnimationDoneDelegate _boxOpenedForOrder, _boxOpenedForMood, _boxOpenedForRefund, _boxClosedLeaving, _boxClosedGoingBack;
+    private AutoTextType.DoSomethingAfterAnimationDone _orderTyped, _extrasTyped, _moodTyped, _refundTyped;
+
+    /// <summary>Seconds waited since the order was confirmed; every write refreshes the HUD's patience text.</summary>
+    public float PatienceTimer
+    {
+        get => patienceTimer;
+        set
+        {
+            patienceTimer = value;
+            GameManager?.CustomerController.HUDPanel?.SetCustomerPatienceTime();
+        }
+    }
+
+    public override void Initialize(GameManager gameManager)
+    {
+        base.Initialize(gameManager);
+        startWaitForOrder = false;
+        if (ButtonOkay != null) ButtonOkay.Clicked += OnButtonOkayClicked;
+        if (ButtonAnythingElse != null) ButtonAnythingElse.Clicked += OnButtonAnythingElseClicked;
+
+        _arrivedAtCounter = () => ScaleAnimConverstionBox.PlayAnimation(_boxOpenedForOrder);
+        _boxOpenedForOrder = GiveOrder;
+        _orderTyped = () => UIScaleAnimAnythingElseButton.StartAnimation();
+        _extrasTyped = () => UIScaleAnimOkayButton.StartAnimation();
+        _boxOpenedForMood = () => Say(GetReaction(false), _moodTyped);
+        _moodTyped = () =>
+        {
+            DisapearUp();
+            if (CurrentMood is CustomersMood.Happy or CustomersMood.ExtremlyHappy) LeaveTip();
+        };
+        _boxOpenedForRefund = () => Say(GetReaction(true), _refundTyped);
+        _refundTyped = () =>
+        {
+            DisapearUp();
+            GetRefund();
+        };
+        _boxClosedLeaving = () =>
+        {
+            MoveAnimCustomer.PlayAnimationInReverse(_backAtStartAfterVisit);
+            AutoTextTyperAnimConversationText.ResetText();
+        };
+        _backAtStartAfterVisit = () =>
+        {
+            GameManager.CustomerController.CustomerGone();
+            RateKebabShop();
+        };
+        _boxClosedGoingBack = () =>
+        {
+            MoveAnimCustomer.PlayAnimationInReverse(null);
+            AutoTextTyperAnimConversationText.ResetText();
+        };
+    }
+
+    /// <summary>Start of a visit: walk up to the counter, open the speech box, give the order.</summary>
+    public void ApearUp()
+    {
+        Audio?.PlayClip("customerup");
+        MoveAnimCustomer.PlayAnimation(_arrivedAtCounter);
+    }
+
+    private void GiveOrder()
+    {
+        CurrentOrder = GameManager.OrderController.GetOrder();
+        Say(GetOrderReaction(), _orderTyped);
+    }
+
+    public void OnButtonAnythingElseClicked()
+    {
+        AutoTextTyperAnimConversationText.ResetText();
+        UIScaleAnimAnythingElseButton.StartReverseAnimation();
+        Say(GetExtraOrderReaction(), _extrasTyped);
+        Audio?.PlayClip("okaybutton");
+    }
+
+    public void OnButtonOkayClicked()
+    {
+        AutoTextTyperAnimConversationText.ResetText();
+        startWaitForOrder = true;
+        GameManager.CustomerController.OrderGiven();
+        UIScaleAnimOkayButton.StartReverseAnimation();
+        ScaleAnimConverstionBox.PlayAnimationInReverse(null);
+
+        var money = GameManager.MoneyController;
+        var price = GameManager.MealController.GetTotalPriceOfOrder(CurrentOrder);
+        money.TotalEarnedMoneyDaily += price;
+        if (money.TransformMoneyBox != null) money.SpawnMoneyAnimation(money.TransformMoneyBox.Position, price);
+        Audio?.PlayClip("receviedmoney");
+        Audio?.PlayClip("okaybutton");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GameManager == null || !startWaitForOrder || GameManager.GameController.GameState != GameState.OnGoingGame) return;
+        if (patienceTimer > GameManager.CustomerController.CustomerPatienceTime) NoPatienceLeft();
+        else PatienceTimer += Time.DeltaTime;
+    }
+
+    /// <summary>The right bag: pleased, more so when served within half the patience time.</summary>
+    public void OrderCompleted()
+    {
+        CurrentMood = patienceTimer < 0.5f * GameManager.CustomerController.CustomerPatienceTime
+            ? CustomersMood.ExtremlyHappy
+            : CustomersMood.Happy;
+        startWaitForOrder = false;
+        PatienceTimer = 0f;
+        ScaleAnimConverstionBox.PlayAnimation(_boxOpenedForMood);
+        Audio?.PlayClip("ordercompleted");
+    }
+
+    /// <summary>A wrong bag: the refund sentence, then the money back.</summary>
+    public void OrderFailed()
+    {
+        CurrentMood = CustomersMood.ExtremlySad;
+        startWaitForOrder = false;
+        PatienceTimer = 0f;
+        ScaleAnimConverstionBox.PlayAnimation(_boxOpenedForRefund);
+        Audio?.PlayClip("ordernotcompleted");
+    }
+
+    private void NoPatienceLeft()
+    {
+        startWaitForOrder = false;
+        PatienceTimer = 0f;
+        GameManager.ViewController.GoStandView();
+        CurrentMood = CustomersMood.Sad;
+        GetRefund();
+        DisapearUp();
+        Audio?.PlayClip("ordernotcompleted");
+    }
+
+    /// <summary>The order's price goes back out of the day's earnings.</summary>
+    public void GetRefund() =>
+        GameManager.MoneyController.TotalEarnedMoneyDaily -= GameManager.MealController.GetTotalPriceOfOrder(CurrentOrder);
+
+    /// <summary>Leaving: close the box, walk back, free the counter, rate the shop.</summary>
+    public void DisapearUp()
+    {
+        PatienceTimer = 0f;
+        Audio?.PlayClip("customerdown");
+        ScaleAnimConverstionBox.PlayAnimationInReverse(_boxClosedLeaving);
+    }
+
+    /// <summary>Back to the waiting place without reaction, refund or rating (every restart).</summary>
+    public void GoBackStartPos()
+    {
+        ScaleAnimConverstionBox.ResetAnimationStates();
+        MoveAnimCustomer.ResetAnimationStates();
+        startWaitForOrder = false;
+        PatienceTimer = 0f;
+        ScaleAnimConverstionBox.PlayAnimationInReverse(_boxClosedGoingBack);
+    }
+
+    private void Say(string sentence, AutoTextType.DoSomethingAfterAnimationDone typed)
+    {
+        AutoTextTyperAnimConversationText.TextContent = sentence;
+        AutoTextTyperAnimConversationText.PlayAnimation(typed);
+    }
+
+    private LanguageCode Language => GameManager.LanguageController.CurrentLanguage;
+
+    /// <summary>The sentence ordering the main meal in the current language; empty when there is none.</summary>
+    public string GetOrderReaction()
+    {
+        var sentence = "";
+        var meal = CurrentOrder.Meal.MealMenu;
+        foreach (var set in CustomerOrderConversations)
+        {
+            if (set.LanguageCode != Language) continue;
+            foreach (var reaction in set.CustomerOrder.CustomerBeforeOrderReactions ?? Array.Empty<CustomerController.CustomerBeforeOrderReaction>())
+                if (reaction.Meal == meal)
+                {
+                    sentence = reaction.Reaction ?? "";
+                    break;
+                }
+        }
+        return sentence;
+    }
+
+    /// <summary>
+    /// The extras: drinks, then " and " sauces, then " and " salads, each list's products joined by ","; closed by
+    /// " please. ", or " No Thank you. " alone when nothing extra was ordered. Every piece is translated.
+    /// </summary>
+    public string GetExtraOrderReaction()
+    {
+        var text = new StringBuilder();
+        var order = CurrentOrder;
+        if (order.Drinks is { Count: > 0 }) AppendListPart(text, order.Drinks);
+        if (order.Sauces is { Count: > 0 })
+        {
+            text.Append(Translate(" and "));
+            AppendListPart(text, order.Sauces);
+        }
+        if (order.Salads is { Count: > 0 })
+        {
+            text.Append(Translate(" and "));
+            AppendListPart(text, order.Salads);
+        }
+        text.Append(Translate(text.Length == 0 ? " No Thank you. " : " please. "));
+        return text.ToString();
+    }
+
+    private void AppendListPart(StringBuilder text, List<MealController.Meal> list)
+    {
+        var start = text.Length;
+        foreach (var entry in list)
+            foreach (var product in entry.MealProducts ?? Array.Empty<MealController.MealProduct>())
+                text.Append(Translate(product.Id.ToString())).Append(',');
+        if (text.Length > start) text.Length--; // the final comma
+    }
+
+    private string Translate(string word) => GameManager.LanguageController.TranslateTo(word, Language);
+
+    /// <summary>The sentence after a served order in the current mood, or the refund sentence; empty when there is none.</summary>
+    public string GetReaction(bool IsAskingForRefund)
+    {
+        var sentence = "";
+        var meal = CurrentOrder.Meal.MealMenu;
+        foreach (var set in CustomerOrderConversations)
+        {
+            if (set.LanguageCode != Language) continue;
+            foreach (var after in set.CustomerOrder.CustomerAfterOrderReactions ?? Array.Empty<CustomerController.CustomerAfterOrderReaction>())
+            {
+                if (after.Meal != meal) continue;
+                sentence = IsAskingForRefund ? after.RefundReaction ?? "" : MoodSentence(after);
+                break;
+            }
+        }
+        return sentence;
+    }
+
+    private string MoodSentence(CustomerController.CustomerAfterOrderReaction after)
+    {
+        foreach (var reaction in after.CustomerReactions ?? Array.Empty<CustomerController.CustomerReaction>())
+            if (reaction.CustomersMood == CurrentMood) return reaction.Reaction ?? "";
+        return "";
+    }
+
+    private void LeaveTip()
+    {
+        var scale = GameManager.CustomerController.CustomerTipScale;
+        var tip = CurrentMood == CustomersMood.ExtremlyHappy ? Scene.Random.Range(0f, scale) : Scene.Random.Range(0f, scale - 2f);
+        GameManager.CustomerController.TipJar?.AddTip(tip);
+        var money = GameManager.MoneyController;
+        money.TotalEarnedTipDaily = money.TotalEarnedTipDaily + tip;
+        GameManager.AchievementController.ApplyAchievement(AchievementType.FirstTipGotIt);
+    }
+
+    private void RateKebabShop()
+    {
+        var stars = StarsFor(CurrentMood, Scene.Random);
+        GameManager.RateController.RateShop(stars, this);
+        GameManager.AchievementController.ApplyAchievement(AchievementType.FirstGetRated);
+        if (stars == 5) GameManager.AchievementController.ApplyAchievement(AchievementType.FirstGetRated5Star);
+    }
+
+    /// <summary>Stars by mood: happy 3–5, extremely happy 4–5, sad 2–3, extremely sad 1–2.</summary>
+    public static int StarsFor(CustomersMood mood, Engine.Scenes.GameRandom random) => mood switch
+    {
+        CustomersMood.Happy => random.Range(3, 6),
+        CustomersMood.ExtremlyHappy => random.Range(4, 6),
+        CustomersMood.Sad => random.Range(2, 4),
+        _ => random.Range(1, 3),
+    };
 }

@@ -18,6 +18,9 @@ public sealed partial class CustomerController : CustomBehaviour
     public float CustomerPatienceTimeBase = 60f;
     public float CustomerTipScaleBase = 6f;
 
+    /// <summary>The HUD, told about a new customer and the patience left; taken from the screen manager at set-up.</summary>
+    public HUDPanel HUDPanel;
+
     private float customerSpawnRate;
     private float customerPatienceTime;
     private float customerTipScale;
@@ -41,6 +44,7 @@ public sealed partial class CustomerController : CustomBehaviour
     public override void Initialize(GameManager gameManager)
     {
         base.Initialize(gameManager);
+        HUDPanel ??= GameManager.UIManager?.GetPanel(UI.UIPanels.HUDPanel) as HUDPanel;
         foreach (var c in Customers) c.Initialize(gameManager);
         TipJar?.Initialize(gameManager);
         IsSpawningStarted = false;
@@ -121,7 +125,7 @@ public sealed partial class CustomerController : CustomBehaviour
     {
         GameManager.ViewController.GoKitchenFrontView();
         GameManager.KitchenController.PrintOutReceiptForInside();
-        (GameManager.UIManager.GetPanel(UI.UIPanels.HUDPanel) as HUDPanel)?.SetNewCustomerUp();
+        HUDPanel?.SetNewCustomerUp();
         GameManager.AchievementController.ApplyAchievement(AchievementType.FirstOrderTaken);
     }
 

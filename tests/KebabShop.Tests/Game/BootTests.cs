@@ -31,7 +31,8 @@ public class BootTests
         var restart = typeof(GameController).GetField("OnGameRestarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .GetValue(m.GameController) as Delegate;
         var owners = restart!.GetInvocationList().Select(d => d.Target!.GetType().Name).ToList();
-        Assert.Equal(new[] { nameof(CustomerController), nameof(TimeController), nameof(Grill), nameof(Grill), nameof(KitchenController), nameof(HUDPanel) }, owners);
+        // Tips, spawner, money, day timer, each grill, kitchen, then the panels in screen-list order.
+        Assert.Equal(new[] { nameof(Tips), nameof(CustomerController), nameof(MoneyController), nameof(TimeController), nameof(Grill), nameof(Grill), nameof(KitchenController), nameof(HUDPanel) }, owners);
 
         var started = typeof(TimeController).GetField("OnDayIsStarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .GetValue(m.TimeController) as Delegate;

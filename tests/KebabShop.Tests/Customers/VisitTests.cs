@@ -1,0 +1,149 @@
+using KebabShop.Game.Core;
+using KebabShop.Game.Customers;
+
+namespace KebabShop.Tests.Customers;
+
+public class VisitTests
+{
+    [Fact]
+    public void A_served_visit_pays_on_confirm_tips_and_rates_the_shop()
+    {
+        var v = new CustomerVisit().Arrive();
+        var customer = v.Customer;
+        Assert.Equal(customer.GetOrderReaction(), v.Speech);
+        Assert.NotEqual("", v.Speech);
+        Assert.Equal(0f, v.Money.TotalEarnedMoneyDaily); // nothing paid before the player confirms
+
+        v.AskAnythingElse();
+        Assert.Equal(customer.GetExtraOrderReaction(), v.Speech);
+        var figuresBefore = v.MoneyFigures().Count;
+        v.Confirm();
+        var price = v.Price;
+        Assert.True(price > 0);
+        Assert.Equal(price, v.Money.TotalEarnedMoneyDaily);
+        Assert.Equal("", v.Speech);
+        Assert.Equal(figuresBefore + 1, v.MoneyFigures().Count);
+        Assert.Equal(price.ToString("f2", System.Globalization.CultureInfo.InvariantCulture),
+            v.MoneyFigures()[^1].TextMoneyAmount.Content);
+        Assert.True(v.Game.Store.HasKey("FirstOrderTaken"));
+        Assert.Same(customer.SpriteIcon, v.Controller.HUDPanel.ImageCurrentCustomerHead.Sprite); // the head on the HUD
+
+        v.Game.Host.StepSeconds(1f);
+        Assert.True(customer.PatienceTimer > 0.9f);
+        var left = v.Controller.CustomerPatienceTime - customer.PatienceTimer;
+        Assert.Equal(left.ToString("f0", System.Globalization.CultureInfo.InvariantCulture) + "%",
+            v.Controller.HUDPanel.TextCurrentCustomerPatient.Content);
+        v.Serve(v.RightBag);
+
+        Assert.Equal(CustomersMood.ExtremlyHappy, customer.CurrentMood);
+        Assert.Equal(price, v.Money.TotalEarnedMoneyDaily);
+        var tip = v.Money.TotalEarnedTipDaily;
+        Assert.InRange(tip, 0f, 10f);
+        Assert.Equal(tip > 0 ? 1 : 0, v.Controller.TipJar.ShownPiles);
+        Assert.Equal(1f, v.Rating.ShopTotalRatedNumber);
+        Assert.InRange(v.Rating.ShopTotalRatedPoint, 4f, 5f);
+        Assert.True(v.Game.Store.HasKey("FirstOrderCompleted"));
+        Assert.True(v.Game.Store.HasKey("FirstTipGotIt"));
+        Assert.True(v.Game.Store.HasKey("FirstGetRated"));
+        Assert.False(customer.startWaitForOrder);
+        Assert.Equal("", customer.AutoTextTyperAnimConversationText.Text.Content);
+        Assert.True(v.Controller.IsCounterFree);
+    }
+
+    [Theory]
+    [InlineData("wrong bag", CustomersMood.ExtremlySad, 1, 2)]
+    [InlineData("patience over", CustomersMood.Sad, 2, 3)]
+    public void A_refund_brings_the_day_back_to_where_it_was_and_rates_low(string ending, CustomersMood mood, int minStars, int maxStars)
+    {
+        var v = new CustomerVisit(patience: 2f).Arrive().AskAnythingElse();
+        var before = v.Money.TotalEarnedMoneyDaily;
+        v.Confirm();
+        var customer = v.Customer;
+        Assert.Equal(before + v.Price, v.Money.TotalEarnedMoneyDaily);
+
+        if (ending == "wrong bag")
+        {
+            var bag = v.RightBag;
+            bag.RemoveAt(0);
+            v.Serve(bag);
+            Assert.NotEqual("", customer.GetReaction(true));
+        }
+        else v.WaitUntilGone(customer);
+
+        Assert.Equal(mood, customer.CurrentMood);
+        Assert.Equal(before, v.Money.TotalEarnedMoneyDaily);
+        Assert.Equal(0f, v.Money.TotalEarnedTipDaily);
+        Assert.Equal(0, v.Controller.TipJar.ShownPiles);
+        Assert.Equal(1f, v.Rating.ShopTotalRatedNumber);
+        Assert.InRange(v.Rating.ShopTotalRatedPoint, minStars, maxStars);
+        Assert.False(v.Game.Store.HasKey("FirstOrderCompleted"));
+    }
+
+    [Theory]
+    [InlineData(4.999f, CustomersMood.ExtremlyHappy)]
+    [InlineData(5f, CustomersMood.Happy)]
+    [InlineData(9.9f, CustomersMood.Happy)]
+    public void The_mood_turns_at_half_the_patience(float waited, CustomersMood mood)
+    {
+        var v = new CustomerVisit(patience: 10f).Arrive().AskAnythingElse().Confirm();
+        var customer = v.Customer;
+        customer.PatienceTimer = waited;
+        v.Game.Manager.GameController.PauseGame(); // the timer stays where it was put
+        v.Game.Manager.OrderController.ServerOrderToCustomer(v.RightBag);
+        Assert.Equal(mood, customer.CurrentMood);
+        Assert.Equal(0f, customer.PatienceTimer);
+    }
+
+    [Fact]
+    public void Patience_runs_out_only_once_the_timer_is_greater()
+    {
+        var v = new CustomerVisit(patience: 3f).Arrive().AskAnythingElse().Confirm();
+        var customer = v.Customer;
+        customer.PatienceTimer = 3f; // reaching the patience time is not enough
+        v.Game.Host.Step();
+        Assert.True(customer.startWaitForOrder);
+        Assert.Equal(3f + v.Game.Host.FrameTime, customer.PatienceTimer, 4);
+        v.Game.Host.Step();
+        Assert.False(customer.startWaitForOrder);
+        Assert.Equal(0f, customer.PatienceTimer);
+        Assert.Equal(CustomersMood.Sad, customer.CurrentMood);
+    }
+
+    [Fact]
+    public void Patience_stands_still_while_the_game_is_paused()
+    {
+        var v = new CustomerVisit().Arrive().AskAnythingElse().Confirm();
+        v.Game.Host.StepSeconds(0.5f);
+        var waited = v.Customer.PatienceTimer;
+        v.Game.Manager.GameController.PauseGame();
+        v.Game.Host.StepSeconds(2f);
+        Assert.Equal(waited, v.Customer.PatienceTimer);
+    }
+
+    [Fact]
+    public void An_unconfirmed_figure_pays_nothing_and_a_restart_sends_it_back_without_rating()
+    {
+        var v = new CustomerVisit().Arrive();
+        var customer = v.Customer;
+        v.Game.Host.StepSeconds(5f);
+        Assert.Equal(0f, customer.PatienceTimer);
+        Assert.Equal(0f, v.Money.TotalEarnedMoneyDaily);
+
+        v.Game.Manager.GameController.RestartGame();
+        Assert.Null(v.Controller.CurrentCustomer);
+        Assert.True(v.Game.Host.StepUntil(() => customer.MoveAnimCustomer.IsReverseAnimationDone, 30f));
+        Assert.True(System.Numerics.Vector3.Distance(customer.MoveAnimCustomer.To, customer.Transform.Position) < 0.01f); // the reverse run's end
+        Assert.Equal("", customer.AutoTextTyperAnimConversationText.Text.Content);
+        Assert.Equal(0f, v.Rating.ShopTotalRatedNumber);
+    }
+
+    [Fact]
+    public void No_arrival_is_taken_while_a_customer_stands_at_the_counter()
+    {
+        var v = new CustomerVisit().Arrive();
+        var first = v.Customer;
+        v.Controller.CustomerSpawnRate = 100f;
+        for (var i = 0; i < 20; i++) v.Controller.SpawningCustomer();
+        Assert.Same(first, v.Controller.CurrentCustomer);
+    }
+}
