@@ -8,7 +8,7 @@ namespace KebabShop.Desktop;
 public static class Program
 {
     /// <summary>The scene the window runs; the showcase until the game's scene takes its place.</summary>
-    public static Func<PlatformServices, Scene> SceneFactory { get; set; } = ShowcaseScene.Build;
+    public static Func<PlatformServices, Scene> SceneFactory { get; set; } = p => KebabShop.Game.Scene.GameScene.Build(p);
 
     /// <summary>Sprites to render and upload at start besides those the scene shows at once (null for none).</summary>
     public static Func<IEnumerable<Sprite>> PreloadSprites { get; set; }
