@@ -84,8 +84,7 @@ public sealed class ViewController : CustomBehaviour
         Audio?.PlayClip("shopfrontviewloop2");
         Audio?.PlayClip("shopfrontviewloop1");
         Audio?.StopClip("daytheme");
-        // The bag machine's current bag is destroyed here once the kitchen has its bag machine:
-        // GameManager.KitchenController.BagMachine?.CurrentBag?.DestroyItself();
+        GameManager.KitchenController.BagMachine?.CurrentBag?.DestroyItself();
         var customer = GameManager.CustomerController.CurrentCustomer;
         if (customer != null && customer.startWaitForOrder) customer.GetRefund();
         GameManager.OnlineCustomerController.ResetDatas();

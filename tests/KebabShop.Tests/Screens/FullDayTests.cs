@@ -5,10 +5,11 @@ namespace KebabShop.Tests.Screens;
 
 public class FullDayTests
 {
-    [Fact(Skip = "the day's end reaches the report through the views' shop closing (ShutShop, GoShopFrontView); unskip once they are merged")]
+    [Fact]
     public void ADayFromTheStartButtonToTheReportBooksItsProfit()
     {
         var g = new GameFixture();
+        g.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, ""); // the first day's guide would cover the report
         g.Store.SetFloat(Constants.PLAYER_PREFS_TOTALMONEY, 100f);
         g.Manager.TimeController.DayTimeByRealTimeMinute = 1f;
         g.StartDay();
