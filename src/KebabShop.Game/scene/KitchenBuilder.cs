@@ -35,9 +35,10 @@ public static class KitchenBuilder
         public static readonly Vector2 Bin = new(-7.6f, -3.3f);
         public static readonly Vector2 BagMachine = new(4.2f, -3.0f);
         public static readonly Vector2 PackageMachine = new(6.9f, -3.0f);
-        public static readonly Vector2 InsideReceipt = new(-8.8f, 4.2f);
-        public static readonly Vector2 OnlineReceipts = new(-7.6f, 4.2f);
-        public const float OnlineReceiptStep = 1.0f;
+        // the receipts hang in a row under the money box, clear of the doner spits
+        public static readonly Vector2 InsideReceipt = new(-8.95f, 3.45f);
+        public static readonly Vector2 OnlineReceipts = new(-8.05f, 3.45f);
+        public const float OnlineReceiptStep = 0.9f;
         public const int OnlineSlots = 4;
 
         // kitchen back: two grills on the wall, the meat trays below them
