@@ -19,7 +19,8 @@ public static class KitchenBuilder
     /// <summary>Where everything stands, in view-local world units ((0, 0) is the screen centre of its view).</summary>
     public static class Layout
     {
-        // kitchen front: the stations' row along the back wall, the boards on the worktop, machines to the right
+        // kitchen front: the stations' row along the back wall, the machines to the right;
+        // the counter both kitchen views share: the boards on the worktop's front and the bin
         public static readonly Vector2 PittaBucket = new(-8.0f, 1.2f);
         public static readonly Vector2 TortillaBucket = new(-6.3f, 1.2f);
         public static readonly Vector2 ChickenDonerBucket = new(-4.4f, 1.9f);
@@ -41,9 +42,10 @@ public static class KitchenBuilder
         public const float OnlineReceiptStep = 0.9f;
         public const int OnlineSlots = 4;
 
-        // kitchen back: two grills on the wall, the meat trays below them
+        // kitchen back: two grills on the wall, the meat trays on the steel worktop below them, clear of the
+        // grills' feet and of the boards at the worktop's front
         public static readonly Vector2[] Grills = { new(-3.2f, 0.6f), new(3.2f, 0.6f) };
-        public static readonly Vector2 FirstTray = new(-5.4f, -3.4f);
+        public static readonly Vector2 FirstTray = new(-5.4f, -1.3f);
         public const float TrayStep = 3.6f;
 
         // a kitchen of its own while the views are not built
@@ -90,8 +92,12 @@ public static class KitchenBuilder
         ctx.KitchenFront = views.KitchenFrontView?.SceneObject ?? ctx.Object("Kitchen Front", null, Layout.StandInFront);
         ctx.KitchenBack = views.KitchenBackView?.SceneObject ?? ctx.Object("Kitchen Back", null, Layout.StandInBack);
         var kitchen = ctx.Manager.KitchenController;
+        // shown in both kitchen views by its own switch, so listed in neither
+        ctx.KitchenCounter = ctx.Object("KitchenCounter", null, Vector2.Zero);
+        kitchen.Counter = ctx.KitchenCounter.AddComponent(new KitchenCounter());
         var front = new Placer(ctx, ctx.KitchenFront, views.KitchenFrontView);
         var back = new Placer(ctx, ctx.KitchenBack, views.KitchenBackView);
+        var counter = new Placer(ctx, ctx.KitchenCounter, null);
         var holders = new List<MealProductHolder>();
 
         kitchen.BreadBuckets = new[]
@@ -123,9 +129,9 @@ public static class KitchenBuilder
 
         kitchen.BoardPoints = new SceneObject[Layout.BoardPoints.Length];
         for (var i = 0; i < Layout.BoardPoints.Length; i++)
-            kitchen.BoardPoints[i] = ctx.Object("Board Point " + (i + 1), ctx.KitchenFront, Layout.BoardPoints[i]);
-        kitchen.Boards = new[] { BuildBoard(front, "Board 1", Layout.BoardPoints[0]), BuildBoard(front, "Board 2", Layout.BoardPoints[1]) };
-        kitchen.Bins = new[] { BuildBin(front) };
+            kitchen.BoardPoints[i] = ctx.Object("Board Point " + (i + 1), ctx.KitchenCounter, Layout.BoardPoints[i]);
+        kitchen.Boards = new[] { BuildBoard(counter, "Board 1", Layout.BoardPoints[0]), BuildBoard(counter, "Board 2", Layout.BoardPoints[1]) };
+        kitchen.Bins = new[] { BuildBin(counter) };
         kitchen.BagMachine = BuildBagMachine(front);
         kitchen.PackageMachine = BuildPackageMachine(front);
         kitchen.PrefabReceipt = ReceiptTemplate(ctx);
