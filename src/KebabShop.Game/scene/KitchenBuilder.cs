@@ -34,8 +34,8 @@ public static class KitchenBuilder
         public static readonly Vector2 WaterFridge = new(8.6f, 1.5f);
         public static readonly Vector2[] BoardPoints = { new(-3.6f, -2.9f), new(0.4f, -2.9f) };
         public static readonly Vector2 Bin = new(-7.6f, -3.3f);
-        public static readonly Vector2 BagMachine = new(4.2f, -3.0f);
-        public static readonly Vector2 PackageMachine = new(6.9f, -3.0f);
+        public static readonly Vector2 BagMachine = new(3.6f, -3.0f);
+        public static readonly Vector2 PackageMachine = new(6.3f, -3.0f); // left of the market button
         // the receipts hang in a row under the money box, clear of the doner spits
         public static readonly Vector2 InsideReceipt = new(-8.95f, 3.45f);
         public static readonly Vector2 OnlineReceipts = new(-8.05f, 3.45f);
@@ -43,9 +43,9 @@ public static class KitchenBuilder
         public const int OnlineSlots = 4;
 
         // kitchen back: two grills on the wall, the meat trays on the steel worktop below them, clear of the
-        // grills' feet and of the boards at the worktop's front
+        // grills' feet, of the boards' details buttons and of the table at the left edge
         public static readonly Vector2[] Grills = { new(-3.2f, 0.6f), new(3.2f, 0.6f) };
-        public static readonly Vector2 FirstTray = new(-5.4f, -1.3f);
+        public static readonly Vector2 FirstTray = new(-4.5f, -1.1f);
         public const float TrayStep = 3.6f;
 
         // a kitchen of its own while the views are not built
@@ -573,15 +573,17 @@ public static class KitchenBuilder
         o.AddComponent(new DisplayGroup()).Close();
         (PointerEventArea, UIScale) Arrow(string name, string art, Vector2 at)
         {
-            var arrow = ctx.Image(o, name, art, at, new Vector2(120, 200));
+            var arrow = ctx.Image(o, name, art, at, new Vector2(120, 180));
             var area = arrow.SceneObject.AddComponent(new PointerEventArea());
             var scale = arrow.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
             ctx.Animations.Add(scale);
             return (area, scale);
         }
-        var toBack = Arrow("Go To Back Kitchen", "kitchen/arrow-right", new Vector2(890, 60));
-        var toFront = Arrow("Go To Front Kitchen", "kitchen/arrow-left", new Vector2(-890, 60));
-        var miniPad = ctx.Button(o, "Open MiniPad", "kitchen/minipad-button", new Vector2(860, -440), new Vector2(130, 130));
+        // the arrows sit at the worktop's height, below the fridge and above the market button; the tablet's
+        // button in the top bar between the money and the clock, off the kitchen toggle
+        var toBack = Arrow("Go To Back Kitchen", "kitchen/arrow-right", new Vector2(890, -90));
+        var toFront = Arrow("Go To Front Kitchen", "kitchen/arrow-left", new Vector2(-890, -90));
+        var miniPad = ctx.Button(o, "Open MiniPad", "kitchen/minipad-button", new Vector2(-420, 466), new Vector2(130, 130));
         var miniPadScale = miniPad.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
         ctx.Animations.Add(miniPadScale);
         ctx.Panels.Add(o.AddComponent(new KitchenPanel
