@@ -25,6 +25,9 @@ public sealed class KitchenController : CustomBehaviour
     public PackageMachine PackageMachine;
     public Bin[] Bins = Array.Empty<Bin>();
     public Grill[] Grills = Array.Empty<Grill>();
+
+    /// <summary>Shows the boards and the bin in both kitchen views.</summary>
+    public KitchenCounter Counter;
     public ObjectTemplate PrefabReceipt;
     public SceneObject InsideOrderReceiptPointParent;
     public SceneObject OnlineOrderReceiptPointParent;
@@ -50,6 +53,7 @@ public sealed class KitchenController : CustomBehaviour
         foreach (var g in Grills) g.Initialize(gameManager);
         BagMachine?.Initialize(gameManager);
         PackageMachine?.Initialize(gameManager);
+        Counter?.Initialize(gameManager);
         OnlineOrderReceipts = new List<Receipt>();
         GameManager.GameController.OnGameRestarted += OnGameRestarted;
     }

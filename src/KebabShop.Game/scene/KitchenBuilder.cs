@@ -19,7 +19,8 @@ public static class KitchenBuilder
     /// <summary>Where everything stands, in view-local world units ((0, 0) is the screen centre of its view).</summary>
     public static class Layout
     {
-        // kitchen front: the stations' row along the back wall, the boards on the worktop, machines to the right
+        // kitchen front: the stations' row along the back wall, the machines to the right;
+        // the counter both kitchen views share: the boards on the worktop's front and the bin
         public static readonly Vector2 PittaBucket = new(-8.0f, 1.2f);
         public static readonly Vector2 TortillaBucket = new(-6.3f, 1.2f);
         public static readonly Vector2 ChickenDonerBucket = new(-4.4f, 1.9f);
@@ -33,16 +34,18 @@ public static class KitchenBuilder
         public static readonly Vector2 WaterFridge = new(8.6f, 1.5f);
         public static readonly Vector2[] BoardPoints = { new(-3.6f, -2.9f), new(0.4f, -2.9f) };
         public static readonly Vector2 Bin = new(-7.6f, -3.3f);
-        public static readonly Vector2 BagMachine = new(4.2f, -3.0f);
-        public static readonly Vector2 PackageMachine = new(6.9f, -3.0f);
-        public static readonly Vector2 InsideReceipt = new(-8.8f, 4.2f);
-        public static readonly Vector2 OnlineReceipts = new(-7.6f, 4.2f);
-        public const float OnlineReceiptStep = 1.0f;
+        public static readonly Vector2 BagMachine = new(3.6f, -3.0f);
+        public static readonly Vector2 PackageMachine = new(6.3f, -3.0f); // left of the market button
+        // the receipts hang in a row under the money box, clear of the doner spits
+        public static readonly Vector2 InsideReceipt = new(-8.95f, 3.45f);
+        public static readonly Vector2 OnlineReceipts = new(-8.05f, 3.45f);
+        public const float OnlineReceiptStep = 0.9f;
         public const int OnlineSlots = 4;
 
-        // kitchen back: two grills on the wall, the meat trays below them
+        // kitchen back: two grills on the wall, the meat trays on the steel worktop below them, clear of the
+        // grills' feet, of the boards' details buttons and of the table at the left edge
         public static readonly Vector2[] Grills = { new(-3.2f, 0.6f), new(3.2f, 0.6f) };
-        public static readonly Vector2 FirstTray = new(-5.4f, -3.4f);
+        public static readonly Vector2 FirstTray = new(-4.5f, -1.1f);
         public const float TrayStep = 3.6f;
 
         // a kitchen of its own while the views are not built
@@ -89,8 +92,12 @@ public static class KitchenBuilder
         ctx.KitchenFront = views.KitchenFrontView?.SceneObject ?? ctx.Object("Kitchen Front", null, Layout.StandInFront);
         ctx.KitchenBack = views.KitchenBackView?.SceneObject ?? ctx.Object("Kitchen Back", null, Layout.StandInBack);
         var kitchen = ctx.Manager.KitchenController;
+        // shown in both kitchen views by its own switch, so listed in neither
+        ctx.KitchenCounter = ctx.Object("KitchenCounter", null, Vector2.Zero);
+        kitchen.Counter = ctx.KitchenCounter.AddComponent(new KitchenCounter());
         var front = new Placer(ctx, ctx.KitchenFront, views.KitchenFrontView);
         var back = new Placer(ctx, ctx.KitchenBack, views.KitchenBackView);
+        var counter = new Placer(ctx, ctx.KitchenCounter, null);
         var holders = new List<MealProductHolder>();
 
         kitchen.BreadBuckets = new[]
@@ -122,9 +129,9 @@ public static class KitchenBuilder
 
         kitchen.BoardPoints = new SceneObject[Layout.BoardPoints.Length];
         for (var i = 0; i < Layout.BoardPoints.Length; i++)
-            kitchen.BoardPoints[i] = ctx.Object("Board Point " + (i + 1), ctx.KitchenFront, Layout.BoardPoints[i]);
-        kitchen.Boards = new[] { BuildBoard(front, "Board 1", Layout.BoardPoints[0]), BuildBoard(front, "Board 2", Layout.BoardPoints[1]) };
-        kitchen.Bins = new[] { BuildBin(front) };
+            kitchen.BoardPoints[i] = ctx.Object("Board Point " + (i + 1), ctx.KitchenCounter, Layout.BoardPoints[i]);
+        kitchen.Boards = new[] { BuildBoard(counter, "Board 1", Layout.BoardPoints[0]), BuildBoard(counter, "Board 2", Layout.BoardPoints[1]) };
+        kitchen.Bins = new[] { BuildBin(counter) };
         kitchen.BagMachine = BuildBagMachine(front);
         kitchen.PackageMachine = BuildPackageMachine(front);
         kitchen.PrefabReceipt = ReceiptTemplate(ctx);
@@ -566,15 +573,17 @@ public static class KitchenBuilder
         o.AddComponent(new DisplayGroup()).Close();
         (PointerEventArea, UIScale) Arrow(string name, string art, Vector2 at)
         {
-            var arrow = ctx.Image(o, name, art, at, new Vector2(120, 200));
+            var arrow = ctx.Image(o, name, art, at, new Vector2(120, 180));
             var area = arrow.SceneObject.AddComponent(new PointerEventArea());
             var scale = arrow.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
             ctx.Animations.Add(scale);
             return (area, scale);
         }
-        var toBack = Arrow("Go To Back Kitchen", "kitchen/arrow-right", new Vector2(890, 60));
-        var toFront = Arrow("Go To Front Kitchen", "kitchen/arrow-left", new Vector2(-890, 60));
-        var miniPad = ctx.Button(o, "Open MiniPad", "kitchen/minipad-button", new Vector2(860, -440), new Vector2(130, 130));
+        // the arrows sit at the worktop's height, below the fridge and above the market button; the tablet's
+        // button in the top bar between the money and the clock, off the kitchen toggle
+        var toBack = Arrow("Go To Back Kitchen", "kitchen/arrow-right", new Vector2(890, -90));
+        var toFront = Arrow("Go To Front Kitchen", "kitchen/arrow-left", new Vector2(-890, -90));
+        var miniPad = ctx.Button(o, "Open MiniPad", "kitchen/minipad-button", new Vector2(-420, 466), new Vector2(130, 130));
         var miniPadScale = miniPad.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
         ctx.Animations.Add(miniPadScale);
         ctx.Panels.Add(o.AddComponent(new KitchenPanel

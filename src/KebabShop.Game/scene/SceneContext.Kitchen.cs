@@ -9,4 +9,7 @@ public sealed partial class SceneContext
 
     /// <summary>The kitchen back's (grill side) object container.</summary>
     public SceneObject KitchenBack { get; set; }
+
+    /// <summary>The boards, their points and the bin, at the scene root: shown in both kitchen views.</summary>
+    public SceneObject KitchenCounter { get; set; }
 }

@@ -10,6 +10,7 @@ public class GrillAndSauceTests
     private static (KitchenFixture, Grill, Meat) MeatOnGrill()
     {
         var k = new KitchenFixture();
+        k.GoKitchenBackView();
         var grill = k.Kitchen.Grills[0];
         k.Drag(KitchenFixture.At(k.Kitchen.Trays[0]), KitchenFixture.At(grill.CookingPoint));
         Assert.True(grill.IsFull);
@@ -127,7 +128,7 @@ public class GrillAndSauceTests
         k.Game.Host.PointerUp();
         k.Game.Host.Step();
         Assert.True(machine.IsPotFilling);
-        k.Game.StartDay();
+        k.StartNextDay();
         Assert.False(machine.IsPotFilling);
         Assert.False(machine.WaterFallingAnim.ActiveSelf);
         k.Hold(KitchenFixture.At(machine), 0.1f);

@@ -5,22 +5,62 @@ using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
 using KebabShop.Game.Kitchen;
 using KebabShop.Tests.Game;
+using OrderStruct = KebabShop.Game.Customers.OrderController.OrderStruct;
 
 namespace KebabShop.Tests.Kitchen;
 
-/// <summary>The real game with a shop day open, and the pointer moves a player makes in the kitchen.</summary>
+/// <summary>
+/// The real game with a shop day open and the player in the kitchen front, reached the way the kitchen button
+/// goes there, and the pointer moves a player makes in the kitchen.
+/// </summary>
 internal sealed class KitchenFixture
 {
     public KitchenFixture()
     {
         Game = new GameFixture();
+        // A player who has seen the guide before: it does not cover the kitchen when the day opens.
+        Game.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, "");
+        // The kitchen alone: no figure walks up to the counter unless a test sends one.
+        _figures = M.CustomerController.Customers;
+        M.CustomerController.Customers = Array.Empty<Customer>();
         Game.StartDay();
         Game.Host.Step();
+        GoKitchenFrontView();
     }
+
+    /// <summary>The next shop day from the start button, and back into the kitchen front.</summary>
+    public void StartNextDay()
+    {
+        Game.StartDay();
+        SettleTransition();
+        GoKitchenFrontView();
+    }
+
+    private readonly Customer[] _figures;
 
     public GameFixture Game { get; }
     public GameManager M => Game.Manager;
     public KitchenController Kitchen => M.KitchenController;
+
+    /// <summary>To the worktop (from the counter or the grill side) once a view change under way has ended; waits for the slide.</summary>
+    public void GoKitchenFrontView()
+    {
+        SettleTransition();
+        M.ViewController.GoKitchenFrontView();
+        SettleTransition();
+    }
+
+    /// <summary>Round to the grill side once a view change under way has ended; waits for the slide.</summary>
+    public void GoKitchenBackView()
+    {
+        SettleTransition();
+        M.ViewController.GoKitchenBackView();
+        SettleTransition();
+    }
+
+    /// <summary>Steps until no view change is under way.</summary>
+    public void SettleTransition() =>
+        Assert.True(Game.Host.StepUntil(() => !M.ViewController.IsPassing, 5f), "the view change never ended");
 
     public static Vector2 At(Component c) => At(c.SceneObject);
     public static Vector2 At(SceneObject o) => new(o.Transform.Position.X, o.Transform.Position.Y);
@@ -47,28 +87,33 @@ internal sealed class KitchenFixture
         Game.Host.StepSeconds(seconds);
     }
 
-    /// <summary>A walk-in customer at the counter, waiting for this order.</summary>
-    public Customer WaitingCustomer(OrderController.OrderStruct order)
+    /// <summary>
+    /// A walk-in figure of the scene called to the counter while the player stands there; once it has walked up
+    /// and typed its order it waits for this order instead, and the player goes back into the kitchen front.
+    /// </summary>
+    public Customer WaitingCustomer(OrderStruct order)
     {
-        var o = Game.Host.Scene.CreateObject("Test Customer");
-        o.Transform.LocalPosition = new Vector3(0f, 30f, 0f);
-        o.Tag = "Customer";
-        o.AddComponent(new BoxCollider2D { Size = new Vector2(2f, 3f) });
-        var customer = o.AddComponent(new Customer());
-        Game.Host.Step();
-        customer.Initialize(M);
-        M.CustomerController.Customers = new[] { customer };
-        M.CustomerController.CustomerSpawnRate = 100f;
-        M.CustomerController.SpawningCustomer();
+        SettleTransition();
+        M.ViewController.GoStandView();
+        SettleTransition();
+        var customers = M.CustomerController;
+        customers.CustomerGone(); // an arrival chance with no figure to send may be holding the counter
+        customers.Customers = new[] { _figures[0] };
+        customers.CustomerSpawnRate = 100f;
+        customers.SpawningCustomer();
+        var customer = customers.CurrentCustomer;
+        Assert.NotNull(customer);
+        Assert.True(Game.Host.StepUntil(() => customer.UIScaleAnimAnythingElseButton.IsAnimationDone, 30f), "the figure never gave its order");
         customer.CurrentOrder = order;
         customer.startWaitForOrder = true;
+        GoKitchenFrontView();
         return customer;
     }
 
-    public OrderController.OrderStruct Order(MealMenus meal, params MealMenus[] extras)
+    public OrderStruct Order(MealMenus meal, params MealMenus[] extras)
     {
         var meals = M.MealController;
-        var order = new OrderController.OrderStruct
+        var order = new OrderStruct
         {
             Meal = meals.GetMealDetails(meal), Drinks = new(), Sauces = new(), Salads = new(),
         };

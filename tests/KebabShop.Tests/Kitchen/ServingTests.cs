@@ -35,6 +35,7 @@ public class ServingTests
         var packed = bag.OrderList;
         Assert.Equal(right, OrderController.IsServedRight(OrderController.ExpectedList(order), packed));
 
+        k.SettleTransition(); // packing turns the view to the counter
         k.Game.Host.MovePointerToWorld(KitchenFixture.At(customer));
         k.Game.Host.Step(2);
         Assert.Null(kitchen.BagMachine.CurrentBag);
@@ -53,6 +54,8 @@ public class ServingTests
         var kitchen = k.Kitchen;
         k.Drag(KitchenFixture.At(kitchen.Boards[0]), KitchenFixture.At(kitchen.BagMachine));
         Assert.NotNull(kitchen.BagMachine.CurrentBag);
+        // packing turns the view to the counter; the player carries the bag back into the kitchen
+        k.GoKitchenFrontView();
         k.M.ViewController.IsPassing = true;
         k.Game.Host.MovePointerToWorld(KitchenFixture.At(kitchen.Bins[0]));
         k.Game.Host.Step(2);

@@ -31,6 +31,7 @@ public class StationTests
     public void AnEmptiedStationRefillsOverItsTime(string kind)
     {
         var k = new KitchenFixture();
+        if (kind == "tray") k.GoKitchenBackView();
         var s = Station(k, kind);
         TakeEverything(k, s);
         Assert.Equal(-1, s.MealProductHolder.CurrentQuantity);
@@ -142,7 +143,7 @@ public class StationTests
         Assert.Equal(MealMenus.PittaBread, k.M.TouchController.CurrentHandedMealMenu);
         k.Game.Host.PointerUp();
         k.Game.Host.Step();
-        k.Game.StartDay();
+        k.StartNextDay();
         Assert.Equal(MealMenus.None, k.M.TouchController.CurrentHandedMealMenu);
         k.Drag(KitchenFixture.At(s), KitchenFixture.At(k.Kitchen.Boards[0]));
         Assert.Single(k.Kitchen.Boards[0].PreparedMeals);
