@@ -220,7 +220,7 @@ public static class KitchenBuilder
             PrefabDrink = ItemTemplate(menu.ToString(), drink, 0.6f, menu),
             FillingFridgeAmountOfTime = Tuning.FridgeRefillSeconds,
         };
-        RefillWidgets(ctx, o, fridge, "Kitchen Drinks", size);
+        RefillWidgets(ctx, o, fridge, StationLabel(menu), size);
         o.AddComponent(fridge);
         at.Register(o);
         return fridge;
@@ -240,7 +240,7 @@ public static class KitchenBuilder
             MealProductHolder = holder, MealMenu = menu,
             PrefabMeat = MeatTemplate(ctx, menu, meat), FillingTraymountOfTime = Tuning.TrayRefillSeconds,
         };
-        RefillWidgets(ctx, o, tray, "Kitchen Raw Meat", size);
+        RefillWidgets(ctx, o, tray, StationLabel(menu), size);
         o.AddComponent(tray);
         at.Register(o);
         return tray;
@@ -279,11 +279,26 @@ public static class KitchenBuilder
         s.AnimImageFillUp = station.AddComponent(new ColourChanger { From = Color.White, To = new Color(0.55f, 0.55f, 0.6f, 1f), AnimationSpeed = 6f });
     }
 
+    // Trays and fridges that look alike are told apart by the name of what they hold.
+    private static string StationLabel(MealMenus menu) => menu switch
+    {
+        MealMenus.LampKebab => "Kitchen Lamb Shish",
+        MealMenus.ChickenKebab => "Kitchen Chicken Shish",
+        MealMenus.SpecialKebab => "Kitchen Adana",
+        MealMenus.KofteKebab => "Kitchen Kofte",
+        MealMenus.Soda => "Kitchen Soda",
+        MealMenus.Water => "Kitchen Water",
+        _ => MealGroups.IsDrink(menu) ? "Kitchen Drinks" : "Kitchen Raw Meat",
+    };
+
     private static Text Label(SceneContext ctx, SceneObject canvas, string key, Vector2 size)
     {
         var text = ctx.StaticText(canvas, "Label", key, new Vector2(0f, -size.Y * 50f - 22f), new Vector2(220, 44), 26f, Color.Hex("#fff3d6"));
         text.OutlineColor = Color.Hex("#3a2414");
         text.OutlineWidth = 3f;
+        text.Wrap = false;
+        text.BestFit = true; // long names (Russian, German) shrink to the label's width
+        text.MinFontSize = 14f;
         return text;
     }
 
