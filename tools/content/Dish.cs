@@ -4,17 +4,17 @@ namespace KebabShop.Tools.Content;
 public sealed record Dish(string Name, Gender Gender)
 {
     /// <summary>"Name|f" → the name with a feminine gender; no suffix means masculine (or no gender at all).</summary>
-    public static Dish Parse(string spec)
+    public static Dish Parse(string text)
     {
-        var bar = spec.LastIndexOf('|');
-        if (bar < 0) return new Dish(spec, Gender.M);
-        var gender = spec[(bar + 1)..] switch
+        var bar = text.LastIndexOf('|');
+        if (bar < 0) return new Dish(text, Gender.M);
+        var gender = text[(bar + 1)..] switch
         {
             "m" => Gender.M,
             "f" => Gender.F,
             "n" => Gender.N,
-            var g => throw new FormatException($"unknown gender '{g}' in '{spec}'"),
+            var g => throw new FormatException($"unknown gender '{g}' in '{text}'"),
         };
-        return new Dish(spec[..bar], gender);
+        return new Dish(text[..bar], gender);
     }
 }
