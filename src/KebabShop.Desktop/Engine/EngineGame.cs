@@ -49,6 +49,8 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         sprites.Add(HostSprites.Arrow);
         renderer.Preload(sprites);
         sounds = new SoundFollower(services.Audio);
+        // Drawing the pictures leaves large pixel buffers behind; give their memory back before play starts.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Console.Out.WriteLine($"scene built in {built:0} ms, ready in {watch.Elapsed.TotalMilliseconds:0} ms");
         realClock.Start();
     }
