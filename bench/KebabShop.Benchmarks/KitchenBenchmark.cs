@@ -22,14 +22,28 @@ internal static class KitchenBenchmark
         var gm = GameScene.Manager(scene);
         var host = new HeadlessHost(scene);
         gm.TimeController.DayTimeByRealTimeMinute = 60f; // a day long enough for the whole run
+        gm.Preferences.SetString("HowToPlayWatchedForFirstTime", ""); // no guide over the kitchen
         gm.TimeController.StartDay();
         gm.GameController.RestartGame();
         host.Step();
+        // The kitchen alone: no walk-in or online customer comes (their speech and cards are not the kitchen's cost).
+        gm.CustomerController.Customers = Array.Empty<KebabShop.Game.Customers.Customer>();
+        gm.OnlineCustomerController.OnlineCustomerSpawnRate = 0f;
         var kitchen = gm.KitchenController;
+        var views = gm.ViewController;
 
-        // meat cooking on both grills
+        // meat cooking on both grills, on the kitchen's back side
+        views.GoKitchenFrontView();
+        host.StepUntil(() => !views.IsPassing, 5f);
+        views.GoKitchenBackView();
+        host.StepUntil(() => !views.IsPassing, 5f);
         for (var i = 0; i < kitchen.Grills.Length; i++) host.DragWorld(At(kitchen.Trays[i]), At(kitchen.Grills[i].CookingPoint), 4);
         host.Step();
+
+        // back to the front side, with the back side kept running so every station and grill steps each frame
+        views.GoKitchenFrontView();
+        host.StepUntil(() => !views.IsPassing, 5f);
+        views.KitchenBackView.SetActive(true);
 
         // ten loose items lying about, moved every frame, and one more in the hand, dragged around
         var items = new SceneObject[LooseItems];

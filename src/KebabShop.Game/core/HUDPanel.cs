@@ -97,7 +97,7 @@ public sealed class HUDPanel : UIPanel
         {
             _shownHour = time.Hour;
             _shownMinute = time.Minute;
-            TextTime.Content = Plain(time.Hour) + ":" + Plain(time.Minute);
+            TextTime.Content = TimeText(time.Hour, time.Minute);
         }
         var money = GameManager.MoneyController.TotalEarnedMoneyDaily;
         if (TextDailyMoney != null && !money.Equals(_shownMoney))
@@ -105,6 +105,24 @@ public sealed class HUDPanel : UIPanel
             _shownMoney = money;
             TextDailyMoney.Content = Plain(money) + "$";
         }
+    }
+
+    // Every "h:m" text of a day, made once so the running clock never builds a string.
+    private static readonly string[] TimeTexts = MakeTimeTexts();
+
+    private static string[] MakeTimeTexts()
+    {
+        var texts = new string[24 * 60];
+        for (var i = 0; i < texts.Length; i++) texts[i] = Plain(i / 60) + ":" + Plain(i % 60);
+        return texts;
+    }
+
+    /// <summary>"9:0", "10:20": hour and minute as plain numbers; each text is made once and kept.</summary>
+    public static string TimeText(float hour, float minute)
+    {
+        int h = (int)hour, m = (int)minute;
+        if (h != hour || m != minute || h < 0 || h >= 24 || m < 0 || m >= 60) return Plain(hour) + ":" + Plain(minute);
+        return TimeTexts[h * 60 + m];
     }
 
     /// <summary>A number's plain shortest text: 9, 12.5, no leading zeros.</summary>
