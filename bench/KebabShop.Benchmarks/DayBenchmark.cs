@@ -19,9 +19,9 @@ internal static class DayBenchmark
             var host = new HeadlessHost(scene);
             var gm = GameScene.Manager(scene);
             gm.TimeController.DayTimeByRealTimeMinute = 6f;
-            gm.TimeController.StartDay();
+            host.Step(60); // the first second at the shop front: first-frame callbacks, warm-up
+            gm.ShopController.OpenShop(); // what the start button does
             gm.GameController.RestartGame();
-            host.Step(60); // the first second: first-frame callbacks, warm-up
 
             var frames = 60;
             var sw = new Stopwatch();

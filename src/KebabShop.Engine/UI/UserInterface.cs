@@ -98,6 +98,8 @@ public sealed class UserInterface
 
     private void Raycast(Vector2 screen, List<Graphic> results, bool firstOnly)
     {
+        // A point off the screen cannot be over anything the player sees.
+        if (screen.X < 0f || screen.Y < 0f || screen.X > Camera.ReferenceWidth || screen.Y > Camera.ReferenceHeight) return;
         SortCanvases();
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {

@@ -81,6 +81,17 @@ public class WidgetTests
     }
 
     [Fact]
+    public void APointOffTheScreenIsOverNoWidgetEvenOneReachingPastTheEdge()
+    {
+        var (host, canvas) = NewCanvas();
+        Widget(canvas, "wide", Vector2.Zero, new Vector2(4000, 4000)).AddComponent<Image>();
+        host.Step();
+        Assert.NotNull(host.Scene.UI.TopmostHit(new Vector2(1, 1)));
+        Assert.Null(host.Scene.UI.TopmostHit(new Vector2(-5, 500)));
+        Assert.Null(host.Scene.UI.TopmostHit(new Vector2(500, 1081)));
+    }
+
+    [Fact]
     public void WidgetsArePlacedFromTheirParentsCentreWithPivotAndScale()
     {
         var (host, canvas) = NewCanvas();
