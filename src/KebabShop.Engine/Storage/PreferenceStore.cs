@@ -18,7 +18,14 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     private readonly string _path;
 
-    private PreferenceStore(string path) => _path = path;
+    private readonly DevLog _log;
+    private bool _writeFailed;
+
+    private PreferenceStore(string path, DevLog log = null)
+    {
+        _path = path;
+        _log = log;
+    }
 
     public string FilePath => _path;
 
@@ -31,7 +38,7 @@ public sealed class PreferenceStore
     /// <summary>Opens the store kept in a save folder.</summary>
     public static PreferenceStore Open(SaveFolder folder, DevLog log)
     {
-        var store = new PreferenceStore(folder.Combine(FileName));
+        var store = new PreferenceStore(folder.Combine(FileName), log);
         store.Load(log);
         return store;
     }
@@ -157,11 +164,21 @@ public sealed class PreferenceStore
         Save();
     }
 
+    // A store that cannot be written keeps playing from memory; the first failure is logged once.
     private void Save()
     {
         if (_path == null) return;
-        SafeFile.WriteAllText(_path, Serialize());
-        WriteCount++;
+        try
+        {
+            SafeFile.WriteAllText(_path, Serialize());
+            WriteCount++;
+            _writeFailed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_writeFailed) _log?.Write($"{FileName} could not be written ({e.Message}); changes are kept in memory and written again at the next change");
+            _writeFailed = true;
+        }
     }
 
     /// <summary>The store as the JSON text it keeps on disk.</summary>

@@ -28,7 +28,7 @@ public static class DBController
         if (!FileManager.IsFileExist(FileName, FolderName))
         {
             JSONDATA = new JsonData();
-            Save();
+            Save(log);
         }
         var path = FileManager.GetOrCreatePath(FolderName, FileName);
         string problem;
@@ -48,9 +48,20 @@ public static class DBController
         }
         SafeFile.KeepAside(path, log, problem);
         JSONDATA = new JsonData();
-        Save();
+        Save(log);
         return JSONDATA;
     }
 
-    public static void Save() => FileManager.SaveJsonToLocal(FolderName, FileName, FileManager.ConvertFromJson(JSONDATA ??= new JsonData()));
+    /// <summary>Writes the loaded copy; a save folder that cannot be written leaves the game going on from memory.</summary>
+    public static void Save(DevLog log = null)
+    {
+        try
+        {
+            FileManager.SaveJsonToLocal(FolderName, FileName, FileManager.ConvertFromJson(JSONDATA ??= new JsonData()));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log?.Write($"{FileName} could not be written ({e.Message}); the gift calendar is kept in memory");
+        }
+    }
 }

@@ -76,6 +76,22 @@ public class StorageTests
         Assert.Equal(1, PreferenceStore.Open(folder, log).GetInt("Day"));
     }
 
+    [Fact]
+    public void AStoreThatCannotBeWrittenGoesOnInMemoryAndSaysSoOnce()
+    {
+        var folder = SaveFolder.CreateTemporary();
+        var log = new DevLog();
+        var store = PreferenceStore.Open(folder, log);
+        Directory.CreateDirectory(folder.Combine(PreferenceStore.FileName + ".tmp")); // the temporary file cannot be made
+        store.SetInt("Day", 2);
+        store.SetInt("Day", 3);
+        Assert.Equal(3, store.GetInt("Day"));
+        Assert.Single(log.Lines);
+        Directory.Delete(folder.Combine(PreferenceStore.FileName + ".tmp"));
+        store.SetInt("Day", 4); // writable again: written
+        Assert.Equal(4, PreferenceStore.Open(folder, log).GetInt("Day"));
+    }
+
     private sealed class Inner { public string LastWatchedTime = ""; public int TotalTakenRewardCount; }
     private sealed class Outer { public Inner DailyRewardData = new(); public int Zed; public string Alpha = "a"; }
 
