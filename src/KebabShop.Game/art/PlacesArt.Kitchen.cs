@@ -109,7 +109,8 @@ public static partial class PlacesArt
 
     private static void KitchenBack(Painter p)
     {
-        const float w = KitchenWidth, benchTop = 600, benchFront = 760;
+        // A deep bench: the trays stand at its back and the shared boards on its front half.
+        const float w = KitchenWidth, benchTop = 600, benchFront = 950;
         p.FillRect(0, 0, w, benchTop, Vertical("#c96f4a", "#a9553a", 0, benchTop));
         Tiles(p, 0, 0, w, benchTop, 100, 100, new Color(0.45f, 0.2f, 0.12f, 0.6f), 4, false);
         // Soot and warmth above the grills.
@@ -129,9 +130,8 @@ public static partial class PlacesArt
         for (var i = 0; i < 4; i++)
         {
             var dx = 590 + i * 410f;
-            p.FillWithOutline(Rounded(dx, benchFront + 50, 380, 240, 12), Vertical("#9aa3ad", "#68707a", benchFront + 50, benchFront + 290), Ink, 3);
-            p.FillWithOutline(Rounded(dx + 140, benchFront + 70, 100, 14, 7), Color.Hex("#e4e8ec"), Ink, 2.5f);
-            for (var k = 0; k < 3; k++) p.FillWithOutline(Circle(dx + 120 + k * 70, benchFront + 170, 16), Paint.Radial(Color.Hex("#ff8a6a"), Color.Hex("#b4241a"), dx + 116 + k * 70, benchFront + 166, 18), Ink, 3);
+            p.FillWithOutline(Rounded(dx, benchFront + 40, 380, 240, 12), Vertical("#9aa3ad", "#68707a", benchFront + 40, benchFront + 280), Ink, 3);
+            for (var k = 0; k < 3; k++) p.FillWithOutline(Circle(dx + 120 + k * 70, benchFront + 78, 14), Paint.Radial(Color.Hex("#ff8a6a"), Color.Hex("#b4241a"), dx + 116 + k * 70, benchFront + 74, 16), Ink, 3);
         }
         p.FillRect(0, 0, w, 1080, Paint.Radial(new Vector2(w / 2, 500), 1400,
             new GradientStop(0, new Color(1, 0.9f, 0.7f, 0.1f)), new GradientStop(1, new Color(0.15f, 0.08f, 0.04f, 0.28f))));
