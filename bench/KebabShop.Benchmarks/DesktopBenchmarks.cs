@@ -40,4 +40,24 @@ internal static class DesktopBenchmarks
         report.Figure("font atlas build incl. upload", DesktopProcess.NumberAfter(output, "built in") ?? double.NaN, "ms");
         report.Figure("allocated by frames 11-120", DesktopProcess.NumberAfter(output, "-120:") ?? double.NaN, "bytes");
     }
+
+    [Benchmark("desktop-memory", "resident memory of the desktop host at the start of a day and after one whole played day (a 30-second day; needs a display)")]
+    private static void Memory(BenchmarkReport report)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            report.Note("skipped: no display (run under xvfb-run -a)");
+            return;
+        }
+        string exe = DesktopProcess.Build();
+        var data = Path.Combine(Path.GetTempPath(), "kebab-memory-" + Guid.NewGuid().ToString("N"));
+        var (code, output) = DesktopProcess.Run(exe, ["--data-dir", data + "-a", "--play-day", "1", "--frames", "300", "--stats"], TimeSpan.FromMinutes(3));
+        if (code != 0) throw new InvalidOperationException("the desktop host failed:\n" + output);
+        report.Figure("resident memory a few seconds into a day", DesktopProcess.NumberAfter(output, "resident memory at exit:") ?? double.NaN, "MB");
+        // Half a real minute of day, then the report: 2,700 frames cover it at up to 60 frames per second.
+        (code, output) = DesktopProcess.Run(exe, ["--data-dir", data + "-b", "--play-day", "0.5", "--frames", "2700", "--stats"], TimeSpan.FromMinutes(5));
+        if (code != 0) throw new InvalidOperationException("the desktop host failed:\n" + output);
+        report.Figure("resident memory after one played day", DesktopProcess.NumberAfter(output, "resident memory at exit:") ?? double.NaN, "MB");
+    }
 }

@@ -7,7 +7,7 @@ namespace KebabShop.Desktop;
 
 public static class Program
 {
-    /// <summary>The scene the window runs; the showcase until the game's scene takes its place.</summary>
+    /// <summary>The scene the window runs: the game's.</summary>
     public static Func<PlatformServices, Scene> SceneFactory { get; set; } = p => KebabShop.Game.Scene.GameScene.Build(p);
 
     /// <summary>Sprites to render and upload at start besides those the scene shows at once (null for none).</summary>
@@ -48,9 +48,11 @@ public static class Program
             return ExitCodes.NoDisplay;
         }
 
+        var factory = SceneFactory;
+        if (options.PlayDayMinutes is { } minutes) factory = p => DayStarter.Wrap(SceneFactory(p), minutes);
         var game = options.Showcase
             ? new EngineGame(ShowcaseScene.Build)
-            : new EngineGame(SceneFactory, PreloadSprites);
+            : new EngineGame(factory, PreloadSprites);
         return new DesktopHost(options, Console.Out).Run(game);
     }
 }

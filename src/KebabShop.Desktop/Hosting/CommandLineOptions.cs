@@ -11,7 +11,8 @@ public sealed class CommandLineOptions
         "  --frames N           stop after N frames\n" +
         "  --screenshot FILE    save the last frame as a PNG (the folder is created if needed)\n" +
         "  --showcase           run the engine showcase scene instead of the game\n" +
-        "  --stats              print the average frame work time and bytes allocated per frame at exit\n" +
+        "  --stats              print the average frame work time, bytes allocated per frame and memory at exit\n" +
+        "  --play-day MINUTES   start a shop day at once (as the start button does), lasting MINUTES real minutes\n" +
         "  --font-timings       build the game's font atlases, print how long they take, and exit\n" +
         "  --help               show this text";
 
@@ -34,6 +35,9 @@ public sealed class CommandLineOptions
     /// <summary>Print frame figures at exit.</summary>
     public bool Stats { get; private init; }
 
+    /// <summary>Start a shop day at once with this many real minutes to the day (tools and benchmarks), or null.</summary>
+    public float? PlayDayMinutes { get; private init; }
+
     /// <summary>Parses the arguments; on bad input returns null and a message naming the fault.</summary>
     public static CommandLineOptions Parse(IReadOnlyList<string> args, out string error)
     {
@@ -41,6 +45,7 @@ public sealed class CommandLineOptions
         string dataDir = null, screenshot = null;
         int? frames = null;
         bool help = false, fontTimings = false, showcase = false, stats = false;
+        float? playDay = null;
         var seen = new HashSet<string>(StringComparer.Ordinal);
 
         for (int i = 0; i < args.Count; i++)
@@ -109,6 +114,14 @@ public sealed class CommandLineOptions
                 case "--screenshot":
                     screenshot = value;
                     break;
+                case "--play-day":
+                    if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float minutes) || minutes <= 0f || minutes > 600f)
+                    {
+                        error = $"option '--play-day' needs the day's length in real minutes above 0, not '{value}'";
+                        return null;
+                    }
+                    playDay = minutes;
+                    break;
                 case "--frames":
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n <= 0)
                     {
@@ -129,9 +142,10 @@ public sealed class CommandLineOptions
             FontTimings = fontTimings,
             Showcase = showcase,
             Stats = stats,
+            PlayDayMinutes = playDay,
         };
     }
 
     private static bool IsKnown(string name) =>
-        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--font-timings" or "--showcase" or "--stats";
+        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--font-timings" or "--showcase" or "--stats" or "--play-day";
 }

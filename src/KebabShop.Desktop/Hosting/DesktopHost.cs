@@ -87,6 +87,7 @@ public sealed class DesktopHost
             if (options.FrameLimit != null || options.Stats)
             {
                 log.WriteLine(stats.WorkLine());
+                log.WriteLine($"resident memory at exit: {Environment.WorkingSet / (1024 * 1024)} MB");
                 if (stats.HasAllocationFigure)
                     log.WriteLine(stats.AllocationLine());
             }
