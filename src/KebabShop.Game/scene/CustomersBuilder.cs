@@ -79,13 +79,22 @@ public static class CustomersBuilder
         canvas.AddComponent(new Canvas { Space = CanvasSpace.World, SortingOrder = SpeechBoxSortingOrder });
         canvas.AddComponent(new DisplayGroup());
         ctx.Image(canvas, "Bubble", "people/speech-bubble", Vector2.Zero, SpeechBoxSize);
-        var text = ctx.Text(canvas, "Speech", "", new Vector2(0, 52), new Vector2(570, 200), 34f, SpeechInk, TextAlignment.MiddleCenter);
+        var text = ctx.Text(canvas, "Speech", "", new Vector2(0, 52), new Vector2(570, 200), 40f, SpeechInk, TextAlignment.MiddleCenter);
+        text.BestFit = true; // long sentences shrink to stay inside the bubble
+        text.MinFontSize = 24f;
         var typer = text.SceneObject.AddComponent(new AutoTextType { Text = text, EachAlphabetTime = LetterSeconds });
 
         var ask = ctx.Button(canvas, "ButtonAnythingElse", "people/speech-button-ask", new Vector2(-130, -108), new Vector2(300, 88),
-            "Anything else?", 32f, SpeechInk);
+            "Anything else?", 36f, SpeechInk);
         var ok = ctx.Button(canvas, "ButtonOkay", "people/speech-button-ok", new Vector2(175, -108), new Vector2(200, 88),
             "OK", 36f, Color.White);
+        foreach (var label in new[] { ask, ok })
+        {
+            var t = label.SceneObject.Find("Label").GetComponent<Text>();
+            t.BestFit = true; // "Что-нибудь ещё?" and its kin must fit the button
+            t.Wrap = false;
+            t.MinFontSize = 20f;
+        }
         var askScale = ShowHide(ctx, ask.SceneObject);
         var okScale = ShowHide(ctx, ok.SceneObject);
 
