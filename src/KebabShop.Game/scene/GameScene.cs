@@ -43,6 +43,7 @@ public static class GameScene
         CustomersBuilder.Build(ctx);
         KitchenBuilder.Build(ctx);
         ScreensBuilder.Build(ctx);
+        RewardsBuilder.Build(ctx);
         ctx.Finish();
 
         DBController.Load(platform.Log);

@@ -60,16 +60,17 @@ public static class ScreensBuilder
         {
             ("ButtonMarketPanel", "orange", "cart", "Market"), ("ButtonSettingsPanel", "blue", "gear", "Settings"),
             ("ButtonHowToPlay", "purple", "book", "How to Play"), ("ButtonLanguages", "blue", "globe", "Language"),
-            ("ButtonQuitGame", "red", "door", "Quit"),
+            ("ButtonDailyGift", "green", "gift", "Daily Gift"), ("ButtonQuitGame", "red", "door", "Quit"),
         };
         var buttons = new Button[row.Length];
         for (var i = 0; i < row.Length; i++)
-            buttons[i] = ctx.RoundButton(root, row[i].Name, row[i].Colour, row[i].Icon, new Vector2(-520 + i * 260, -330), 150, row[i].Key);
+            buttons[i] = ctx.RoundButton(root, row[i].Name, row[i].Colour, row[i].Icon, new Vector2((i - (row.Length - 1) / 2f) * 260, -330), 150, row[i].Key);
         panel.ButtonMarketPanel = buttons[0];
         panel.ButtonSettingsPanel = buttons[1];
         panel.ButtonHowToPlay = buttons[2];
         panel.ButtonLanguages = buttons[3];
-        panel.ButtonQuitGame = buttons[4];
+        ctx.ButtonDailyGift = buttons[4]; // wired by the rewards builder
+        panel.ButtonQuitGame = buttons[5];
     }
 
     private static void BuildHud(SceneContext ctx)
