@@ -85,14 +85,13 @@ public static class RewardsArt
     private static void OpenedGift(Painter p)
     {
         Box(p, 72);
-        // The lid leans against the box, tilted off.
+        p.FillRect(34, 74, 92, 10, Shade(0.35f)); // the empty inside
+        // The lid leans on the box's left edge, tilted off.
         p.Save();
-        p.Rotate(-24, 40, 60);
-        p.Translate(-16, -18);
+        p.Translate(-6, 4);
+        p.Rotate(-22, 30, 60);
         Lid(p);
         p.Restore();
-        // The empty inside and a green tick badge.
-        p.FillRect(34, 72, 92, 10, Shade(0.35f));
         var badge = new PathBuilder().AddCircle(112, 110, 26).Build();
         p.DropShadow(badge, Shade(0.3f), 5, 0, 3);
         p.FillWithOutline(badge, Paint.Radial(Color.Hex("#9be86a"), Color.Hex("#3f9a28"), 104, 100, 30), Ink, Line);
@@ -165,8 +164,8 @@ public static class RewardsArt
         p.FillWithOutline(coin, Paint.Radial(Color.Hex("#d8b4ff"), Color.Hex("#7446c4"), 40, 36, 46), Ink, Line);
         p.StrokeCircle(48, 48, 28, 3, new Color(1f, 1f, 1f, 0.5f));
         p.Save();
-        p.Translate(48 - 80 * 0.5f, 56 - 44 * 0.5f);
-        p.Scale(0.5f);
+        p.Translate(48 - 80 * 0.7f, 60 - 44 * 0.7f);
+        p.Scale(0.7f);
         Bow(p, 80, 44);
         p.Restore();
         p.InnerHighlight(coin, Light(0.5f), 2, 4, 3);

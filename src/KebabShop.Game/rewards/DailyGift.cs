@@ -28,8 +28,6 @@ public sealed class DailyGift : CustomBehaviour
         set => SharedController.Value = value;
     }
 
-    public bool IsSelectable => ButtonSelf != null && ButtonSelf.Interactable;
-
     protected override void OnFirstFrame() => TakeOwnWidgets();
 
     // The calendar may be laid out before this gift's first frame; the widgets are then taken at once.
