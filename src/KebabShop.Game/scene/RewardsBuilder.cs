@@ -99,7 +99,7 @@ public static class RewardsBuilder
         else
         {
             ctx.Image(slot, "Token", "rewards/cubby", new Vector2(-36, -100), new Vector2(48, 48));
-            ctx.Text(slot, "Amount", gift.AwardCubbyAmount.ToString(CultureInfo.InvariantCulture), new Vector2(24, -100), new Vector2(80, 50), 36f, Brown, TextAlignment.MiddleLeft);
+            ctx.Text(slot, "Amount", gift.AwardCubbyAmount.ToString(CultureInfo.InvariantCulture), new Vector2(36, -100), new Vector2(80, 50), 36f, Brown, TextAlignment.MiddleLeft);
         }
         return gift;
     }
