@@ -85,9 +85,9 @@ public static class CustomersBuilder
         var typer = text.SceneObject.AddComponent(new AutoTextType { Text = text, EachAlphabetTime = LetterSeconds });
 
         var ask = ctx.Button(canvas, "ButtonAnythingElse", "people/speech-button-ask", new Vector2(-130, -108), new Vector2(300, 88),
-            "Anything else?", 36f, SpeechInk);
+            "Anything else?", 40f, SpeechInk);
         var ok = ctx.Button(canvas, "ButtonOkay", "people/speech-button-ok", new Vector2(175, -108), new Vector2(200, 88),
-            "OK", 36f, Color.White);
+            "OK", 48f, Color.White);
         foreach (var label in new[] { ask, ok })
         {
             var t = label.SceneObject.Find("Label").GetComponent<Text>();
