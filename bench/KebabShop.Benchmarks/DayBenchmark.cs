@@ -14,10 +14,7 @@ internal static class DayBenchmark
     {
         for (var round = 0; round < 3; round++)
         {
-            var platform = PlatformServices.Create(SaveFolder.CreateTemporary(), new DevLog());
-            var scene = GameScene.Build(platform, seed: 1);
-            var host = new HeadlessHost(scene);
-            var gm = GameScene.Manager(scene);
+            var (host, gm) = BenchmarkGame.Start();
             gm.TimeController.DayTimeByRealTimeMinute = 6f;
             host.Step(60); // the first second at the shop front: first-frame callbacks, warm-up
             gm.ShopController.OpenShop(); // what the start button does

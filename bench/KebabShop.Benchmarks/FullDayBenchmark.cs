@@ -18,10 +18,7 @@ internal static class FullDayBenchmark
     {
         for (var round = 0; round < 3; round++)
         {
-            var platform = PlatformServices.Create(SaveFolder.CreateTemporary(), new DevLog());
-            var scene = GameScene.Build(platform, seed: 1);
-            var host = new HeadlessHost(scene);
-            var gm = GameScene.Manager(scene);
+            var (host, gm) = BenchmarkGame.Start();
             gm.TimeController.DayTimeByRealTimeMinute = 6f;
             host.Step(10);
             var start = ((ShopFrontViewPanel)gm.UIManager.GetPanel(UIPanels.ShopFrontViewPanel)).ButtonStartGame.SceneObject;

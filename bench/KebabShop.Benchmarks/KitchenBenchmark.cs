@@ -18,9 +18,8 @@ internal static class KitchenBenchmark
     [Benchmark("kitchen", "the game's kitchen with every station, two boards, two grills and ten loose items in motion: µs and bytes per frame")]
     public static void Run(BenchmarkReport report)
     {
-        var scene = GameScene.Build(PlatformServices.Create(SaveFolder.CreateTemporary(), new DevLog()), seed: 1);
-        var gm = GameScene.Manager(scene);
-        var host = new HeadlessHost(scene);
+        var (host, gm) = BenchmarkGame.Start();
+        var scene = host.Scene;
         gm.TimeController.DayTimeByRealTimeMinute = 60f; // a day long enough for the whole run
         gm.Preferences.SetString("HowToPlayWatchedForFirstTime", ""); // no guide over the kitchen
         gm.TimeController.StartDay();
