@@ -10,6 +10,7 @@ public sealed class GameContent
     public required Tuning Tuning { get; init; }
     public required LanguageWordTrasnlate[] Words { get; init; }
     public required IReadOnlyList<CustomerConversations> Conversations { get; init; }
+    public required MarketCatalogue Market { get; init; }
 
     /// <summary>Every sentence the customers can say, in every language.</summary>
     public IEnumerable<string> ConversationTexts
@@ -32,11 +33,26 @@ public sealed class GameContent
         }
     }
 
-    public static GameContent Load() => new()
+    public static GameContent Load()
     {
-        Meals = MealCatalogue.Load(),
-        Tuning = Tuning.Load(),
-        Words = LanguageController.LoadWordTable(),
-        Conversations = ConversationContent.Load(MealCatalogue.Load().Meals.Select(m => m.Id).ToList()),
-    };
+        var market = MarketCatalogue.Load();
+        return new GameContent
+        {
+            Meals = MealCatalogue.Load(),
+            Tuning = Tuning.Load(),
+            Words = WithMarketWords(LanguageController.LoadWordTable(), market),
+            Conversations = ConversationContent.Load(MealCatalogue.Load().Meals.Select(m => m.Id).ToList()),
+            Market = market,
+        };
+    }
+
+    /// <summary>The run-time word table with the market's words after it; every effect label must be translatable.</summary>
+    public static LanguageWordTrasnlate[] WithMarketWords(LanguageWordTrasnlate[] words, MarketCatalogue market)
+    {
+        var all = words.Concat(market.WordTable()).ToArray();
+        foreach (var label in KebabShop.Game.Market.MarketProduct.EffectLabels)
+            if (!all.Any(w => string.Equals(w.BaseWord, label, StringComparison.OrdinalIgnoreCase)))
+                throw new ContentException(MarketCatalogue.FileName, label, "the effect label has no translations (in words.json or the market's Words)");
+        return all;
+    }
 }

@@ -1,0 +1,30 @@
+using System.Numerics;
+using KebabShop.Engine.Scenes;
+using KebabShop.Game.Market;
+
+namespace KebabShop.Game.Scene;
+
+// What the market builder takes from the other builders. It runs after them all: it binds every catalogue record
+// (content/market.json, its "Object" name) to the scene object registered under that name here.
+public sealed partial class SceneContext
+{
+    private readonly Dictionary<string, MarketProductObject> _marketObjects = new(StringComparer.Ordinal);
+
+    /// <summary>The objects the market governs, by the name the catalogue gives them.</summary>
+    public IReadOnlyDictionary<string, MarketProductObject> MarketObjects => _marketObjects;
+
+    /// <summary>
+    /// Registers a scene object that a market product shows or enables (for example "minipad", "minipad-pro",
+    /// "online-order-app"): the catalogue entry whose "Object" is that name governs it through IsSold.
+    /// </summary>
+    public void AddMarketObject(string name, MarketProductObject o)
+    {
+        if (!_marketObjects.TryAdd(name, o)) throw new InvalidOperationException($"market object \"{name}\" registered twice");
+    }
+
+    /// <summary>
+    /// Where the tablet's achievements app wants its rows (an object with a rectangle, reference pixels); the market
+    /// builder makes one row per achievement in it. Without one the rows are made in a hidden holder.
+    /// </summary>
+    public SceneObject AchievementRowsArea { get; set; }
+}
