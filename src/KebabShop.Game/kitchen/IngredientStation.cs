@@ -2,11 +2,8 @@ using System.Collections;
 using System.Numerics;
 using KebabShop.Engine.Input;
 using KebabShop.Engine.Scenes;
-using KebabShop.Engine.UI;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
-using KebabShop.Game.Market;
-using KebabShop.Game.UI;
 
 namespace KebabShop.Game.Kitchen;
 

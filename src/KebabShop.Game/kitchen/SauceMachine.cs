@@ -4,8 +4,6 @@ using KebabShop.Engine.Scenes;
 using KebabShop.Engine.UI;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
-using KebabShop.Game.Market;
-using KebabShop.Game.UI;
 
 namespace KebabShop.Game.Kitchen;
 
