@@ -3,10 +3,11 @@ using System.Text;
 namespace KebabShop.Engine.Typography;
 
 /// <summary>
-/// Greedy line breaking into a box width. Breaks at spaces and between CJK characters (keeping
-/// closing punctuation on the line before), honours '\n', and splits a word that is wider than
-/// the whole box. Widths follow the renderer's text measure: the sum of advances plus the spacing
-/// between glyphs. Runs when a text or its width changes, never per frame.
+/// Greedy line breaking into a box width. Breaks at spaces, between CJK characters (keeping
+/// closing punctuation on the line before) and after a comma that a letter follows, honours '\n',
+/// and splits a word that is wider than the whole box. Widths follow the renderer's text measure:
+/// the sum of advances plus the spacing between glyphs. Runs when a text or its width changes,
+/// never per frame.
 /// </summary>
 public static class WordWrap
 {
@@ -160,7 +161,10 @@ public static class WordWrap
     }
 
     private static bool CanBreakBetween(int before, int after) =>
-        (IsWide(before) || IsWide(after)) && !StaysWithPrevious(after) && !StaysWithNext(before);
+        ((IsWide(before) || IsWide(after)) && !StaysWithPrevious(after) && !StaysWithNext(before))
+        || (before == ',' && IsLetter(after)); // a list written without spaces ("Soda,Water,") breaks after its commas
+
+    private static bool IsLetter(int c) => Rune.IsValid(c) && Rune.IsLetter(new Rune(c));
 
     /// <summary>CJK ideographs, kana, hangul and full-width forms: a line may break on either side.</summary>
     private static bool IsWide(int c) =>

@@ -37,6 +37,8 @@ public class WordWrapTests
     [InlineData("one\r\ntwo", 1000f, new[] { "one", "two" })]
     [InlineData("aa bb\ncc dd", 40f, new[] { "aa", "bb", "cc", "dd" })]
     [InlineData("WWW a", 60f, new[] { "WWW", "a" })]
+    [InlineData("Soda,Water,Ketchup,", 120f, new[] { "Soda,Water,", "Ketchup," })] // a list without spaces breaks after a comma
+    [InlineData("1,50 2,75", 60f, new[] { "1,50", "2,75" })]                        // but never inside a number
     public void Latin_text_breaks_at_spaces_and_newlines(string text, float width, string[] expected)
     {
         Assert.Equal(expected, Wrap(text, width));
