@@ -60,6 +60,7 @@ public sealed class ArtLibrary
         FoodArt.AddTo(lib);
         KitchenArt.AddTo(lib);
         InterfaceArt.AddTo(lib);
+        MarketArt.AddTo(lib);
         RewardsArt.AddTo(lib);
         return lib;
     }

@@ -40,7 +40,7 @@ public static partial class InterfaceArt
         p.Stroke(body, 2.5f, new Color(0.6f, 0.42f, 0.25f, 0.7f));
     }
 
-    private static void Button(Painter p, float w, float h, Color light, Color dark)
+    internal static void Button(Painter p, float w, float h, Color light, Color dark)
     {
         var lip = Rounded(8, 14, w - 16, h - 22, 36);
         p.DropShadow(lip, Shadow(0.35f), 6, 0, 4);

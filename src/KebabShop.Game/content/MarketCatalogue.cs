@@ -106,6 +106,8 @@ public sealed class MarketCatalogue
             CheckEffect(file, entry, nameof(p.TipEffect), p.TipEffect);
             if (p.IsMultipleProductDefault && !p.IsMultipleProduct)
                 throw new ContentException(file, entry, "a group default must be a multiple product");
+            if (p.IsMultipleProductDefault && p.SpawninEffect + p.OnlineSpawninEffect + p.TimeEffect + p.PatientEffect + p.TipEffect != 0)
+                throw new ContentException(file, entry, "a group default is never bought, so its effects would never apply");
             if (string.IsNullOrWhiteSpace(p.Icon)) throw new ContentException(file, entry, "no icon");
             if (string.IsNullOrWhiteSpace(p.Object)) throw new ContentException(file, entry, "no scene object");
             foreach (var language in ContentLanguages.All)

@@ -10,10 +10,14 @@ public sealed class AchievementController : CustomBehaviour
 {
     public AchievementObject[] AchievementObjects = Array.Empty<AchievementObject>();
 
+    /// <summary>The shelf that shows a few rows at a time, with its arrows.</summary>
+    public MarketShelf RowShelf;
+
     public override void Initialize(GameManager gameManager)
     {
         base.Initialize(gameManager);
         foreach (var row in AchievementObjects) row?.Initialize(gameManager);
+        RowShelf?.Initialize(gameManager);
         GameManager.TimeController.OnDayIsStarted += OnDayIsStarted;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using KebabShop.Engine.Scenes;
 using KebabShop.Engine.UI;
 using KebabShop.Game.Core;
 using KebabShop.Game.UI;
@@ -27,6 +28,9 @@ public sealed class MarketProduct : CustomBehaviour
     public Text TextName;
     public Text TextEffects;
     public Image ImageIcon;
+
+    /// <summary>A tick on the card while the product is owned.</summary>
+    public SceneObject OwnedBadge;
     public MarketProductStruct CurrentMarketProductStruct;
     public bool HasButtonBuyClicked;
 
@@ -122,6 +126,7 @@ public sealed class MarketProduct : CustomBehaviour
         var multiple = CurrentMarketProductStruct.IsMultipleProduct;
         GameManager.Preferences.SetString(CurrentMarketProductStruct.Id, multiple ? InActive : Active);
         CurrentMarketProductStruct.IsSold = true;
+        OwnedBadge?.SetActive(true);
         if (multiple)
         {
             ButtonBuy?.SceneObject.SetActive(false);
@@ -195,6 +200,7 @@ public sealed class MarketProduct : CustomBehaviour
     private void ShowButtons()
     {
         var r = CurrentMarketProductStruct;
+        OwnedBadge?.SetActive(r.IsSold);
         ButtonBuy?.SceneObject.SetActive(!r.IsMultipleProduct || !r.IsSold);
         ButtonActiviate?.SceneObject.SetActive(r.IsMultipleProduct && r.IsSold);
     }

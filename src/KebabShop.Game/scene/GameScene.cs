@@ -44,6 +44,7 @@ public static class GameScene
         KitchenBuilder.Build(ctx);
         ScreensBuilder.Build(ctx);
         RewardsBuilder.Build(ctx);
+        MarketBuilder.Build(ctx); // last: binds the catalogue to what the others registered
         ctx.Finish();
 
         DBController.Load(platform.Log);

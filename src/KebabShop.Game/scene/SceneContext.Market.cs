@@ -27,4 +27,10 @@ public sealed partial class SceneContext
     /// builder makes one row per achievement in it. Without one the rows are made in a hidden holder.
     /// </summary>
     public SceneObject AchievementRowsArea { get; set; }
+
+    /// <summary>The market screen's card of each product, by product id (made with the market screen).</summary>
+    internal Dictionary<string, MarketProduct> MarketCards { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The market screen's pages, made with it, for the catalogue's set-up.</summary>
+    internal List<MarketPage> MarketPages { get; } = new();
 }

@@ -17,7 +17,8 @@ internal sealed class KitchenFixture
 {
     public KitchenFixture()
     {
-        Game = new GameFixture();
+        // A kitchen with every station and grill bought in the market.
+        Game = new GameFixture(folder: Market.MarketSaves.OwningEverything());
         // A player who has seen the guide before: it does not cover the kitchen when the day opens.
         Game.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, "");
         // The kitchen alone: no figure walks up to the counter unless a test sends one.
