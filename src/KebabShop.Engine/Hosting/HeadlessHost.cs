@@ -14,6 +14,7 @@ public sealed class HeadlessHost
 
     private Vector2 _pointer = new(-10000, -10000);
     private bool _held;
+    private double _realTimeJump;
 
     public HeadlessHost(Scene scene, float frameTime = DefaultFrameTime)
     {
@@ -35,9 +36,17 @@ public sealed class HeadlessHost
         for (var i = 0; i < frames; i++)
         {
             Scene.Input.SetPointer(_pointer, _held);
-            Scene.Frame(dt, dt);
+            var real = dt + _realTimeJump;
+            _realTimeJump = 0;
+            Scene.Frame(dt, (float)real);
         }
     }
+
+    /// <summary>
+    /// Moves the real-time clock forward: the next frame sees this many real seconds more than its frame time,
+    /// while game time goes on as before (as when the window stalls or the player waits in a system dialog).
+    /// </summary>
+    public void MoveRealTime(double seconds) => _realTimeJump += Math.Max(0, seconds);
 
     /// <summary>Steps whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>
     public void StepSeconds(float seconds, float? frameTime = null)
