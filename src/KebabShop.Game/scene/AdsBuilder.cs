@@ -107,14 +107,14 @@ public static class AdsBuilder
         for (var i = 0; i < stage.DonerFrames.Length; i++) stage.DonerFrames[i] = ctx.Art[AdvertArt.DonerFrame(i)];
 
         var signAt = new Vector2(400, 330);
-        stage.SignGlow = Decoration(ctx, o, "SignGlow", "ads/glow", signAt, new Vector2(1150, 480), new Color(1f, 0.35f, 0.7f, 0.8f));
+        stage.SignGlow = Decoration(ctx, o, "SignGlow", "ads/glow", signAt, new Vector2(1400, 620), new Color(1f, 0.35f, 0.7f, 1f));
         var sign = Decoration(ctx, o, "Sign", "ads/sign", signAt, new Vector2(800, 240)).SceneObject;
         stage.SignNeon = Decoration(ctx, sign, "Neon", "ads/sign-neon", Vector2.Zero, new Vector2(800, 240));
         stage.SignText = ctx.StaticText(sign, "Name", "Kebab Shop", new Vector2(0, -8), new Vector2(540, 120), 86f);
         stage.SignText.BestFit = true;
         stage.SignText.OutlineWidth = 5f;
 
-        stage.Slogan = ctx.StaticText(o, "Slogan", "Hot doner, fresh bread and a smile in every wrap!", new Vector2(400, 96), new Vector2(900, 190), 60f);
+        stage.Slogan = ctx.StaticText(o, "Slogan", "Hot doner, fresh bread and a smile in every wrap!", new Vector2(400, 96), new Vector2(780, 190), 60f);
         stage.Slogan.BestFit = true;
         SceneContext.Outline(stage.Slogan, 4f);
 
