@@ -1,26 +1,51 @@
 using System.Numerics;
+using KebabShop.Engine.Diagnostics;
 using KebabShop.Engine.Input;
+using KebabShop.Engine.Platform;
 using KebabShop.Engine.Scenes;
+using KebabShop.Engine.Storage;
 
 namespace KebabShop.Engine.Hosting;
 
 /// <summary>
 /// Steps a scene with a chosen frame time and injects pointer presses, moves, releases and held keys at screen or
-/// world points. Draws nothing and plays nothing; used by every test and benchmark.
+/// world points. Draws nothing and plays nothing; used by every test and benchmark. The host makes its scene the
+/// current one before every frame and releases it when disposed; a save folder the host made is deleted then.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
     public const float DefaultFrameTime = 1f / 60f;
 
     private Vector2 _pointer = new(-10000, -10000);
     private bool _held;
+    private SaveFolder _ownFolder;
 
     public HeadlessHost(Scene scene, float frameTime = DefaultFrameTime)
     {
         Scene = scene;
         FrameTime = frameTime;
+        scene.MakeCurrent();
         scene.Input.SetPointer(_pointer, false, present: false);
         scene.Load();
+    }
+
+    /// <summary>
+    /// Builds a scene over services on a fresh temporary save folder that the host owns and deletes when disposed.
+    /// </summary>
+    public static HeadlessHost OverTemporaryFolder(Func<PlatformServices, Scene> build, IClock clock = null, DevLog log = null,
+        float frameTime = DefaultFrameTime)
+    {
+        var folder = SaveFolder.CreateTemporary();
+        try
+        {
+            var scene = build(PlatformServices.Create(folder, log ?? new DevLog(), clock));
+            return new HeadlessHost(scene, frameTime) { _ownFolder = folder };
+        }
+        catch
+        {
+            folder.Delete();
+            throw;
+        }
     }
 
     public Scene Scene { get; }
@@ -34,9 +59,18 @@ public sealed class HeadlessHost
         var dt = frameTime ?? FrameTime;
         for (var i = 0; i < frames; i++)
         {
+            Scene.MakeCurrent();
             Scene.Input.SetPointer(_pointer, _held);
             Scene.Frame(dt, dt);
         }
+    }
+
+    /// <summary>Releases the scene as the current one and deletes the save folder the host made, if any.</summary>
+    public void Dispose()
+    {
+        Scene.ReleaseCurrent();
+        _ownFolder?.Delete();
+        _ownFolder = null;
     }
 
     /// <summary>Steps whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>
@@ -79,6 +113,16 @@ public sealed class HeadlessHost
 
     public void HoldKey(Key key) => Scene.Input.SetKey(key, true);
     public void ReleaseKey(Key key) => Scene.Input.SetKey(key, false);
+
+    /// <summary>The screen point (reference pixels, y up) at the centre of a widget on a screen canvas.</summary>
+    public static Vector2 ScreenPointOf(SceneObject widget)
+    {
+        var t = widget.Transform;
+        return t.LocalToWorld(t.CentreOffset) + new Vector2(Camera.ReferenceWidth / 2f, Camera.ReferenceHeight / 2f);
+    }
+
+    /// <summary>Presses and releases the pointer over a widget, one frame each.</summary>
+    public void ClickWidget(SceneObject widget) => Click(ScreenPointOf(widget));
 
     /// <summary>Press and release at a screen point, one frame each.</summary>
     public void Click(Vector2 screen)

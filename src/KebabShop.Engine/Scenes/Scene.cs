@@ -12,7 +12,7 @@ namespace KebabShop.Engine.Scenes;
 /// zero or more fixed steps; first-frame callbacks; the per-frame step of every active component in creation order;
 /// delayed tasks and scheduled calls that are due; removals.
 /// </summary>
-public sealed class Scene
+public sealed partial class Scene
 {
     private readonly List<SceneObject> _roots = new();
     private readonly List<Component> _components = new();
@@ -25,7 +25,7 @@ public sealed class Scene
 
     public Scene(PlatformServices platform = null, int? seed = null)
     {
-        Platform = platform ?? PlatformServices.CreateDefault();
+        Platform = platform ?? PlatformServices.InMemory();
         Time = new FrameTime();
         Random = new GameRandom(seed);
         Tasks = new TaskScheduler(Time);

@@ -38,6 +38,7 @@ public sealed class PreferenceStore
     /// <summary>Opens the store kept in a save folder.</summary>
     public static PreferenceStore Open(SaveFolder folder, DevLog log)
     {
+        if (!folder.IsOnDisk) return InMemory();
         var store = new PreferenceStore(folder.Combine(FileName), log);
         store.Load(log);
         return store;

@@ -9,7 +9,7 @@ public class BoardTests
     [Fact]
     public void ABoardReleasedOnABinWithinItsRadiusIsEmptiedAndGoesBack()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var board = k.Kitchen.Boards[0];
         var home = board.TargetPlace;
         k.Drag(KitchenFixture.At(k.Kitchen.Fridges[0]), KitchenFixture.At(board));
@@ -21,7 +21,7 @@ public class BoardTests
     [Fact]
     public void ABoardReleasedNearAPointHeldByTheOtherBoardReturnsToItsOwn()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var board = k.Kitchen.Boards[0];
         var home = board.TargetPlace;
         k.Drag(KitchenFixture.At(board), KitchenFixture.At(k.Kitchen.BoardPoints[1]) + new Vector2(0.2f, 0.8f));
@@ -34,7 +34,7 @@ public class BoardTests
     [Fact]
     public void AfterPackingTheBoardGoesToTheFreeBoardPoint()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var second = k.Kitchen.Boards[1];
         k.Drag(KitchenFixture.At(second), KitchenFixture.At(k.Kitchen.BagMachine));
         Assert.NotNull(k.Kitchen.BagMachine.CurrentBag);
@@ -46,7 +46,7 @@ public class BoardTests
     [Fact]
     public void TheSameDrinkTwiceIsRecordedTwice()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var board = k.Kitchen.Boards[0];
         k.Drag(KitchenFixture.At(k.Kitchen.Fridges[1]), KitchenFixture.At(board));
         k.Drag(KitchenFixture.At(k.Kitchen.Fridges[1]), KitchenFixture.At(board));
