@@ -30,7 +30,7 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         host = services;
         var watch = Stopwatch.StartNew();
         var log = DevLog.ToStandardError();
-        SaveFolder folder = SaveFolder.Resolve(services.Options.DataDirectory);
+        SaveFolder folder = services.SaveFolder;
         var platform = new PlatformServices
         {
             SaveFolder = folder,

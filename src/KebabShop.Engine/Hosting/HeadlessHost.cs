@@ -18,7 +18,7 @@ public sealed class HeadlessHost : IDisposable
 
     private Vector2 _pointer = new(-10000, -10000);
     private bool _held;
-    private SaveFolder _ownFolder;
+    private SaveFolder? _ownFolder;
 
     public HeadlessHost(Scene scene, float frameTime = DefaultFrameTime)
     {
@@ -32,7 +32,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>
     /// Builds a scene over services on a fresh temporary save folder that the host owns and deletes when disposed.
     /// </summary>
-    public static HeadlessHost OverTemporaryFolder(Func<PlatformServices, Scene> build, IClock clock = null, DevLog log = null,
+    public static HeadlessHost OverTemporaryFolder(Func<PlatformServices, Scene> build, IClock? clock = null, DevLog? log = null,
         float frameTime = DefaultFrameTime)
     {
         var folder = SaveFolder.CreateTemporary();

@@ -16,7 +16,7 @@ public sealed class PlatformServices
     /// <summary>Services that keep everything in memory (a scene built without a save folder).</summary>
     public static PlatformServices InMemory() => Create(SaveFolder.InMemory(), new DevLog());
 
-    public static PlatformServices Create(SaveFolder folder, DevLog log, IClock clock = null) => new()
+    public static PlatformServices Create(SaveFolder folder, DevLog log, IClock? clock = null) => new()
     {
         SaveFolder = folder,
         Log = log,

@@ -29,16 +29,17 @@ public sealed class SaveFolder
     }
 
     /// <summary>The folder's full path; null for a folder in memory only.</summary>
-    public string Path { get; }
+    public string? Path { get; }
 
     /// <summary>Whether files are read and written on disk (false for a folder in memory only).</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(Path))]
     public bool IsOnDisk => Path != null;
 
     /// <summary>A fresh folder made for one run (tests and tools); deleted when its owner is done with it.</summary>
     public bool IsTemporary { get; }
 
     /// <summary>The folder to use: the override given, else the environment variable, else the platform's location.</summary>
-    public static SaveFolder Resolve(string overridePath = null)
+    public static SaveFolder Resolve(string? overridePath = null)
     {
         if (!string.IsNullOrWhiteSpace(overridePath)) return new SaveFolder(overridePath);
         var env = Environment.GetEnvironmentVariable(EnvironmentVariable);
@@ -66,12 +67,12 @@ public sealed class SaveFolder
     public static SaveFolder InMemory() => new();
 
     public string Combine(params string[] parts) =>
-        IsOnDisk ? System.IO.Path.Combine([Path, .. parts]) : throw new InvalidOperationException("the save folder is in memory only");
+        Path != null ? System.IO.Path.Combine([Path, .. parts]) : throw new InvalidOperationException("the save folder is in memory only");
 
     /// <summary>Deletes a temporary folder and everything in it (nothing happens to any other folder).</summary>
     public void Delete()
     {
-        if (!IsTemporary) return;
+        if (!IsTemporary || Path == null) return;
         TemporaryFolders.Delete(Path);
     }
 }
