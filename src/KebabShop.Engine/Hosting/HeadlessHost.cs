@@ -17,7 +17,6 @@ public sealed class HeadlessHost : IDisposable
     public const float DefaultFrameTime = 1f / 60f;
 
     private Vector2 _pointer = new(-10000, -10000);
-    private bool _held;
     private SaveFolder? _ownFolder;
 
     public HeadlessHost(Scene scene, float frameTime = DefaultFrameTime)
@@ -25,7 +24,7 @@ public sealed class HeadlessHost : IDisposable
         Scene = scene;
         FrameTime = frameTime;
         scene.MakeCurrent();
-        scene.Input.SetPointer(_pointer, false, present: false);
+        scene.Input.MovePointer(_pointer, present: false);
         scene.Load();
     }
 
@@ -60,7 +59,6 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Scene.MakeCurrent();
-            Scene.Input.SetPointer(_pointer, _held);
             Scene.Frame(dt, dt);
         }
     }
@@ -96,20 +94,29 @@ public sealed class HeadlessHost : IDisposable
     public Vector2 WorldToScreen(Vector2 world) =>
         Scene.MainCamera?.WorldToScreen(world) ?? throw new InvalidOperationException("the scene has no camera");
 
+    // Moves, presses and releases queue up as a window's events do: several before one step all reach the game,
+    // in order, over the next frames (one press or release per frame).
+
     /// <summary>Moves the pointer to a screen point (reference pixels, y up); takes effect at the next step.</summary>
-    public void MovePointer(Vector2 screen) => _pointer = screen;
+    public void MovePointer(Vector2 screen)
+    {
+        _pointer = screen;
+        Scene.Input.MovePointer(screen);
+    }
 
-    public void MovePointerToWorld(Vector2 world) => _pointer = WorldToScreen(world);
+    public void MovePointerToWorld(Vector2 world) => MovePointer(WorldToScreen(world));
 
+    /// <summary>Moves to a screen point and presses there.</summary>
     public void PointerDown(Vector2 screen)
     {
         _pointer = screen;
-        _held = true;
+        Scene.Input.PressPointer(screen);
     }
 
     public void PointerDownAtWorld(Vector2 world) => PointerDown(WorldToScreen(world));
 
-    public void PointerUp() => _held = false;
+    /// <summary>Releases where the pointer is.</summary>
+    public void PointerUp() => Scene.Input.ReleasePointer(_pointer);
 
     public void HoldKey(Key key) => Scene.Input.SetKey(key, true);
     public void ReleaseKey(Key key) => Scene.Input.SetKey(key, false);
@@ -142,7 +149,7 @@ public sealed class HeadlessHost : IDisposable
         Step();
         for (var i = 1; i <= moveFrames; i++)
         {
-            _pointer = Vector2.Lerp(from, to, i / (float)moveFrames);
+            MovePointer(Vector2.Lerp(from, to, i / (float)moveFrames));
             Step();
         }
         PointerUp();

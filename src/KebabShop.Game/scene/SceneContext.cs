@@ -34,9 +34,9 @@ public sealed partial class SceneContext
     /// <summary>The screen canvas (1920×1080 reference pixels, centre at the origin) that holds every panel.</summary>
     public SceneObject ScreenCanvas { get; set; }
 
-    public FontAsset FontDefault { get; } = new("default", "NotoSans-Regular.ttf", "DejaVuSans.ttf");
-    public FontAsset FontRussian { get; } = new("russian", "NotoSans-Regular.ttf", "DejaVuSans.ttf");
-    public FontAsset FontChinese { get; } = new("chinese", "NotoSans-Regular.ttf", "DejaVuSans.ttf", "WenQuanYiMicroHei.ttf");
+    public FontAsset FontDefault { get; } = new("default", GameFonts.Latin, GameFonts.Symbols);
+    public FontAsset FontRussian { get; } = new("russian", GameFonts.Latin, GameFonts.Symbols);
+    public FontAsset FontChinese { get; } = new("chinese", GameFonts.Latin, GameFonts.Symbols, GameFonts.Chinese);
 
     /// <summary>Panels in the order the screen manager initializes them.</summary>
     public List<UIPanel> Panels { get; } = new();
