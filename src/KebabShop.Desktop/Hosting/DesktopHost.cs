@@ -26,6 +26,9 @@ public sealed class DesktopHost
     public int Run(IHostedGame game)
     {
         GameWindow.Open();
+        var pointerEvents = WindowPointerCapture.TryInstall(out var sampling) ? new PointerEventList() : null;
+        if (pointerEvents == null)
+            log.WriteLine($"pointer: the mouse is sampled once a frame ({sampling}); a click quicker than a frame may be lost");
         var textures = new TextureStore();
         var audio = new AudioOutput(log);
         var canvas = new Canvas();
@@ -50,7 +53,7 @@ public sealed class DesktopHost
                 keys.Poll();
                 float deltaTime = Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
                 long stepStart = Stopwatch.GetTimestamp();
-                game.Step(deltaTime, ReadPointer(box), keys);
+                game.Step(deltaTime, ReadPointer(box, pointerEvents), keys);
                 audio.Update();
                 long drawStart = Stopwatch.GetTimestamp();
 
@@ -109,8 +112,13 @@ public sealed class DesktopHost
         return exitCode;
     }
 
-    private static PointerState ReadPointer(Letterbox box)
+    private static PointerState ReadPointer(Letterbox box, PointerEventList events)
     {
+        if (events != null)
+        {
+            events.Fill(WindowPointerCapture.Events, box);
+            WindowPointerCapture.Clear();
+        }
         var window = Raylib.GetMousePosition();
         return new PointerState(
             box.WindowToCanvas(window),
@@ -119,6 +127,6 @@ public sealed class DesktopHost
             Raylib.IsMouseButtonDown(MouseButton.Left),
             Raylib.IsMouseButtonPressed(MouseButton.Left),
             Raylib.IsMouseButtonReleased(MouseButton.Left),
-            Raylib.GetMouseWheelMove());
+            Raylib.GetMouseWheelMove()) { Events = events };
     }
 }

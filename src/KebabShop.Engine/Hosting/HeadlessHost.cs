@@ -13,13 +13,12 @@ public sealed class HeadlessHost
     public const float DefaultFrameTime = 1f / 60f;
 
     private Vector2 _pointer = new(-10000, -10000);
-    private bool _held;
 
     public HeadlessHost(Scene scene, float frameTime = DefaultFrameTime)
     {
         Scene = scene;
         FrameTime = frameTime;
-        scene.Input.SetPointer(_pointer, false, present: false);
+        scene.Input.MovePointer(_pointer, present: false);
         scene.Load();
     }
 
@@ -32,11 +31,7 @@ public sealed class HeadlessHost
     public void Step(int frames = 1, float? frameTime = null)
     {
         var dt = frameTime ?? FrameTime;
-        for (var i = 0; i < frames; i++)
-        {
-            Scene.Input.SetPointer(_pointer, _held);
-            Scene.Frame(dt, dt);
-        }
+        for (var i = 0; i < frames; i++) Scene.Frame(dt, dt);
     }
 
     /// <summary>Steps whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>
@@ -62,20 +57,29 @@ public sealed class HeadlessHost
     public Vector2 WorldToScreen(Vector2 world) =>
         Scene.MainCamera?.WorldToScreen(world) ?? throw new InvalidOperationException("the scene has no camera");
 
+    // Moves, presses and releases queue up as a window's events do: several before one step all reach the game,
+    // in order, over the next frames (one press or release per frame).
+
     /// <summary>Moves the pointer to a screen point (reference pixels, y up); takes effect at the next step.</summary>
-    public void MovePointer(Vector2 screen) => _pointer = screen;
+    public void MovePointer(Vector2 screen)
+    {
+        _pointer = screen;
+        Scene.Input.MovePointer(screen);
+    }
 
-    public void MovePointerToWorld(Vector2 world) => _pointer = WorldToScreen(world);
+    public void MovePointerToWorld(Vector2 world) => MovePointer(WorldToScreen(world));
 
+    /// <summary>Moves to a screen point and presses there.</summary>
     public void PointerDown(Vector2 screen)
     {
         _pointer = screen;
-        _held = true;
+        Scene.Input.PressPointer(screen);
     }
 
     public void PointerDownAtWorld(Vector2 world) => PointerDown(WorldToScreen(world));
 
-    public void PointerUp() => _held = false;
+    /// <summary>Releases where the pointer is.</summary>
+    public void PointerUp() => Scene.Input.ReleasePointer(_pointer);
 
     public void HoldKey(Key key) => Scene.Input.SetKey(key, true);
     public void ReleaseKey(Key key) => Scene.Input.SetKey(key, false);
@@ -98,7 +102,7 @@ public sealed class HeadlessHost
         Step();
         for (var i = 1; i <= moveFrames; i++)
         {
-            _pointer = Vector2.Lerp(from, to, i / (float)moveFrames);
+            MovePointer(Vector2.Lerp(from, to, i / (float)moveFrames));
             Step();
         }
         PointerUp();
