@@ -21,6 +21,6 @@ public readonly record struct TextLayoutKey(
         text.BestFit ? rectSize.Y : 0f,
         text.Wrap,
         text.BestFit,
-        text.BestFit ? text.MinFontSize : 0f,
+        text.BestFit ? text.SmallestFontSize : 0f,
         text.LineSpacing);
 }

@@ -21,7 +21,7 @@ public class CustomerSentenceTests
     {
         { LanguageCode.English, [MealMenus.Soda], [MealMenus.Ketchup], [MealMenus.Tomato], "Soda and Ketchup and Tomato please. " },
         { LanguageCode.English, [MealMenus.Soda, MealMenus.Water], [], [], "Soda,Water please. " },
-        { LanguageCode.English, [], [], [], " No Thank you. " },
+        { LanguageCode.English, [], [], [], "No, thank you." },
         { LanguageCode.English, [], [MealMenus.Ketchup, MealMenus.Mayonnaise], [], " and Ketchup,Mayonnaise please. " },
         { LanguageCode.English, [], [], [MealMenus.Lettuce, MealMenus.Tomato], " and Lettuce,Tomato please. " },
         { LanguageCode.French, [MealMenus.Water], [MealMenus.Ketchup], [], "Eau et Ketchup, s'il vous plaît. " },
