@@ -1,4 +1,5 @@
 using KebabShop.Engine.Scenes;
+using KebabShop.Game.Core;
 
 namespace KebabShop.Game.Ads;
 
@@ -9,19 +10,18 @@ namespace KebabShop.Game.Ads;
 /// </summary>
 public sealed class AdvertismentManager : Component
 {
-    private static readonly AsyncLocal<AdvertismentManager> Current = new();
-
     /// <summary>The continuation of the last request, waiting for a watched video.</summary>
     public RewardedVideoReward RewardDelegate;
 
-    /// <summary>The one live manager of this run, or null.</summary>
-    public static AdvertismentManager instance => Current.Value is { SceneObject.IsRemoved: false } live ? live : null;
+    /// <summary>The one live manager of the running game, or null.</summary>
+    public static AdvertismentManager instance => GameSession.Current?.Ads is { SceneObject.IsRemoved: false } live ? live : null;
 
     protected override void OnCreate()
     {
-        // A new run (a new scene) brings its own manager; within one run the first one stays.
-        if (instance == null || instance.Scene != Scene) Current.Value = this;
-        else if (instance != this) Scene.Remove(SceneObject);
+        // Each run (each scene) has its own manager; within one run the first one stays.
+        var session = GameSession.Of(Scene);
+        if (session.Ads == null || session.Ads.SceneObject.IsRemoved) session.Ads = this;
+        else if (session.Ads != this) Scene.Remove(SceneObject);
     }
 
     /// <summary>Asks for a rewarded video whose reward goes to <paramref name="callback"/> (replacing an earlier one).</summary>

@@ -117,6 +117,20 @@ public sealed partial class SceneContext
         return text;
     }
 
+    /// <summary>
+    /// A text in one script whatever the player's language (a language's own name in the language list): it keeps the
+    /// font given here, which the language's font switch leaves alone.
+    /// </summary>
+    public Text OwnScriptText(SceneObject parent, string name, string content, FontAsset font, Vector2 position, Vector2 size,
+        float fontSize, Color? color = null, TextAlignment alignment = TextAlignment.MiddleCenter)
+    {
+        var text = Text(parent, name, content, position, size, fontSize, color, alignment);
+        AllTexts.Remove(text);
+        text.Font = font;
+        font.Require(content);
+        return text;
+    }
+
     /// <summary>A static text shown in the player's language: its key comes from content/static/.</summary>
     public Text StaticText(SceneObject parent, string name, string key, Vector2 position, Vector2 size, float fontSize,
         Color? color = null, TextAlignment alignment = TextAlignment.MiddleCenter)

@@ -11,7 +11,7 @@ public class AudioManagerTests
     [Fact]
     public void EveryClipNameOfTheGameHasOneSourceNamedAfterIt()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var names = Audio(g).Sources.Select(s => s.Source.SceneObject.Name).ToList();
         foreach (var clip in new[] { "backbutton", "button", "buyingupgrades", "buyingupgradesfailed", "closingkitchenview",
                      "CollectingDailyGiftSound", "countingDown", "customerdown", "customerup", "daytheme", "defaultbutton",
@@ -26,7 +26,7 @@ public class AudioManagerTests
     [Fact]
     public void ClipsAreFoundInAnyLetterCaseAndAnEmptyOrUnknownNameDoesNothing()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var audio = Audio(g);
         audio.PlayClip("");
         audio.PlayClip("no such clip");
@@ -46,7 +46,7 @@ public class AudioManagerTests
     [Fact]
     public void AFirstStartWritesTheDefaultsSoEverySourceStartsUnmutedAtHalfVolume()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         Assert.All(Audio(g).Sources, s =>
         {
             Assert.False(s.Source.Mute);
@@ -57,7 +57,7 @@ public class AudioManagerTests
     [Fact]
     public void TheChannelsFollowTheStoredSwitchesAndVolumesSeparately()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var audio = Audio(g);
         g.Store.SetInt("musicvolumetoggle", 0);
         audio.SetToogleVolume();
@@ -82,7 +82,7 @@ public class AudioManagerTests
     [Fact]
     public void StoredSettingsSurviveARestartAndAreNotOverwrittenByTheDefaults()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Store.SetInt("effectvolumetoggle", 0);
         g.Store.SetFloat("effectvolumerange", 0.1f);
         var again = g.Restart();
