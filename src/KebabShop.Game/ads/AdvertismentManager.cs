@@ -1,6 +1,7 @@
 using System.Collections;
 using KebabShop.Engine.Platform.Ads;
 using KebabShop.Engine.Scenes;
+using KebabShop.Game.Core;
 
 namespace KebabShop.Game.Ads;
 
@@ -22,8 +23,6 @@ public sealed class AdvertismentManager : Component
 
     /// <summary>Real seconds a show request waits for a video still loading.</summary>
     public const float ShowWait = 10f;
-
-    private static readonly AsyncLocal<AdvertismentManager> Current = new();
 
     public string rewardedVideoId = "";
     public bool testMode;
@@ -57,8 +56,8 @@ public sealed class AdvertismentManager : Component
         _rewarded = RewardedVideoOdullendir;
     }
 
-    /// <summary>The one live manager of this run, or null.</summary>
-    public static AdvertismentManager instance => Current.Value is { SceneObject.IsRemoved: false } live ? live : null;
+    /// <summary>The one live manager of the running game, or null.</summary>
+    public static AdvertismentManager instance => GameSession.Current?.Ads is { SceneObject.IsRemoved: false } live ? live : null;
 
     /// <summary>Whether a show request is waiting for its video to load.</summary>
     public bool IsWaitingForVideo => Scene.Tasks.IsRunning(_waiting);
@@ -67,14 +66,14 @@ public sealed class AdvertismentManager : Component
 
     protected override void OnCreate()
     {
-        // A new run (a new scene) brings its own manager; within one run the first one stays.
-        var live = instance;
-        if (live != null && live.Scene == Scene && live != this)
+        // Each run (each scene) has its own manager; within one run the first one stays.
+        var session = GameSession.Of(Scene);
+        if (session.Ads != null && !session.Ads.SceneObject.IsRemoved && session.Ads != this)
         {
             Scene.Remove(SceneObject);
             return;
         }
-        Current.Value = this;
+        session.Ads = this;
         Network?.Initialize(static () => { });
         rewardedVideoId = (rewardedVideoId ?? "").Trim();
         testDeviceID = (testDeviceID ?? "").Trim();

@@ -38,7 +38,7 @@ public sealed class HouseAdvert : Component, IAdvertClip
     /// <summary>Real seconds since the advert began.</summary>
     public float Elapsed => IsPlaying ? (float)(Time.RealTimeSinceStart - _startedAt) : 0f;
 
-    private static AudioManager Audio => GameManagerCS.Instance?.AudioManager;
+    private AudioManager Audio => GameSession.Of(Scene).Audio;
 
     protected override void OnCreate()
     {

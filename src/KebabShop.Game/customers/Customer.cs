@@ -26,6 +26,9 @@ public sealed class Customer : CustomBehaviour
     public LanguageController.CustomerOrderConversations[] CustomerOrderConversations =
         Array.Empty<LanguageController.CustomerOrderConversations>();
 
+    /// <summary>Seconds the visit's last sentence (thanks or refund) stays readable before the speech box closes.</summary>
+    public float ReadingSeconds;
+
     public CustomersMood CurrentMood { get; set; }
     public OrderController.OrderStruct CurrentOrder { get; set; }
 
@@ -38,6 +41,8 @@ public sealed class Customer : CustomBehaviour
     private Move.OnAnimationDoneDelegate _arrivedAtCounter, _backAtStartAfterVisit;
     private Scale.OnAnimationDoneDelegate _boxOpenedForOrder, _boxOpenedForMood, _boxOpenedForRefund, _boxClosedLeaving, _boxClosedGoingBack;
     private AutoTextType.DoSomethingAfterAnimationDone _orderTyped, _extrasTyped, _moodTyped, _refundTyped;
+    private readonly Engine.Scenes.WaitSeconds _reading = new(0f);
+    private Engine.Scenes.TaskHandle _readingPause = Engine.Scenes.TaskHandle.None;
 
     /// <summary>Seconds waited since the order was confirmed; every write refreshes the HUD's patience text.</summary>
     public float PatienceTimer
@@ -64,13 +69,13 @@ public sealed class Customer : CustomBehaviour
         _boxOpenedForMood = () => Say(GetReaction(false), _moodTyped);
         _moodTyped = () =>
         {
-            DisapearUp();
+            LeaveAfterReading();
             if (CurrentMood is CustomersMood.Happy or CustomersMood.ExtremlyHappy) LeaveTip();
         };
         _boxOpenedForRefund = () => Say(GetReaction(true), _refundTyped);
         _refundTyped = () =>
         {
-            DisapearUp();
+            LeaveAfterReading();
             GetRefund();
         };
         _boxClosedLeaving = () =>
@@ -179,9 +184,28 @@ public sealed class Customer : CustomBehaviour
         ScaleAnimConverstionBox.PlayAnimationInReverse(_boxClosedLeaving);
     }
 
+    // The last sentence stays on screen a moment to be read, then the customer leaves.
+    private void LeaveAfterReading()
+    {
+        StopTask(_readingPause);
+        _readingPause = Engine.Scenes.TaskHandle.None;
+        if (ReadingSeconds > 0f) _readingPause = StartTask(ReadThenLeave());
+        else DisapearUp();
+    }
+
+    private System.Collections.IEnumerator ReadThenLeave()
+    {
+        _reading.Seconds = ReadingSeconds;
+        yield return _reading;
+        _readingPause = Engine.Scenes.TaskHandle.None;
+        DisapearUp();
+    }
+
     /// <summary>Back to the waiting place without reaction, refund or rating (every restart).</summary>
     public void GoBackStartPos()
     {
+        StopTask(_readingPause);
+        _readingPause = Engine.Scenes.TaskHandle.None;
         ScaleAnimConverstionBox.ResetAnimationStates();
         MoveAnimCustomer.ResetAnimationStates();
         startWaitForOrder = false;

@@ -34,9 +34,9 @@ public sealed partial class SceneContext
     /// <summary>The screen canvas (1920×1080 reference pixels, centre at the origin) that holds every panel.</summary>
     public SceneObject ScreenCanvas { get; set; }
 
-    public FontAsset FontDefault { get; } = new("default", "NotoSans-Regular.ttf", "DejaVuSans.ttf");
-    public FontAsset FontRussian { get; } = new("russian", "NotoSans-Regular.ttf", "DejaVuSans.ttf");
-    public FontAsset FontChinese { get; } = new("chinese", "NotoSans-Regular.ttf", "DejaVuSans.ttf", "WenQuanYiMicroHei.ttf");
+    public FontAsset FontDefault { get; } = new("default", GameFonts.Latin, GameFonts.Symbols);
+    public FontAsset FontRussian { get; } = new("russian", GameFonts.Latin, GameFonts.Symbols);
+    public FontAsset FontChinese { get; } = new("chinese", GameFonts.Latin, GameFonts.Symbols, GameFonts.Chinese);
 
     /// <summary>Panels in the order the screen manager initializes them.</summary>
     public List<UIPanel> Panels { get; } = new();
@@ -114,6 +114,20 @@ public sealed partial class SceneContext
             Content = content ?? "", Font = FontDefault, FontSize = fontSize, Color = color ?? Color.White, Alignment = alignment,
         });
         AllTexts.Add(text);
+        return text;
+    }
+
+    /// <summary>
+    /// A text in one script whatever the player's language (a language's own name in the language list): it keeps the
+    /// font given here, which the language's font switch leaves alone.
+    /// </summary>
+    public Text OwnScriptText(SceneObject parent, string name, string content, FontAsset font, Vector2 position, Vector2 size,
+        float fontSize, Color? color = null, TextAlignment alignment = TextAlignment.MiddleCenter)
+    {
+        var text = Text(parent, name, content, position, size, fontSize, color, alignment);
+        AllTexts.Remove(text);
+        text.Font = font;
+        font.Require(content);
         return text;
     }
 

@@ -20,8 +20,7 @@ public abstract class SceneTween : Component
     public bool IsReverseAnimationStarted { get; set; }
     public bool IsReverseAnimationDone { get; set; }
 
-    private Vector3 FromClone;
-    private Vector3 ToClone;
+    private Tween<Vector3, VectorMath> _ends;
     private bool _isSetUp;
 
     /// <summary>The animated value of the own transform.</summary>
@@ -37,16 +36,14 @@ public abstract class SceneTween : Component
         if (_isSetUp) return;
         _isSetUp = true;
         Value = From;
-        FromClone = From;
-        ToClone = To;
+        _ends.Remember(From, To);
     }
 
     /// <summary>The forward set-up and flags; the callback is the caller's to store.</summary>
     protected void BeginForward()
     {
         EnsureSetUp();
-        From = FromClone;
-        To = ToClone;
+        _ends.AimForward(out From, out To);
         IsAnimationStarted = true;
         IsAnimationDone = false;
         IsReverseAnimationStarted = false;
@@ -57,8 +54,7 @@ public abstract class SceneTween : Component
     protected void BeginReverse()
     {
         EnsureSetUp();
-        From = ToClone;
-        To = FromClone;
+        _ends.AimReverse(out From, out To);
         IsAnimationStarted = false;
         IsAnimationDone = false;
         IsReverseAnimationStarted = true;
@@ -93,8 +89,8 @@ public abstract class SceneTween : Component
     // The reverse set-up has put the start value into To, so both runs move towards To.
     private bool MoveTowardsTo()
     {
-        var value = Approach.Step(Value, To, Approach.Fraction(Time.DeltaTime, AnimationSpeed));
+        var value = _ends.Step(Value, To, Time.DeltaTime, AnimationSpeed);
         Value = value;
-        return Vector3.Distance(value, To) < ArrivalDistance;
+        return _ends.Distance(value, To) < ArrivalDistance;
     }
 }

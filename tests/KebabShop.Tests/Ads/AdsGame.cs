@@ -1,4 +1,3 @@
-using KebabShop.Engine.Diagnostics;
 using KebabShop.Engine.Platform.Ads;
 using KebabShop.Engine.Storage;
 using KebabShop.Game.Ads;
@@ -10,12 +9,7 @@ namespace KebabShop.Tests.Ads;
 internal static class AdsGame
 {
     /// <summary>A first start whose settings file already holds what <paramref name="settings"/> writes.</summary>
-    public static GameFixture Start(Action<PreferenceStore> settings = null)
-    {
-        var folder = SaveFolder.CreateTemporary();
-        if (settings != null) settings(PreferenceStore.Open(folder, new DevLog()));
-        return new GameFixture(folder: folder);
-    }
+    public static GameFixture Start(Action<PreferenceStore> settings = null) => new(settings: settings);
 
     /// <summary>A game whose local network takes <paramref name="delay"/> real seconds per load and fills with <paramref name="fillRate"/>.</summary>
     public static GameFixture WithNetwork(float fillRate, float delay) => Start(s =>

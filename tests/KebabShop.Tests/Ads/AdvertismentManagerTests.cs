@@ -17,7 +17,7 @@ public class AdvertismentManagerTests
     [Fact]
     public void AtStartOneVideoIsRequestedAndReadyAfterTheLoadDelay()
     {
-        var g = AdsGame.WithNetwork(1f, 2f);
+        using var g = AdsGame.WithNetwork(1f, 2f);
         var network = g.Network();
         Assert.True(network.IsInitialized);
         Assert.Equal(1, network.LoadCount);
@@ -36,7 +36,7 @@ public class AdvertismentManagerTests
     [InlineData(12f, false)]
     public void AShowRequestWhileLoadingShowsTheVideoOnlyIfItLoadsWithinTenSeconds(float delay, bool shown)
     {
-        var g = AdsGame.WithNetwork(1f, delay);
+        using var g = AdsGame.WithNetwork(1f, delay);
         var rewards = new Rewards();
         AdvertismentManager.ShowRewardedAds(rewards.For("report"));
         Assert.True(g.Ads().IsWaitingForVideo);
@@ -53,7 +53,7 @@ public class AdvertismentManagerTests
     [Fact]
     public void TwoShowRequestsInARowKeepOnlyTheSecondCallback()
     {
-        var g = AdsGame.WithNetwork(1f, 3f);
+        using var g = AdsGame.WithNetwork(1f, 3f);
         var rewards = new Rewards();
         var tasks = g.Host.Scene.Tasks.RunningCount;
         AdvertismentManager.ShowRewardedAds(rewards.For("first"));
@@ -70,7 +70,7 @@ public class AdvertismentManagerTests
     [Fact]
     public void AFailedLoadIsLoggedAndTriedAgainThirtySecondsLaterOnce()
     {
-        var g = AdsGame.WithNetwork(0f, 1f);
+        using var g = AdsGame.WithNetwork(0f, 1f);
         var network = g.Network();
         g.WaitReal(1.05); // the first load fails here
         var failedAt = g.RealNow();
@@ -90,7 +90,7 @@ public class AdvertismentManagerTests
     [Fact]
     public void AShowRequestAfterAFailureLoadsAgainAtOnce()
     {
-        var g = AdsGame.WithNetwork(0f, 1f);
+        using var g = AdsGame.WithNetwork(0f, 1f);
         g.WaitReal(1.05);
         var network = g.Network();
         network.FillRate = 1f; // the network has adverts again
@@ -109,7 +109,7 @@ public class AdvertismentManagerTests
     [InlineData(0, "ca-app-pub-1111/2222", "DEVICE-1", "ca-app-pub-1111/2222", new string[0])]
     public void TheRequestAndAdUnitFollowTestModeAndTheTestDevice(int testMode, string id, string device, string expectedUnit, string[] testDevices)
     {
-        var g = AdsGame.Start(s =>
+        using var g = AdsGame.Start(s =>
         {
             s.SetInt(AdvertSettings.TestModeKey, testMode);
             s.SetString(AdvertSettings.RewardedVideoIdKey, id);
@@ -124,14 +124,14 @@ public class AdvertismentManagerTests
     [Fact]
     public void ChildDirectedTreatmentIsAskedForWhenSet()
     {
-        var g = AdsGame.Start(s => s.SetInt(AdvertSettings.ShowAdsForChildrenKey, 1));
+        using var g = AdsGame.Start(s => s.SetInt(AdvertSettings.ShowAdsForChildrenKey, 1));
         Assert.True(g.Network().LastRequest.ChildDirected);
     }
 
     [Fact]
     public void OutsideTestModeWithoutAnAdUnitThereAreNoAdverts()
     {
-        var g = AdsGame.Start(s => s.SetInt(AdvertSettings.TestModeKey, 0));
+        using var g = AdsGame.Start(s => s.SetInt(AdvertSettings.TestModeKey, 0));
         var rewards = new Rewards();
         AdvertismentManager.ShowRewardedAds(rewards.For("report"));
         g.WaitReal(20);
@@ -144,7 +144,7 @@ public class AdvertismentManagerTests
     [Fact]
     public void AVideoClosedEarlyRewardsNothingAndKeepsTheCallbackForTheNextFullView()
     {
-        var g = AdsGame.WithNetwork(1f, 1f);
+        using var g = AdsGame.WithNetwork(1f, 1f);
         g.WaitReal(1.1);
         var rewards = new Rewards();
         AdvertismentManager.ShowRewardedAds(rewards.For("report"));
@@ -165,7 +165,7 @@ public class AdvertismentManagerTests
     [Fact]
     public void WithoutAManagerAShowRequestIsDropped()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Host.Scene.Remove(g.Ads().SceneObject);
         g.Host.Step();
         Assert.Null(AdvertismentManager.instance);
@@ -180,7 +180,7 @@ public class AdvertismentManagerTests
     [InlineData(7f, -2f, 1f, 0f)]
     public void TheLocalNetworkTakesItsFillRateAndDelayFromTheSettingsFile(float? fill, float? delay, float expectedFill, float expectedDelay)
     {
-        var g = AdsGame.Start(s =>
+        using var g = AdsGame.Start(s =>
         {
             if (fill is { } f) s.SetFloat(AdvertSettings.FillRateKey, f);
             if (delay is { } d) s.SetFloat(AdvertSettings.LoadDelayKey, d);

@@ -31,7 +31,7 @@ public class HouseAdvertTests
     [Fact]
     public void ItFillsTheScreenAboveEverythingAndIsOffWhenNotPlaying()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var advert = g.Advert();
         Assert.False(advert.SceneObject.ActiveSelf);
         var canvas = advert.GetComponent<KebabShop.Engine.UI.Canvas>();
@@ -43,7 +43,7 @@ public class HouseAdvertTests
     [Fact]
     public void ItCountsDownItsFifteenSecondsAndRewardsAtTheEnd()
     {
-        var g = Playing(out var rewards);
+        using var g = Playing(out var rewards);
         var advert = g.Advert();
         Assert.Equal(15f, advert.Duration, 3);
         Assert.Equal("15", advert.CountdownText.Content);
@@ -64,7 +64,7 @@ public class HouseAdvertTests
     [Fact]
     public void ItsClockIsRealTimeSoAStalledGameStillEndsItOnTime()
     {
-        var g = Playing(out var rewards);
+        using var g = Playing(out var rewards);
         g.WaitReal(15.05); // one frame, 15 real seconds
         Assert.False(g.Advert().IsPlaying);
         Assert.Single(rewards);
@@ -73,7 +73,7 @@ public class HouseAdvertTests
     [Fact]
     public void ItsMusicBedPlaysOnTheMusicChannelWhileTheGamesMusicWaits()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Host.StepSeconds(1.1f);
         Audio.PlayClip("shopfrontviewloop1");
         g.Host.StepSeconds(2f);
@@ -97,7 +97,7 @@ public class HouseAdvertTests
     [Fact]
     public void TheMusicBedFollowsTheMusicSwitch()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Store.SetInt(Constants.MUSIC_VOLUME_TOOGLE_KEY, 0);
         Audio.SetToogleVolume();
         Assert.True(FindSource("houseadvert").Source.Mute);
@@ -114,7 +114,7 @@ public class HouseAdvertTests
     [Fact]
     public void WhilePlayingItTakesEveryPressMeantForTheScreensBelow()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Manager.UIManager.ShowAnimationallyPanel(UIPanels.GameOverPanel, UIEntranceAnimationType.ScaleUp);
         g.Host.StepSeconds(1.1f);
         var report = g.Report();
@@ -131,7 +131,7 @@ public class HouseAdvertTests
     [Fact]
     public void ThePictureFollowsItsTimeline()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var wrapHome = g.Host.Scene.Find("Wrap").Transform.LocalPosition; // where the layout puts it
         g.Host.StepSeconds(1.1f);
         AdvertismentManager.ShowRewardedAds(_ => { });
@@ -165,7 +165,7 @@ public class HouseAdvertTests
     [InlineData(LanguageCode.Portuguese_Brazil)]
     public void ItsWordsAreInThePlayersLanguage(LanguageCode language)
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Manager.LanguageController.ChangeLanguage(language);
         var texts = StaticTexts.Load();
         var stage = g.Advert().Stage;

@@ -12,7 +12,7 @@ public class AudioManagerTests
     [Fact]
     public void EveryClipNameOfTheGameHasOneSourceNamedAfterIt()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var names = Audio(g).Sources.Select(s => s.Source.SceneObject.Name).ToList();
         foreach (var clip in new[] { "backbutton", "button", "buyingupgrades", "buyingupgradesfailed", "closingkitchenview",
                      "CollectingDailyGiftSound", "countingDown", "customerdown", "customerup", "daytheme", "defaultbutton",
@@ -27,7 +27,7 @@ public class AudioManagerTests
     [Fact]
     public void ClipsAreFoundInAnyLetterCaseAndAnEmptyOrUnknownNameDoesNothing()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var audio = Audio(g);
         audio.PlayClip("");
         audio.PlayClip("no such clip");
@@ -47,7 +47,7 @@ public class AudioManagerTests
     [Fact]
     public void AFirstStartWritesTheDefaultsSoEverySourceStartsUnmutedAtHalfVolume()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         Assert.All(Audio(g).Sources, s =>
         {
             Assert.False(s.Source.Mute);
@@ -58,7 +58,7 @@ public class AudioManagerTests
     [Fact]
     public void TheChannelsFollowTheStoredSwitchesAndVolumesSeparately()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var audio = Audio(g);
         g.Store.SetInt("musicvolumetoggle", 0);
         audio.SetToogleVolume();
@@ -83,7 +83,7 @@ public class AudioManagerTests
     [Fact]
     public void StoredSettingsSurviveARestartAndAreNotOverwrittenByTheDefaults()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Store.SetInt("effectvolumetoggle", 0);
         g.Store.SetFloat("effectvolumerange", 0.1f);
         var again = g.Restart();

@@ -40,7 +40,9 @@ public class WordContentTests
         Assert.Equal("Chicken Doner Pitta", WordContent.Translate(table, "Meal1", "English"));
         Assert.Equal("House Special Wrap", WordContent.Translate(table, "Meal20", "English"));
         Assert.Equal("Lamb Shish", WordContent.Translate(table, "LampKebab", "English"));
-        foreach (var word in CodeWords) Assert.Equal(word, WordContent.Translate(table, word, "English"));
+        foreach (var word in CodeWords)
+            if (word != " No Thank you. ") Assert.Equal(word, WordContent.Translate(table, word, "English"));
+        Assert.Equal("No, thank you.", WordContent.Translate(table, " No Thank you. ", "English")); // the key stays, its English reads properly
     }
 
     [Fact]
@@ -65,7 +67,7 @@ public class WordContentTests
     }
 
     [Theory]
-    [InlineData("English", "Soda and Ketchup and Tomato please. ", "Soda,Water please. ", " No Thank you. ")]
+    [InlineData("English", "Soda and Ketchup and Tomato please. ", "Soda,Water please. ", "No, thank you.")]
     [InlineData("French", "Soda et Ketchup et Tomate, s'il vous plaît. ", "Soda,Eau, s'il vous plaît. ", " Non merci. ")]
     [InlineData("Turkish", "Gazoz ve Ketçap ve Domates lütfen. ", "Gazoz,Su lütfen. ", " Başka bir şey yok, teşekkürler. ")]
     [InlineData("Russian", "Газировка и Кетчуп и Помидор, пожалуйста. ", "Газировка,Вода, пожалуйста. ", " Нет, спасибо. ")]

@@ -35,7 +35,7 @@ public class DayReportTests
     [InlineData(50f, 2.75f, 20f, 20f, 12f, new[] { "+50.00$", "+2.75$", "-20.00$", "-20.00$", "12.75$" })]
     public void TheAccountsBookTheWholeDollarsOfTheProfit(float revenue, float tips, float supplies, float rent, float booked, string[] texts)
     {
-        var g = Report(revenue, tips, supplies, rent, money: 100f);
+        using var g = Report(revenue, tips, supplies, rent, money: 100f);
         var r = g.Report();
         Assert.Equal(texts, Texts(r));
         Assert.Equal(100f + booked, g.Manager.MoneyController.TotalMoney);
@@ -56,7 +56,7 @@ public class DayReportTests
     [Fact]
     public void WatchingTheAdvertToItsEndDoublesTheTipsAndBooksTheDayAgain()
     {
-        var g = Report(100f, 10f, 30f, 50f);
+        using var g = Report(100f, 10f, 30f, 50f);
         var r = g.Report();
         Assert.Equal(30f, g.Manager.MoneyController.TotalMoney);
 
@@ -96,7 +96,7 @@ public class DayReportTests
     [Fact]
     public void ClosingTheAdvertEarlyPaysNothingAndTheButtonStays()
     {
-        var g = Report(100f, 10f, 30f, 50f);
+        using var g = Report(100f, 10f, 30f, 50f);
         var r = g.Report();
         g.Host.StepSeconds(1f);
         g.ClickWidget(r.ButtonWatchAds.SceneObject);
@@ -116,7 +116,7 @@ public class DayReportTests
     [Fact]
     public void OnALossDayTheRewardBooksTheRecomputedProfitOnceMore()
     {
-        var g = Report(20f, 5f, 10f, 20f, money: 50f); // profit -5
+        using var g = Report(20f, 5f, 10f, 20f, money: 50f); // profit -5
         var r = g.Report();
         Assert.Equal(45f, g.Manager.MoneyController.TotalMoney);
         g.Host.StepSeconds(1f);
@@ -131,7 +131,7 @@ public class DayReportTests
     [InlineData(false, 3, 3)]
     public void TheDayButtonsLeadBackToTheShopFront(bool profitable, int day, int expectedDay)
     {
-        var g = Report(profitable ? 100f : 0f, 0f, 0f, 20f, day: day);
+        using var g = Report(profitable ? 100f : 0f, 0f, 0f, 20f, day: day);
         var r = g.Report();
         g.Host.StepSeconds(0.5f);
         g.Manager.UIManager.HidePanel(UIPanels.ShopFrontViewPanel);
@@ -154,7 +154,7 @@ public class DayReportTests
     [InlineData(4, 10f, null)]
     public void SurvivedMilestoneDaysGrantTheirAchievement(int day, float profit, string achievement)
     {
-        var g = Report(20f + profit, 0f, 0f, 20f, day: day);
+        using var g = Report(20f + profit, 0f, 0f, 20f, day: day);
         foreach (var type in Enum.GetValues<AchievementType>())
         {
             if (type.ToString().Contains("DayCompleted"))

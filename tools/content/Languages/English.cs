@@ -22,7 +22,7 @@ public sealed class English : Language
     ];
 
     public override string[] Words => MenuKeys.Words;
-    public override string[] Joiners => MenuKeys.Joiners;
+    public override string[] Joiners => [" and ", "No, thank you.", " please. "];
 
     public override string Form(string token, Dish dish) => token switch
     {

@@ -23,9 +23,9 @@ public sealed class LocalRewardedVideoNetwork : Component, IRewardedVideoNetwork
 
     public LocalRewardedVideoNetwork() => _ended = ClipEnded;
 
-    public event Action Closed;
-    public event Action<string> FailedToLoad;
-    public event Action<AdReward> Rewarded;
+    public event Action? Closed;
+    public event Action<string>? FailedToLoad;
+    public event Action<AdReward>? Rewarded;
 
     /// <summary>The chance, 0…1, that a load brings a video.</summary>
     public float FillRate
@@ -45,7 +45,7 @@ public sealed class LocalRewardedVideoNetwork : Component, IRewardedVideoNetwork
     public int Seed { set => _random = new Random(value); }
 
     /// <summary>The advert shown as the video.</summary>
-    public IAdvertClip Clip { get; set; }
+    public IAdvertClip? Clip { get; set; }
 
     /// <summary>What a watched video grants.</summary>
     public AdReward Reward { get; set; } = new("coins", 10);
@@ -56,8 +56,8 @@ public sealed class LocalRewardedVideoNetwork : Component, IRewardedVideoNetwork
     public bool IsInitialized { get; private set; }
     public int LoadCount { get; private set; }
     public int ShowCount { get; private set; }
-    public string LastAdUnitId { get; private set; }
-    public AdRequest LastRequest { get; private set; }
+    public string? LastAdUnitId { get; private set; }
+    public AdRequest? LastRequest { get; private set; }
 
     /// <summary>Real time (seconds since start) of the last load request.</summary>
     public double LastLoadStartedAt { get; private set; } = double.NaN;

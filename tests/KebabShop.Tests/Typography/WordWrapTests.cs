@@ -1,13 +1,13 @@
-using KebabShop.Desktop;
+using KebabShop.Engine.Typography;
 
-namespace KebabShop.Tests.Desktop;
+namespace KebabShop.Tests.Typography;
 
 public class WordWrapTests
 {
     /// <summary>Every glyph 10 pixels wide, except 'W' (20) and CJK (16), so widths are easy to read.</summary>
-    private readonly struct FixedAdvance : IGlyphAdvance
+    private sealed class FixedAdvance : IGlyphMetrics
     {
-        public float Advance(int codepoint) => codepoint switch
+        public float Advance(int codepoint, float size) => codepoint switch
         {
             'W' => 20f,
             >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF => 16f,
@@ -15,10 +15,12 @@ public class WordWrapTests
         };
     }
 
+    private static readonly SizedGlyphs Glyphs = new(new FixedAdvance(), 10f);
+
     private static List<string> Wrap(string text, float width, float spacing = 0f)
     {
         var lines = new List<TextLine>();
-        WordWrap.Wrap(text, width, spacing, new FixedAdvance(), lines);
+        WordWrap.Wrap(text, width, spacing, Glyphs, lines);
         return lines.ConvertAll(l => text.Substring(l.Start, l.Length));
     }
 
@@ -35,6 +37,8 @@ public class WordWrapTests
     [InlineData("one\r\ntwo", 1000f, new[] { "one", "two" })]
     [InlineData("aa bb\ncc dd", 40f, new[] { "aa", "bb", "cc", "dd" })]
     [InlineData("WWW a", 60f, new[] { "WWW", "a" })]
+    [InlineData("Soda,Water,Ketchup,", 120f, new[] { "Soda,Water,", "Ketchup," })] // a list without spaces breaks after a comma
+    [InlineData("1,50 2,75", 60f, new[] { "1,50", "2,75" })]                        // but never inside a number
     public void Latin_text_breaks_at_spaces_and_newlines(string text, float width, string[] expected)
     {
         Assert.Equal(expected, Wrap(text, width));
@@ -56,7 +60,7 @@ public class WordWrapTests
     {
         var lines = new List<TextLine>();
         // "ab cd" is 5 glyphs of 10 plus 4 gaps of 2 = 58; "ab" alone 22.
-        WordWrap.Wrap("ab cd ef", 58f, 2f, new FixedAdvance(), lines);
+        WordWrap.Wrap("ab cd ef", 58f, 2f, Glyphs, lines);
         Assert.Equal([new TextLine(0, 5, 58f), new TextLine(6, 2, 22f)], lines);
     }
 
@@ -78,7 +82,7 @@ public class WordWrapTests
     public void Empty_text_has_no_lines_and_reuses_the_list()
     {
         var lines = new List<TextLine> { new(0, 3, 30f) };
-        WordWrap.Wrap("", 100f, 0f, new FixedAdvance(), lines);
+        WordWrap.Wrap("", 100f, 0f, Glyphs, lines);
         Assert.Empty(lines);
     }
 
@@ -89,7 +93,7 @@ public class WordWrapTests
         var lines = new List<TextLine>();
         for (float width = 15f; width < 400f; width += 7f)
         {
-            WordWrap.Wrap(text, width, 1f, new FixedAdvance(), lines);
+            WordWrap.Wrap(text, width, 1f, Glyphs, lines);
             foreach (TextLine line in lines)
                 Assert.True(line.Width <= width || char.IsSurrogate(text[line.Start]) || line.Length == 1,
                     $"line '{text.Substring(line.Start, line.Length)}' is {line.Width} wide in a box of {width}");
@@ -97,5 +101,20 @@ public class WordWrapTests
             string joined = string.Concat(lines.ConvertAll(l => text.Substring(l.Start, l.Length)));
             Assert.Equal(text.Replace(" ", ""), joined.Replace(" ", ""));
         }
+    }
+
+    [Theory]
+    [InlineData("aaa bbb ccc", 70f, false)]
+    [InlineData("abcdefghij", 40f, true)]     // the word is cut
+    [InlineData("烤肉店欢迎光临", 48f, false)] // Chinese breaks between characters
+    [InlineData("one\ntwo", 1000f, false)]
+    public void A_break_inside_a_word_is_told_apart_from_a_break_between_words(string text, float width, bool split)
+    {
+        var lines = new List<TextLine>();
+        WordWrap.Wrap(text, width, 0f, Glyphs, lines);
+        bool any = false;
+        for (int i = 0; i + 1 < lines.Count; i++)
+            any |= WordWrap.SplitsWord(text, lines[i], lines[i + 1]);
+        Assert.Equal(split, any);
     }
 }

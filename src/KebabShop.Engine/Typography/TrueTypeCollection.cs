@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace KebabShop.Desktop;
+namespace KebabShop.Engine.Typography;
 
 /// <summary>
 /// Takes one face out of a TrueType collection (.ttc) as a standalone .ttf: Raylib's font loader

@@ -1,8 +1,8 @@
-using KebabShop.Desktop;
+using KebabShop.Engine.Typography;
 
-namespace KebabShop.Tests.Desktop;
+namespace KebabShop.Tests.Typography;
 
-public class TextAlignmentTests
+public class TextPlacementTests
 {
     [Theory]
     [InlineData(HorizontalAlignment.Left, 0f)]
@@ -10,7 +10,7 @@ public class TextAlignmentTests
     [InlineData(HorizontalAlignment.Right, 60f)]
     public void Lines_sit_left_centre_or_right_in_their_box(HorizontalAlignment alignment, float expected)
     {
-        Assert.Equal(expected, TextAlignment.OffsetX(alignment, 100f, 40f));
+        Assert.Equal(expected, TextPlacement.OffsetX(alignment, 100f, 40f));
     }
 
     [Theory]
@@ -20,20 +20,20 @@ public class TextAlignmentTests
     public void Blocks_sit_top_middle_or_bottom_in_their_box(VerticalAlignment alignment, float expected)
     {
         // Two lines of 20 with a gap of 10 are 50 high in a box of 100.
-        float block = TextAlignment.BlockHeight(2, 20f, 10f);
+        float block = TextPlacement.BlockHeight(2, 20f, 10f);
         Assert.Equal(50f, block);
-        Assert.Equal(expected, TextAlignment.OffsetY(alignment, 100f, block));
+        Assert.Equal(expected, TextPlacement.OffsetY(alignment, 100f, block));
     }
 
     [Fact]
     public void A_line_wider_than_its_box_overhangs_both_sides_when_centred()
     {
-        Assert.Equal(-10f, TextAlignment.OffsetX(HorizontalAlignment.Centre, 100f, 120f));
+        Assert.Equal(-10f, TextPlacement.OffsetX(HorizontalAlignment.Centre, 100f, 120f));
     }
 
     [Fact]
     public void No_lines_take_no_height()
     {
-        Assert.Equal(0f, TextAlignment.BlockHeight(0, 20f, 10f));
+        Assert.Equal(0f, TextPlacement.BlockHeight(0, 20f, 10f));
     }
 }

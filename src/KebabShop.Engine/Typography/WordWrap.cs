@@ -1,17 +1,17 @@
 using System.Text;
 
-namespace KebabShop.Desktop;
+namespace KebabShop.Engine.Typography;
 
 /// <summary>
-/// Greedy line breaking into a box width. Breaks at spaces and between CJK characters (keeping
-/// closing punctuation on the line before), honours '\n', and splits a word that is wider than
-/// the whole box. Widths follow Raylib's text measure: the sum of advances plus the spacing
-/// between glyphs. Runs when a text or its width changes, never per frame.
+/// Greedy line breaking into a box width. Breaks at spaces, between CJK characters (keeping
+/// closing punctuation on the line before) and after a comma that a letter follows, honours '\n',
+/// and splits a word that is wider than the whole box. Widths follow the renderer's text measure:
+/// the sum of advances plus the spacing between glyphs. Runs when a text or its width changes,
+/// never per frame.
 /// </summary>
 public static class WordWrap
 {
-    public static void Wrap<TAdvance>(string text, float maxWidth, float spacing, TAdvance glyphs, List<TextLine> lines)
-        where TAdvance : IGlyphAdvance
+    public static void Wrap(string text, float maxWidth, float spacing, SizedGlyphs glyphs, List<TextLine> lines)
     {
         lines.Clear();
         if (string.IsNullOrEmpty(text))
@@ -29,9 +29,8 @@ public static class WordWrap
         }
     }
 
-    /// <summary>Width of text[start, end) as Raylib measures it.</summary>
-    public static float Measure<TAdvance>(string text, int start, int end, float spacing, TAdvance glyphs)
-        where TAdvance : IGlyphAdvance
+    /// <summary>Width of text[start, end) as the renderer measures it.</summary>
+    public static float Measure(string text, int start, int end, float spacing, SizedGlyphs glyphs)
     {
         float width = 0f;
         int count = 0;
@@ -45,8 +44,8 @@ public static class WordWrap
         return count == 0 ? 0f : width + (count - 1) * spacing;
     }
 
-    private static void WrapParagraph<TAdvance>(string text, int start, int end, float maxWidth, float spacing,
-        TAdvance glyphs, List<TextLine> lines) where TAdvance : IGlyphAdvance
+    private static void WrapParagraph(string text, int start, int end, float maxWidth, float spacing,
+        SizedGlyphs glyphs, List<TextLine> lines)
     {
         if (text.AsSpan(start, end - start).EndsWith("\r"))
             end--;
@@ -131,8 +130,7 @@ public static class WordWrap
         AddLine(text, lineStart, end, spacing, glyphs, lines);
     }
 
-    private static void AddLine<TAdvance>(string text, int start, int end, float spacing, TAdvance glyphs, List<TextLine> lines)
-        where TAdvance : IGlyphAdvance
+    private static void AddLine(string text, int start, int end, float spacing, SizedGlyphs glyphs, List<TextLine> lines)
     {
         while (end > start && text[end - 1] == ' ')
             end--;
@@ -148,8 +146,25 @@ public static class WordWrap
         return count;
     }
 
+    /// <summary>
+    /// Whether the break between two consecutive lines of a text falls inside a word: no space or
+    /// newline between them, and no break allowed between the characters on either side.
+    /// </summary>
+    public static bool SplitsWord(string text, TextLine line, TextLine next)
+    {
+        int end = line.Start + line.Length;
+        if (next.Start != end || end <= 0 || end >= text.Length)
+            return false;
+        int before = char.IsLowSurrogate(text[end - 1]) && end >= 2 ? char.ConvertToUtf32(text[end - 2], text[end - 1]) : text[end - 1];
+        int after = char.IsHighSurrogate(text[end]) && end + 1 < text.Length ? char.ConvertToUtf32(text[end], text[end + 1]) : text[end];
+        return !CanBreakBetween(before, after);
+    }
+
     private static bool CanBreakBetween(int before, int after) =>
-        (IsWide(before) || IsWide(after)) && !StaysWithPrevious(after) && !StaysWithNext(before);
+        ((IsWide(before) || IsWide(after)) && !StaysWithPrevious(after) && !StaysWithNext(before))
+        || (before == ',' && IsLetter(after)); // a list written without spaces ("Soda,Water,") breaks after its commas
+
+    private static bool IsLetter(int c) => Rune.IsValid(c) && Rune.IsLetter(new Rune(c));
 
     /// <summary>CJK ideographs, kana, hangul and full-width forms: a line may break on either side.</summary>
     private static bool IsWide(int c) =>
@@ -164,4 +179,12 @@ public static class WordWrap
     /// <summary>Punctuation that must not end a line.</summary>
     private static bool StaysWithNext(int c) =>
         c is '（' or '「' or '『' or '【' or '《' or '〈' or '(' or '[';
+}
+
+/// <summary>Glyph metrics at one font size, as line breaking reads them.</summary>
+public readonly struct SizedGlyphs(IGlyphMetrics metrics, float size)
+{
+    public float Size { get; } = size;
+
+    public float Advance(int codepoint) => metrics.Advance(codepoint, Size);
 }

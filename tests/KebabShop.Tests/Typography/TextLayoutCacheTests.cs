@@ -1,24 +1,16 @@
 using System.Numerics;
-using KebabShop.Desktop;
+using KebabShop.Engine.Typography;
 using KebabShop.Engine.Mathematics;
 using KebabShop.Engine.UI;
+using KebabShop.Game.Localisation;
 using KebabShop.Tests.Engine;
 
-namespace KebabShop.Tests.Desktop;
+namespace KebabShop.Tests.Typography;
 
 public class TextLayoutCacheTests
 {
-    private sealed class CountingLayouter : ITextLayouter
-    {
-        public int Count;
-        public void Layout(Text text, in TextLayoutKey key, TextLayout layout) => Count++;
-    }
-
-    private readonly object font = new();
-    private readonly object otherFont = new();
     private readonly Text text;
-    private readonly TextLayoutCache cache = new();
-    private readonly CountingLayouter layouter = new();
+    private readonly TextLayoutCache cache = new(GameFonts.Library);
 
     public TextLayoutCacheTests()
     {
@@ -34,14 +26,14 @@ public class TextLayoutCacheTests
     }
 
     /// <summary>Lays the text out, makes the change, draws twice more; returns the layouts the change caused.</summary>
-    private int LayoutsAfter(Action change, object withFont = null)
+    private int LayoutsAfter(Action change)
     {
-        cache.Get(text, TextLayoutKey.Of(text, font, text.Transform.Size), layouter);
-        int before = layouter.Count;
+        cache.Get(text);
+        int before = cache.LayoutCount;
         change();
         for (int i = 0; i < 2; i++)
-            cache.Get(text, TextLayoutKey.Of(text, withFont ?? font, text.Transform.Size), layouter);
-        return layouter.Count - before;
+            cache.Get(text);
+        return cache.LayoutCount - before;
     }
 
     public static TheoryData<string, bool> Changes => new()
@@ -96,8 +88,8 @@ public class TextLayoutCacheTests
     }
 
     [Fact]
-    public void A_new_font_atlas_lays_the_text_out_again() =>
-        Assert.Equal(1, LayoutsAfter(() => { }, otherFont));
+    public void A_new_font_lays_the_text_out_again() =>
+        Assert.Equal(1, LayoutsAfter(() => text.Font = new FontAsset("other", GameFonts.Latin)));
 
     [Fact]
     public void Each_text_keeps_its_own_layout()
@@ -106,11 +98,11 @@ public class TextLayoutCacheTests
         var a = host.Scene.CreateObject("a").AddComponent(new Text { Content = "same" });
         var b = host.Scene.CreateObject("b").AddComponent(new Text { Content = "same" });
 
-        TextLayout first = cache.Get(a, TextLayoutKey.Of(a, font, Vector2.One), layouter);
-        TextLayout second = cache.Get(b, TextLayoutKey.Of(b, font, Vector2.One), layouter);
+        TextLayout first = cache.Get(a);
+        TextLayout second = cache.Get(b);
 
         Assert.NotSame(first, second);
-        Assert.Same(first, cache.Get(a, TextLayoutKey.Of(a, font, Vector2.One), layouter));
-        Assert.Equal(2, layouter.Count);
+        Assert.Same(first, cache.Get(a));
+        Assert.Equal(2, cache.LayoutCount);
     }
 }

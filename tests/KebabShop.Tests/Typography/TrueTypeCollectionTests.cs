@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
-using KebabShop.Desktop;
+using KebabShop.Engine.Typography;
 
-namespace KebabShop.Tests.Desktop;
+namespace KebabShop.Tests.Typography;
 
 public class TrueTypeCollectionTests
 {
@@ -103,13 +103,6 @@ public class TrueTypeCollectionTests
         Assert.Equal(32, post.Length);
         Assert.Equal(0x00030000u, BinaryPrimitives.ReadUInt32BigEndian(post.Data));
         Assert.Equal(TwoFaceCollection().AsSpan(264, 28).ToArray(), post.Data[4..]); // the rest of the header unchanged
-    }
-
-    [Fact]
-    public void Face_0_of_a_collection_is_what_a_font_source_loads()
-    {
-        var source = new FontSource("two.ttc", TwoFaceCollection());
-        Assert.Equal(TrueTypeCollection.ExtractFace(TwoFaceCollection(), 0), source.Data);
     }
 
     [Fact]

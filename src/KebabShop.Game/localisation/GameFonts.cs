@@ -1,4 +1,7 @@
-namespace KebabShop.Desktop;
+using KebabShop.Engine.Typography;
+using KebabShop.Engine.UI;
+
+namespace KebabShop.Game.Localisation;
 
 /// <summary>
 /// The font files shipped in the fonts folder, in fallback order: Noto Sans for Latin (every
@@ -13,20 +16,11 @@ public static class GameFonts
 
     public static readonly string[] FallbackOrder = [Latin, Symbols, Chinese];
 
+    private static readonly Lazy<FontLibrary> library = new(() => new FontLibrary(Folder, new FontAsset("fallback", Latin, Symbols)));
+
     /// <summary>The fonts folder beside the executable.</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "fonts");
 
-    /// <summary>Reads the given files from the fonts folder, naming a missing one.</summary>
-    public static FontSource[] Load(params string[] fileNames)
-    {
-        var sources = new FontSource[fileNames.Length];
-        for (int i = 0; i < fileNames.Length; i++)
-        {
-            string path = Path.Combine(Folder, fileNames[i]);
-            if (!File.Exists(path))
-                throw new FileNotFoundException($"font file missing: {path}", path);
-            sources[i] = FontSource.FromFile(path);
-        }
-        return sources;
-    }
+    /// <summary>The shipped files and their metrics, read once per process and shared by the host and the tests.</summary>
+    public static FontLibrary Library => library.Value;
 }
