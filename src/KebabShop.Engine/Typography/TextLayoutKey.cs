@@ -9,7 +9,7 @@ namespace KebabShop.Engine.Typography;
 /// height unless it shrinks to fit.
 /// </summary>
 public readonly record struct TextLayoutKey(
-    int Version, FontAsset Font, float FontSize, float Width, float Height, bool Wrap, bool BestFit, float MinFontSize, float LineSpacing)
+    int Version, FontAsset? Font, float FontSize, float Width, float Height, bool Wrap, bool BestFit, float MinFontSize, float LineSpacing)
 {
     public static TextLayoutKey Of(Text text) => Of(text, text.Transform.Size);
 

@@ -14,7 +14,7 @@ public enum TextAlignment
 public sealed class Text : Graphic
 {
     private string _content = "";
-    private FontAsset _font;
+    private FontAsset? _font;
 
     public Text() => RaycastTarget = false;
 
@@ -30,7 +30,7 @@ public sealed class Text : Graphic
         }
     }
 
-    public FontAsset Font
+    public FontAsset? Font
     {
         get => _font;
         set

@@ -37,7 +37,7 @@ public class CustomerSentenceTests
     public void The_extras_sentence_lists_drinks_sauces_and_salads_the_languages_way(
         LanguageCode language, MealMenus[] drinks, MealMenus[] sauces, MealMenus[] salads, string expected)
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Manager.LanguageController.CurrentLanguage = language;
         var customer = g.Manager.CustomerController.Customers[0];
         customer.CurrentOrder = Order(g, MealMenus.Meal1, drinks, sauces, salads);
@@ -47,7 +47,7 @@ public class CustomerSentenceTests
     [Fact]
     public void Order_mood_and_refund_sentences_come_from_the_figure_file_in_the_current_language()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var rosa = Array.Find(g.Manager.CustomerController.Customers, c => c.SceneObject.Name == "Customer rosa")!;
         var file = ContentFile.Read<CustomerConversations>("customers/rosa.json");
         var german = file.Conversations.Find(s => s.LanguageCode == "German")!;
@@ -66,7 +66,7 @@ public class CustomerSentenceTests
     [Fact]
     public void A_later_set_of_the_same_language_wins_and_a_missing_mood_says_nothing()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var customer = g.Manager.CustomerController.Customers[0];
         customer.CurrentOrder = Order(g, MealMenus.Meal2, [], [], []);
         CustomerController.CustomerOrder Set(string order, string refund) => new()
@@ -91,7 +91,7 @@ public class CustomerSentenceTests
     [Fact]
     public void A_figure_without_sentences_types_empty_texts_and_the_visit_goes_on()
     {
-        var v = new CustomerVisit();
+        using var v = new CustomerVisit();
         foreach (var c in v.Controller.Customers) c.CustomerOrderConversations = [];
         v.Game.Manager.LanguageController.CurrentLanguage = LanguageCode.Italian; // no word of the table either
         v.Arrive();

@@ -12,7 +12,7 @@ public class SpeechReadingTests
     [InlineData(false)]
     public void The_thanks_or_the_refund_stays_readable_before_the_box_closes(bool rightBag)
     {
-        var v = new CustomerVisit().Arrive().AskAnythingElse().Confirm();
+        using var v = new CustomerVisit().Arrive().AskAnythingElse().Confirm();
         var customer = v.Customer;
         var speech = customer.AutoTextTyperAnimConversationText.Text;
         var box = customer.ScaleAnimConverstionBox.SceneObject.Transform;

@@ -40,7 +40,7 @@ public class TextFitTests
     [MemberData(nameof(Languages))]
     public void Every_text_of_every_screen_fits_its_box(LanguageCode language)
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Host.Step();
         g.Manager.LanguageController.ChangeLanguage(language);
 
@@ -68,7 +68,7 @@ public class TextFitTests
     [Fact]
     public void Each_language_is_named_in_its_own_script_whatever_the_language()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var panel = g.Manager.UIManager.GetPanel(UIPanels.LanguagesPanel).SceneObject;
         var names = new List<Text>();
         foreach (var row in panel.Find("Card").Children)

@@ -11,7 +11,7 @@ public class SettingsAndLanguageTests
     [Fact]
     public void AFirstRunShowsHalfVolumesAndBothSwitchesOnAndChangesAreStoredAtOnce()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var s = g.Get<SettingsPanel>(UIPanels.SettingsPanel);
         Assert.Equal(0.5f, s.SliderMusic.Value);
         Assert.Equal(0.5f, s.SliderSound.Value);
@@ -35,7 +35,7 @@ public class SettingsAndLanguageTests
     [Fact]
     public void ALanguageToggleSwitchesTheTextsAndTheFontAndTheOthersTurnOff()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var languages = g.Get<LanguagePanel>(UIPanels.LanguagesPanel);
         g.ClickWidget(g.ShopFront().ButtonLanguages.SceneObject);
         g.Host.StepSeconds(1f);
@@ -56,7 +56,7 @@ public class SettingsAndLanguageTests
     [Fact]
     public void TheGuidePagesWrapBothWaysAndTheDotsFollow()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var guide = g.Guide();
         var pages = guide.Animations.Length;
         Assert.Equal(8, pages);
