@@ -170,6 +170,8 @@ public sealed partial class SceneContext
         foreach (var t in Texts.AllTexts()) RequireEverywhere(t);
         foreach (var w in Content.Words)
             foreach (var l in w.Languages) RequireEverywhere(l.Word);
+        foreach (var p in Content.Patterns)
+            foreach (var l in p.Languages) RequireEverywhere(l.Word);
         foreach (var t in Content.ConversationTexts) RequireEverywhere(t);
         foreach (var t in AllTexts) RequireEverywhere(t.Content);
     }

@@ -31,7 +31,13 @@ public sealed class German : Language
         "Kunden im Laden", "Sonderaktionen",
     ];
 
-    public override string[] Joiners => [" und ", " Nein, danke. ", ", bitte. "];
+    public override string[] Joiners => [" und ", "Nein, danke.", ", bitte. "];
+
+    public override string[] Patterns =>
+        ["{0}. Tag", "max. {0}", "one:{0} Minute|other:{0} Minuten", "Jetzt kaufen: {0}", "+{0}\u202F%", "Ja, dazu {0}, bitte.", ", ", ","];
+
+    public override string[] Extras =>
+        ["eine Limonade", "ein Wasser", "Ketchup", "Mayonnaise", "Tomaten", "Salat", "Zwiebeln"];
 
     public override string Form(string token, Dish dish) => token switch
     {

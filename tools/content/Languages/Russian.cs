@@ -32,7 +32,13 @@ public sealed class Russian : Language
         "Частота посетителей", "Посетители", "Особые события",
     ];
 
-    public override string[] Joiners => [" и ", " Нет, спасибо. ", ", пожалуйста. "];
+    public override string[] Joiners => [" и ", "Нет, спасибо.", ", пожалуйста. "];
+
+    public override string[] Patterns =>
+        ["День {0}", "макс. {0}", "one:{0} минута|few:{0} минуты|many:{0} минут|other:{0} минуты", "Купить: {0}", "+{0}\u202F%", "Да, ещё {0}, пожалуйста.", ", ", ","];
+
+    public override string[] Extras =>
+        ["газировку", "воду", "кетчуп", "майонез", "помидоры", "салат", "лук"];
 
     public override string Form(string token, Dish dish)
     {

@@ -30,7 +30,13 @@ public sealed class Turkish : Language
         "Dükkân Müşteri Oranı", "Dükkân Müşterileri", "Özel Etkinlikler",
     ];
 
-    public override string[] Joiners => [" ve ", " Başka bir şey yok, teşekkürler. ", " lütfen. "];
+    public override string[] Joiners => [" ve ", "Başka bir şey yok, teşekkürler.", " lütfen. "];
+
+    public override string[] Patterns =>
+        ["{0}. Gün", "en fazla {0}", "{0} dakika", "{0} alalım mı?", "+%{0}", "Evet, {0} lütfen.", ", ", ","];
+
+    public override string[] Extras =>
+        ["bir gazoz", "bir su", "ketçap", "mayonez", "domates", "marul", "soğan"];
 
     public override string Form(string token, Dish dish) => token == "name" ? dish.Name : null;
 }
