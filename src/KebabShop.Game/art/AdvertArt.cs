@@ -38,6 +38,7 @@ public static class AdvertArt
         }
         lib.Add("ads/sign", 800, 240, Sign);
         lib.Add("ads/sign-neon", 800, 240, SignNeon);
+        lib.Add("ads/sign-halo", 1000, 440, p => p.DropShadow(Rounded(110, 110, 780, 220, 60), Color.White, 46, 0, 0));
         lib.Add("ads/steam", 140, 180, Steam);
         lib.Add("ads/wrap", 320, 320, Wrap);
         lib.Add("ads/drink", 170, 300, Drink);

@@ -107,7 +107,7 @@ public static class AdsBuilder
         for (var i = 0; i < stage.DonerFrames.Length; i++) stage.DonerFrames[i] = ctx.Art[AdvertArt.DonerFrame(i)];
 
         var signAt = new Vector2(400, 330);
-        stage.SignGlow = Decoration(ctx, o, "SignGlow", "ads/glow", signAt, new Vector2(1400, 620), new Color(1f, 0.35f, 0.7f, 1f));
+        stage.SignGlow = Decoration(ctx, o, "SignGlow", "ads/sign-halo", signAt + new Vector2(0, 8), new Vector2(1000, 440), new Color(1f, 0.38f, 0.72f, 0.9f));
         var sign = Decoration(ctx, o, "Sign", "ads/sign", signAt, new Vector2(800, 240)).SceneObject;
         stage.SignNeon = Decoration(ctx, sign, "Neon", "ads/sign-neon", Vector2.Zero, new Vector2(800, 240));
         stage.SignText = ctx.StaticText(sign, "Name", "Kebab Shop", new Vector2(0, -8), new Vector2(540, 120), 86f);
