@@ -23,7 +23,7 @@ public class WordContentTests
     [
         ("Ketchup", "French"), ("Ketchup", "German"), ("Ketchup", "Portuguese_Brazil"),
         ("Mayonnaise", "French"), ("Mayonnaise", "German"), ("Soda", "French"), ("TortillaBread", "French"),
-        ("max", "French"), ("minutes", "French"),
+        ("max", "French"), ("minutes", "French"), ("TortillaBread", "German"),
     ];
 
     [Fact]

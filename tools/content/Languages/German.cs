@@ -10,7 +10,7 @@ public sealed class German : Language
 
     public override string[] Ingredients =>
     [
-        "Fladenbrot", "Weizentortilla", "Tomate", "Salat", "Zwiebel", "Ketchup", "Mayonnaise", "Lammspieß",
+        "Fladenbrot", "Tortilla", "Tomate", "Salat", "Zwiebel", "Ketchup", "Mayonnaise", "Lammspieß",
         "Hähnchenspieß", "Adana-Kebab", "Köfte", "Hähnchen-Döner", "Rinderdöner", "Limonade", "Wasser",
     ];
 
@@ -28,7 +28,7 @@ public sealed class German : Language
     public override string[] Words =>
     [
         "Tag", "max.", "Minuten", "Aktiv", "Aktiviert", "Jetzt kaufen", "Online-Bestellrate", "Kundenrate im Laden",
-        "Kunden im Laden", "Sonderaktionen",
+        "Kunden im Laden", "Sonderereignisse",
     ];
 
     public override string[] Joiners => [" und ", "Nein, danke.", ", bitte. "];

@@ -7,7 +7,7 @@ public sealed class PortugueseBrazil : Language
 
     public override string[] Ingredients =>
     [
-        "Pão pita", "Tortilha", "Tomate", "Alface", "Cebola", "Ketchup", "Maionese", "Espeto de cordeiro",
+        "Pão sírio", "Tortilha", "Tomate", "Alface", "Cebola", "Ketchup", "Maionese", "Espeto de cordeiro",
         "Espeto de frango", "Kebab adana", "Kafta", "Döner de frango", "Döner de carne", "Refrigerante", "Água",
     ];
 

@@ -21,7 +21,7 @@ public sealed class Turkish : Language
         "Pide Arası Tavuk Döner", "Porsiyon Tavuk Döner", "Tavuk Dürüm", "Pide Arası Et Döner", "Et Dürüm",
         "Porsiyon Et Döner", "Pide Arası Karışık Döner", "Karışık Dürüm", "Pide Arası Tavuk Şiş", "Tavuk Şiş Dürüm",
         "Pide Arası Kuzu Şiş", "Kuzu Şiş Dürüm", "Pide Arası Köfte", "Köfte Dürüm", "Pide Arası Adana",
-        "Adana Dürüm", "Karışık Izgara", "Porsiyon Köfte", "Usta İşi Pide", "Özel Dürüm",
+        "Adana Dürüm", "Karışık Izgara", "Porsiyon Köfte", "Usta İşi Pide Arası", "Özel Dürüm",
     ];
 
     public override string[] Words =>
