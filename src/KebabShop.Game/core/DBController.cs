@@ -41,7 +41,7 @@ public static class DBController
         try
         {
             var text = File.ReadAllText(path);
-            if (JsonRecords.TryDeserialize<JsonData>(text, out var loaded, out problem) && loaded.DailyRewardData != null && loaded.PlayerData != null)
+            if (SaveFileJson.Records.TryDeserialize<JsonData>(text, out var loaded, out problem) && loaded.DailyRewardData != null && loaded.PlayerData != null)
             {
                 session.SaveFile = loaded;
                 return loaded;
