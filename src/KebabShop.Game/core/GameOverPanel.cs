@@ -169,12 +169,15 @@ public sealed class GameOverPanel : UIPanel
         AdvertismentManager.ShowRewardedAds(_reward);
     }
 
-    /// <summary>The advert's reward: the tips double and the day is booked again with the new figures.</summary>
+    /// <summary>The advert's reward: the tips double and the day is booked again with the new figures (on a loss day, instead of the first booking).</summary>
     public void OnRewardedVideoWatched(AdReward reward)
     {
         var money = GameManager.MoneyController;
+        var bookedBefore = MathF.Truncate(LastProfit);
         money.TotalEarnedTipDaily = 2f * money.TotalEarnedTipDaily;
         CalculateIncomesAndExpenses();
+        // On a loss day the new figures replace the day's booking rather than add a second loss: a reward never costs money.
+        if (bookedBefore < 0f) money.TotalMoney -= bookedBefore;
         Audio?.PlayClip("rewardPlayer");
         ParticleSystemRewardBankNote?.Play();
         ParticleSystemRewardCoin?.Play();

@@ -113,17 +113,21 @@ public class DayReportTests
         Assert.Equal(70f, g.Manager.MoneyController.TotalMoney); // rewarded once
     }
 
-    [Fact]
-    public void OnALossDayTheRewardBooksTheRecomputedProfitOnceMore()
+    /// <summary>On a loss day the reward's figures replace the day's booking: watching never costs money.</summary>
+    [Theory]
+    [InlineData(20f, 5f, 10f, 20f, "0.00$", 50f, true)]    // -5 becomes 0: the day books 0 in all
+    [InlineData(20f, 5f, 30f, 20f, "-20.00$", 30f, false)] // -25 becomes -20: the day books -20, not -45
+    [InlineData(20f, 10f, 10f, 20f, "10.00$", 60f, true)]  // 0 is no loss: the profit is booked once more (0 + 10)
+    public void OnALossDayTheRewardReplacesTheDaysBooking(float revenue, float tips, float supplies, float rent,
+        string profitText, float moneyAfter, bool nextDay)
     {
-        using var g = Report(20f, 5f, 10f, 20f, money: 50f); // profit -5
+        using var g = Report(revenue, tips, supplies, rent, money: 50f);
         var r = g.Report();
-        Assert.Equal(45f, g.Manager.MoneyController.TotalMoney);
         g.Host.StepSeconds(1f);
         WatchTheAdvert(g);
-        Assert.Equal("0.00$", r.TextTotalProfitAmount.Content); // 20 + 10 - 10 - 20
-        Assert.Equal(45f, g.Manager.MoneyController.TotalMoney);
-        Assert.True(r.ButtonGoNextDay.SceneObject.ActiveSelf);
+        Assert.Equal(profitText, r.TextTotalProfitAmount.Content);
+        Assert.Equal(moneyAfter, g.Manager.MoneyController.TotalMoney);
+        Assert.Equal(nextDay, r.ButtonGoNextDay.SceneObject.ActiveSelf);
     }
 
     [Theory]
