@@ -61,6 +61,7 @@ public sealed class ArtLibrary
         KitchenArt.AddTo(lib);
         InterfaceArt.AddTo(lib);
         RewardsArt.AddTo(lib);
+        TabletArt.AddTo(lib);
         return lib;
     }
 }

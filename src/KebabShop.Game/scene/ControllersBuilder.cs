@@ -1,4 +1,5 @@
 using KebabShop.Engine.Scenes;
+using KebabShop.Game.Art;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
 using KebabShop.Game.Kitchen;
@@ -44,7 +45,7 @@ public static class ControllersBuilder
                 OnlineCustomerSpawnRate = t.OnlineCustomerSpawnRate,
                 OnlineCustomerPatienceTimeBase = t.OnlineCustomerPatienceTimeBase,
             }),
-            MealController = Add(new MealController { Meals = content.Meals.ToMeals() }),
+            MealController = Add(new MealController { Meals = content.Meals.ToMeals(id => MealPictures.Of(ctx.Art, id)) }),
             MenuController = Add(new MenuController()),
             RateController = Add(new RateController()),
             MoneyController = Add(new MoneyController()),
