@@ -1,4 +1,5 @@
 using KebabShop.Engine.Scenes;
+using KebabShop.Game.Customers;
 using KebabShop.Game.Core;
 using KebabShop.Game.Online;
 using KebabShop.Game.UI;
@@ -38,4 +39,40 @@ internal sealed class TabletFixture
     public void Settle() => Game.Host.StepSeconds(1.5f);
 
     public bool IsOpen => Panel.IsPanelActive();
+
+    /// <summary>A new online customer whose card has grown in with its accept and decline buttons.</summary>
+    public OnlineCustomer Arrive()
+    {
+        var before = Queue.OnlineCustomers.Count;
+        Queue.SpawnOnlineCustomer();
+        Assert.Equal(before + 1, Queue.OnlineCustomers.Count);
+        var card = Queue.OnlineCustomers[^1];
+        Settle();
+        return card;
+    }
+
+    /// <summary>The tablet open on its online-order app, as the player reaches it.</summary>
+    public TabletFixture OpenOnlineOrders()
+    {
+        if (!IsOpen) OpenTablet();
+        if (Panel.CurrentScaleImage != Panel.AnimImageOnlineOrder)
+        {
+            if (Panel.CurrentScaleImage != null) Click(Panel.ButtonMainMenu);
+            Click(Panel.ButtonOnlineOrder);
+        }
+        return this;
+    }
+
+    /// <summary>Accepts a card from the tablet; the tablet closes and the kitchen front shows.</summary>
+    public void Accept(OnlineCustomer card)
+    {
+        OpenOnlineOrders();
+        Click(card.ButtonAccept);
+        K.SettleTransition();
+        Settle();
+    }
+
+    public float Price(OnlineCustomer card) => M.MealController.GetTotalPriceOfOrder(card.CurrentOrder);
+
+    public float Earned => M.MoneyController.TotalEarnedMoneyDaily;
 }

@@ -31,13 +31,13 @@ public sealed class MenuApp : CustomBehaviour
 
     public int CurrentMealIndex;
 
+    // The catalogue's meals, read again on every page turn (the catalogue is the market's to grow).
     private List<MealController.Meal> _meals = new();
     private readonly StringBuilder _main = new(), _drinks = new(), _sauces = new();
 
     public override void Initialize(GameManager gameManager)
     {
         base.Initialize(gameManager);
-        _meals = GameManager.MealController.GetMeals();
         CurrentMealIndex = 0;
         LoadData();
         if (ButtonNext != null) ButtonNext.Clicked += ButtonNextClicked;
@@ -47,6 +47,7 @@ public sealed class MenuApp : CustomBehaviour
     public void ButtonNextClicked()
     {
         Audio?.PlayClip("defaultbutton");
+        _meals = GameManager.MealController.GetMeals();
         CurrentMealIndex = CurrentMealIndex + 1 >= _meals.Count ? 0 : CurrentMealIndex + 1;
         LoadData();
     }
@@ -54,6 +55,7 @@ public sealed class MenuApp : CustomBehaviour
     public void ButtonPreviousClicked()
     {
         Audio?.PlayClip("defaultbutton");
+        _meals = GameManager.MealController.GetMeals();
         CurrentMealIndex = CurrentMealIndex - 1 < 0 ? Math.Max(0, _meals.Count - 1) : CurrentMealIndex - 1;
         LoadData();
     }
@@ -61,6 +63,7 @@ public sealed class MenuApp : CustomBehaviour
     /// <summary>The current meal's page: translated names, main products, drinks and sauces in their columns; desserts nowhere.</summary>
     public void LoadData()
     {
+        if (_meals.Count == 0) _meals = GameManager.MealController.GetMeals();
         if (_meals.Count == 0) return;
         var meal = _meals[Math.Clamp(CurrentMealIndex, 0, _meals.Count - 1)];
         var language = GameManager.LanguageController;
@@ -97,6 +100,7 @@ public sealed class MenuApp : CustomBehaviour
     /// <summary>Shows the page, written again in case the language changed since it was filled.</summary>
     public void StartAnimations()
     {
+        _meals = GameManager.MealController.GetMeals();
         LoadData();
         Show(true);
     }
