@@ -1,4 +1,5 @@
 using System.Text;
+using KebabShop.Engine.Typography;
 using Raylib_cs;
 
 namespace KebabShop.Desktop;
@@ -13,16 +14,12 @@ public sealed unsafe class FontAtlas : IDisposable
     private const int GlyphPadding = 4;
     private const int SkylinePacking = 1;
 
-    private readonly Dictionary<int, float> advances;
-    private readonly float fallbackAdvance;
     private Font font;
 
-    private FontAtlas(Font font, Dictionary<int, float> advances, int[] missing)
+    private FontAtlas(Font font, int[] missing)
     {
         this.font = font;
-        this.advances = advances;
         MissingCodepoints = missing;
-        fallbackAdvance = advances.TryGetValue('?', out float q) ? q : font.BaseSize / 2f;
     }
 
     public Font Font => font;
@@ -39,7 +36,7 @@ public sealed unsafe class FontAtlas : IDisposable
     public IReadOnlyList<int> MissingCodepoints { get; }
 
     /// <summary>Builds the atlas and uploads it as a texture (needs the window to be open).</summary>
-    public static FontAtlas Build(IReadOnlyList<FontSource> sources, int pixelSize, CodepointSet codepoints, bool mipmaps = false)
+    public static FontAtlas Build(IReadOnlyList<FontFile> sources, int pixelSize, CodepointSet codepoints, bool mipmaps = false)
     {
         var glyphs = LoadGlyphs(sources, pixelSize, codepoints, out int count, out int[] missing);
         Rectangle* recs = null;
@@ -65,14 +62,14 @@ public sealed unsafe class FontAtlas : IDisposable
             Recs = recs,
             Glyphs = glyphs,
         };
-        return new FontAtlas(font, ReadAdvances(glyphs, count), missing);
+        return new FontAtlas(font, missing);
     }
 
     /// <summary>
     /// Rasterises and packs the atlas without a window and frees it again; returns the glyph
     /// count and the atlas size. Used to time the CPU side of <see cref="Build"/>.
     /// </summary>
-    public static (int Glyphs, int Width, int Height) BuildOffscreen(IReadOnlyList<FontSource> sources, int pixelSize, CodepointSet codepoints)
+    public static (int Glyphs, int Width, int Height) BuildOffscreen(IReadOnlyList<FontFile> sources, int pixelSize, CodepointSet codepoints)
     {
         var glyphs = LoadGlyphs(sources, pixelSize, codepoints, out int count, out _);
         Rectangle* recs = null;
@@ -84,15 +81,23 @@ public sealed unsafe class FontAtlas : IDisposable
         return result;
     }
 
-    /// <summary>Pen advance of a codepoint at a draw size, as Raylib's text drawing moves it.</summary>
-    public float Advance(int codepoint, float size)
+    /// <summary>
+    /// The pen advance of every glyph an atlas of these files would hold, as Raylib's text drawing
+    /// moves it at the bake size; built without a window and freed again. Lets a test hold the
+    /// engine's metrics to what is drawn.
+    /// </summary>
+    public static Dictionary<int, float> BakedAdvances(IReadOnlyList<FontFile> sources, int pixelSize, CodepointSet codepoints)
     {
-        float advance = advances.TryGetValue(codepoint, out float a) ? a : fallbackAdvance;
-        return advance * size / font.BaseSize;
+        var glyphs = LoadGlyphs(sources, pixelSize, codepoints, out int count, out _);
+        var map = new Dictionary<int, float>(count);
+        for (int i = 0; i < count; i++)
+        {
+            GlyphInfo g = glyphs[i];
+            map[g.Value] = g.AdvanceX != 0 ? g.AdvanceX : g.Image.Width + g.OffsetX;
+        }
+        Raylib.UnloadFontData(glyphs, count);
+        return map;
     }
-
-    /// <summary>The atlas at one draw size, for layout.</summary>
-    public SizedFont AtSize(float size) => new(this, size);
 
     public void Dispose()
     {
@@ -102,7 +107,7 @@ public sealed unsafe class FontAtlas : IDisposable
         font = default;
     }
 
-    private static GlyphInfo* LoadGlyphs(IReadOnlyList<FontSource> sources, int pixelSize, CodepointSet codepoints,
+    private static GlyphInfo* LoadGlyphs(IReadOnlyList<FontFile> sources, int pixelSize, CodepointSet codepoints,
         out int count, out int[] missing)
     {
         if (sources.Count == 0)
@@ -115,7 +120,7 @@ public sealed unsafe class FontAtlas : IDisposable
         for (int i = 0; i < wanted.Length; i++)
             pending.Add(i);
 
-        foreach (FontSource source in sources)
+        foreach (FontFile source in sources)
         {
             if (pending.Count == 0)
                 break;
@@ -124,9 +129,9 @@ public sealed unsafe class FontAtlas : IDisposable
                 request[i] = wanted[pending[i]];
 
             GlyphInfo* loaded;
-            fixed (byte* data = source.Data)
+            fixed (byte* data = source.Bytes)
             fixed (int* cps = request)
-                loaded = Raylib.LoadFontData(data, source.Data.Length, pixelSize, cps, request.Length, FontType.Default);
+                loaded = Raylib.LoadFontData(data, source.Bytes.Length, pixelSize, cps, request.Length, FontType.Default);
             if (loaded == null)
                 throw new InvalidDataException($"font file {source.Name} could not be read");
 
@@ -179,24 +184,4 @@ public sealed unsafe class FontAtlas : IDisposable
         image.Data = Raylib.MemAlloc((uint)(image.Width * image.Height)); // zeroed: fully transparent
         return new GlyphInfo { Value = codepoint, AdvanceX = space.AdvanceX, Image = image };
     }
-
-    private static Dictionary<int, float> ReadAdvances(GlyphInfo* glyphs, int count)
-    {
-        var map = new Dictionary<int, float>(count);
-        for (int i = 0; i < count; i++)
-        {
-            GlyphInfo g = glyphs[i];
-            map[g.Value] = g.AdvanceX != 0 ? g.AdvanceX : g.Image.Width + g.OffsetX;
-        }
-        return map;
-    }
-}
-
-/// <summary>A font atlas at one draw size, giving layout the advances it needs.</summary>
-public readonly struct SizedFont(FontAtlas atlas, float size) : IGlyphAdvance
-{
-    public FontAtlas Atlas { get; } = atlas;
-    public float Size { get; } = size;
-
-    public float Advance(int codepoint) => Atlas.Advance(codepoint, Size);
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using KebabShop.Engine.Typography;
 using KebabShop.Engine.UI;
 
 namespace KebabShop.Desktop;
@@ -9,17 +10,16 @@ namespace KebabShop.Desktop;
 /// time a text needs it and built again when the asset's characters change (its Version) or when
 /// a text shows a character the atlas was not made with; rebuilds wait for the end of the frame.
 /// </summary>
-public sealed class FontAtlasCache(TextWriter log) : IDisposable
+public sealed class FontAtlasCache(FontLibrary library, TextWriter log) : IDisposable
 {
-    /// <summary>Glyphs are rasterised at this pixel size and scaled with bilinear filtering.</summary>
-    public const int BakeSize = 64;
+    /// <summary>Glyphs are rasterised at this pixel size and scaled with bilinear filtering; the engine's metrics assume it.</summary>
+    public const int BakeSize = FontMetrics.BakeSize;
 
     private readonly Dictionary<FontAsset, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<string, FontSource> files = new(StringComparer.Ordinal);
     private readonly List<Entry> stale = [];
 
-    /// <summary>The font for texts that name none: the game's Latin font with its symbol fallback.</summary>
-    public FontAsset DefaultAsset { get; } = new("host default", GameFonts.Latin, GameFonts.Symbols);
+    /// <summary>The font for texts that name none.</summary>
+    public FontAsset DefaultAsset => library.DefaultFont;
 
     /// <summary>The atlas for an asset (null means the default), building it if there is none yet.</summary>
     public FontAtlas Get(FontAsset asset)
@@ -89,9 +89,9 @@ public sealed class FontAtlasCache(TextWriter log) : IDisposable
         foreach (int c in entry.Wanted)
             codepoints.Add(c);
 
-        var sources = new FontSource[asset.Files.Count];
+        var sources = new FontFile[asset.Files.Count];
         for (int i = 0; i < sources.Length; i++)
-            sources[i] = File(asset.Files[i]);
+            sources[i] = library.File(asset.Files[i]);
         int version = asset.Version;
         FontAtlas atlas = FontAtlas.Build(sources, BakeSize, codepoints);
 
@@ -102,16 +102,6 @@ public sealed class FontAtlasCache(TextWriter log) : IDisposable
         log.WriteLine($"font atlas '{asset.Name}': {atlas.GlyphCount} glyphs, {atlas.AtlasWidth}x{atlas.AtlasHeight}, built in {watch.Elapsed.TotalMilliseconds:0.0} ms");
         if (atlas.MissingCodepoints.Count > 0)
             log.WriteLine($"font atlas '{asset.Name}': {atlas.MissingCodepoints.Count} characters are in none of its files");
-    }
-
-    private FontSource File(string name)
-    {
-        if (!files.TryGetValue(name, out FontSource source))
-        {
-            source = GameFonts.Load(name)[0];
-            files.Add(name, source);
-        }
-        return source;
     }
 
     private sealed class Entry(FontAsset asset)

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using KebabShop.Engine.Typography;
+using KebabShop.Game.Localisation;
 
 namespace KebabShop.Desktop;
 
@@ -18,14 +20,14 @@ public static class FontTimings
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
 
         var watch = Stopwatch.StartNew();
-        FontSource[] latin = GameFonts.Load(GameFonts.Latin, GameFonts.Symbols);
+        FontFile[] latin = Read(GameFonts.Latin, GameFonts.Symbols);
         Report(output, "read Latin and symbol font files", watch, null);
 
         var latinSet = new CodepointSet().AddRange(0xA0, 0x17F).AddRange(0x400, 0x45F);
         Time(output, "Latin + Cyrillic atlas", () => FontAtlas.BuildOffscreen(latin, PixelSize, latinSet));
 
         watch.Restart();
-        FontSource[] all = GameFonts.Load(GameFonts.FallbackOrder);
+        FontFile[] all = Read(GameFonts.FallbackOrder);
         Report(output, "read all font files", watch, null);
 
         var chinese = new CodepointSet().AddRange(0xA0, 0xFF);
@@ -34,6 +36,9 @@ public static class FontTimings
         Time(output, $"Latin + {ChineseGlyphs} Chinese atlas", () => FontAtlas.BuildOffscreen(all, PixelSize, chinese));
         return ExitCodes.Success;
     }
+
+    private static FontFile[] Read(params string[] names) =>
+        Array.ConvertAll(names, name => FontFile.Read(Path.Combine(GameFonts.Folder, name)));
 
     private static void Time(TextWriter output, string label, Func<(int Glyphs, int Width, int Height)> build)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
+using static KebabShop.Game.Art.Shapes;
 
 namespace KebabShop.Game.Art;
 
@@ -44,10 +45,6 @@ public static class FoodArt
         lib.Add(MeatPicture(name, "cooked"), 200, 70, p => Skewer(p, shape, Color.Hex("#9a5426"), 0.5f));
         lib.Add(MeatPicture(name, "burnt"), 200, 70, p => Skewer(p, shape, Color.Hex("#2e1d15"), 1f));
     }
-
-    internal static Color Shade(Color c, float k) => new(MathF.Min(1f, c.R * k), MathF.Min(1f, c.G * k), MathF.Min(1f, c.B * k), c.A);
-
-    private static VectorPath Ellipse(float cx, float cy, float rx, float ry) => new PathBuilder().AddEllipse(cx, cy, rx, ry).Build();
 
     private static void Bread(Painter p, float w, float h, Color light, Color dark, bool flat)
     {
@@ -97,7 +94,7 @@ public static class FoodArt
         if (sauce.HasValue)
         {
             var top = new PathBuilder().MoveTo(12, 26).CubicTo(20, 4, 50, 4, 58, 26).Close().Build();
-            p.FillWithOutline(top, Paint.Radial(sauce.Value, Shade(sauce.Value, 0.8f), 30, 14, 30), Ink, 2.5f);
+            p.FillWithOutline(top, Paint.Radial(sauce.Value, Shaded(sauce.Value, 0.8f), 30, 14, 30), Ink, 2.5f);
             p.FillCircle(28, 16, 4, new Color(1, 1, 1, 0.7f));
         }
         p.StrokeLine(16, 36, 54, 36, 3, Color.Hex("#90a4ae"));
@@ -147,7 +144,7 @@ public static class FoodArt
                 2 => new PathBuilder().AddRoundedRect(x - 20, 22, 40, 26, new CornerRadii(13)).Build(),
                 _ => Ellipse(x, 35, 16, 16),
             };
-            p.FillWithOutline(piece, Paint.Radial(Shade(meat, 1.15f), Shade(meat, 0.75f - 0.2f * char_), x - 5, 28, 28), Ink, 3);
+            p.FillWithOutline(piece, Paint.Radial(Shaded(meat, 1.15f), Shaded(meat, 0.75f - 0.2f * char_), x - 5, 28, 28), Ink, 3);
             if (char_ > 0.2f) p.StrokeLine(x - 10, 24, x + 8, 46, 4, new Color(0.12f, 0.06f, 0.03f, 0.5f + 0.4f * char_));
             if (char_ < 0.9f) p.FillCircle(x - 6, 26, 3.5f, new Color(1, 1, 1, 0.5f));
         }

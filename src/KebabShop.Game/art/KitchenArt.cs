@@ -1,6 +1,7 @@
 using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
+using static KebabShop.Game.Art.Shapes;
 
 namespace KebabShop.Game.Art;
 
@@ -45,14 +46,12 @@ public static class KitchenArt
         lib.Add("kitchen/pointer-grab", 56, 56, p => Hand(p, true), pivot: new Vector2(0f, 1f));
     }
 
-    private static VectorPath Rounded(float x, float y, float w, float h, float r) => new PathBuilder().AddRoundedRect(x, y, w, h, new CornerRadii(r)).Build();
-
     private static void Bucket(Painter p, float w, float h, Color light, Color dark)
     {
         var body = new PathBuilder().MoveTo(6, 20).LineTo(w - 6, 20).LineTo(w - 18, h - 6).LineTo(18, h - 6).Close().Build();
         p.DropShadow(body, new Color(0, 0, 0, 0.35f), 6, 0, 4);
         p.FillWithOutline(body, Paint.Linear(light, dark, 0, 20, 0, h), Ink, 3.5f);
-        p.FillWithOutline(Rounded(2, 12, w - 4, 18, 8), Paint.Linear(FoodArt.Shade(light, 1.15f), dark, 0, 12, 0, 30), Ink, 3);
+        p.FillWithOutline(Rounded(2, 12, w - 4, 18, 8), Paint.Linear(Shaded(light, 1.15f), dark, 0, 12, 0, 30), Ink, 3);
         p.InnerHighlight(body, new Color(1, 1, 1, 0.4f), 0, 5, 4);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
+using static KebabShop.Game.Art.Shapes;
 
 namespace KebabShop.Game.Art;
 
@@ -12,7 +13,6 @@ public static class PeopleArt
 {
     public const float FigureWidth = 3f, FigureHeight = 4f;
     private const int BodyScale = 2; // drawn at 2× the 300×400 design for crispness
-    private static readonly Color Ink = Color.Hex("#2b1a12");
     private const float Line = 3.5f;
 
     /// <summary>The six customer figures, by the names of their sentence files.</summary>
@@ -66,7 +66,7 @@ public static class PeopleArt
             .MoveTo(36, 400).LineTo(30, 262)
             .CubicTo(30, 228, 60, 214, 110, 206).LineTo(190, 206)
             .CubicTo(240, 214, 270, 228, 270, 262).LineTo(264, 400).Close().Build();
-        p.FillWithOutline(body, Paint.Linear(k.Shirt, Darker(k.Shirt, 0.72f), 0, 206, 0, 400), Ink, Line);
+        p.FillWithOutline(body, Paint.Linear(k.Shirt, Shaded(k.Shirt, 0.72f), 0, 206, 0, 400), Ink, Line);
         p.InnerHighlight(body, new Color(1, 1, 1, 0.35f), 0, 5, 4);
         // Arms along the sides.
         foreach (var side in new[] { -1f, 1f })
@@ -74,14 +74,14 @@ public static class PeopleArt
             var x = 150 + side * 104;
             var arm = new PathBuilder().MoveTo(x - 2 * side, 252).CubicTo(x + 10 * side, 290, x + 12 * side, 340, x + 8 * side, 400)
                 .Build();
-            p.Stroke(arm, Line, Darker(k.Shirt, 0.5f));
+            p.Stroke(arm, Line, Shaded(k.Shirt, 0.5f));
         }
     }
 
     private static void Neck(Painter p, PersonLook k)
     {
         var neck = new PathBuilder().AddRoundedRect(128, 156, 44, 62, 12).Build();
-        p.FillWithOutline(neck, Paint.Linear(Darker(k.Skin, 0.8f), k.Skin, 0, 160, 0, 218), Ink, Line);
+        p.FillWithOutline(neck, Paint.Linear(Shaded(k.Skin, 0.8f), k.Skin, 0, 160, 0, 218), Ink, Line);
     }
 
     private static void Clothes(Painter p, PersonLook k)
@@ -90,7 +90,7 @@ public static class PeopleArt
         {
             case Outfit.Hoodie:
                 var hood = new PathBuilder().MoveTo(96, 212).CubicTo(110, 236, 190, 236, 204, 212).CubicTo(196, 200, 104, 200, 96, 212).Close().Build();
-                p.FillWithOutline(hood, Darker(k.Shirt, 0.85f), Ink, Line);
+                p.FillWithOutline(hood, Shaded(k.Shirt, 0.85f), Ink, Line);
                 p.StrokeLine(136, 228, 130, 290, 3, Color.Hex("#fff4d6"));
                 p.StrokeLine(164, 228, 170, 290, 3, Color.Hex("#fff4d6"));
                 // Backpack straps.
@@ -138,7 +138,7 @@ public static class PeopleArt
                 p.FillWithOutline(new PathBuilder().MoveTo(198, 250).LineTo(222, 246).LineTo(220, 258).LineTo(200, 260).Close().Build(), Color.White, Ink, 2);
                 break;
             case Outfit.TShirt:
-                Collar(p, Darker(k.Shirt, 0.8f));
+                Collar(p, Shaded(k.Shirt, 0.8f));
                 var board = new PathBuilder().AddRoundedRect(112, 272, 76, 26, 13).Build();
                 p.FillWithOutline(board, Color.Hex("#ffd23f"), Ink, 3);
                 p.FillCircle(124, 302, 6, Ink);
@@ -147,7 +147,7 @@ public static class PeopleArt
                 break;
             case Outfit.FloralShirt:
                 Collar(p, Color.Hex("#f4f9ff"));
-                p.StrokeLine(150, 226, 150, 400, 3, Darker(k.Shirt, 0.6f));
+                p.StrokeLine(150, 226, 150, 400, 3, Shaded(k.Shirt, 0.6f));
                 Span<Vector2> flowers = [new(90, 260), new(200, 300), new(110, 350), new(230, 370), new(70, 390), new(190, 240)];
                 foreach (var f in flowers)
                 {
@@ -174,10 +174,10 @@ public static class PeopleArt
     private static void Head(Painter p, PersonLook k)
     {
         foreach (var side in new[] { -1f, 1f })
-            p.FillWithOutline(Circle(150 + side * 56, 118, 13), Darker(k.Skin, 0.9f), Ink, Line);
+            p.FillWithOutline(Circle(150 + side * 56, 118, 13), Shaded(k.Skin, 0.9f), Ink, Line);
         var head = new PathBuilder().AddEllipse(150, 112, 56, 64).Build();
         p.FillWithOutline(head, Paint.Radial(new Vector2(134, 92), 90, new GradientStop(0, Lighter(k.Skin, 0.25f)),
-            new GradientStop(0.6f, k.Skin), new GradientStop(1, Darker(k.Skin, 0.82f))), Ink, Line);
+            new GradientStop(0.6f, k.Skin), new GradientStop(1, Shaded(k.Skin, 0.82f))), Ink, Line);
         p.InnerHighlight(head, new Color(1, 1, 1, 0.4f), 4, 6, 5);
     }
 
@@ -198,10 +198,10 @@ public static class PeopleArt
                 p.FillCircle(x + 3, 115, 1.8f, Color.White);
             }
             var brow = new PathBuilder().MoveTo(x - 10, 98 - (k.Older ? 0 : 2)).QuadTo(x, 92, x + 10, 98).Build();
-            p.Stroke(brow, 4, Darker(k.HairColour, 0.8f));
-            if (k.Older) p.StrokeArc(x + side * 12, 120, 5, 5, side > 0 ? -40 : 140, 80, 1.6f, Darker(k.Skin, 0.7f));
+            p.Stroke(brow, 4, Shaded(k.HairColour, 0.8f));
+            if (k.Older) p.StrokeArc(x + side * 12, 120, 5, 5, side > 0 ? -40 : 140, 80, 1.6f, Shaded(k.Skin, 0.7f));
         }
-        p.Stroke(new PathBuilder().MoveTo(148, 122).QuadTo(142, 136, 152, 138).Build(), 3, Darker(k.Skin, 0.65f));
+        p.Stroke(new PathBuilder().MoveTo(148, 122).QuadTo(142, 136, 152, 138).Build(), 3, Shaded(k.Skin, 0.65f));
         if (k.Moustache)
         {
             var m = new PathBuilder().MoveTo(124, 152).QuadTo(136, 138, 150, 146).QuadTo(164, 138, 176, 152).QuadTo(150, 150, 124, 152).Close().Build();
@@ -214,7 +214,7 @@ public static class PeopleArt
 
     private static void HairBack(Painter p, PersonLook k)
     {
-        var fill = Paint.Linear(Lighter(k.HairColour, 0.15f), Darker(k.HairColour, 0.75f), 0, 50, 0, 220);
+        var fill = Paint.Linear(Lighter(k.HairColour, 0.15f), Shaded(k.HairColour, 0.75f), 0, 50, 0, 220);
         if (k.Hair == HairStyle.LongPonytail)
         {
             var tail = new PathBuilder().MoveTo(190, 90).CubicTo(240, 110, 236, 190, 214, 226).CubicTo(206, 190, 200, 150, 176, 120).Close().Build();
@@ -229,7 +229,7 @@ public static class PeopleArt
 
     private static void HairFront(Painter p, PersonLook k)
     {
-        var fill = Paint.Linear(Lighter(k.HairColour, 0.2f), Darker(k.HairColour, 0.8f), 0, 40, 0, 120);
+        var fill = Paint.Linear(Lighter(k.HairColour, 0.2f), Shaded(k.HairColour, 0.8f), 0, 40, 0, 120);
         switch (k.Hair)
         {
             case HairStyle.LongPonytail:
@@ -242,14 +242,14 @@ public static class PeopleArt
                 var cap = new PathBuilder().MoveTo(96, 104).CubicTo(92, 52, 150, 36, 176, 46).CubicTo(200, 52, 212, 76, 204, 106)
                     .CubicTo(196, 84, 180, 74, 160, 72).CubicTo(140, 84, 116, 84, 96, 104).Close().Build();
                 p.FillWithOutline(cap, fill, Ink, Line);
-                p.Stroke(new PathBuilder().MoveTo(128, 56).QuadTo(140, 66, 160, 72).Build(), 2.5f, Darker(k.HairColour, 0.6f));
+                p.Stroke(new PathBuilder().MoveTo(128, 56).QuadTo(140, 66, 160, 72).Build(), 2.5f, Shaded(k.HairColour, 0.6f));
                 break;
             case HairStyle.GreyBun:
                 p.FillWithOutline(Circle(150, 44, 24), fill, Ink, Line);
                 var grey = new PathBuilder().MoveTo(94, 110).CubicTo(86, 56, 214, 56, 206, 110)
                     .CubicTo(196, 84, 170, 72, 150, 80).CubicTo(130, 72, 104, 84, 94, 110).Close().Build();
                 p.FillWithOutline(grey, fill, Ink, Line);
-                for (var i = 0; i < 4; i++) p.StrokeArc(150, 110, 40 + i * 4, 40 + i * 3, 205 + i * 6, 40, 1.6f, Darker(k.HairColour, 0.75f));
+                for (var i = 0; i < 4; i++) p.StrokeArc(150, 110, 40 + i * 4, 40 + i * 3, 205 + i * 6, 40, 1.6f, Shaded(k.HairColour, 0.75f));
                 break;
             case HairStyle.Messy:
                 for (var i = 0; i < 7; i++)
@@ -400,12 +400,6 @@ public static class PeopleArt
         p.Stroke(new PathBuilder().MoveTo(38, 22).QuadTo(26, 19, 27, 28).QuadTo(38, 33, 37, 40).QuadTo(30, 46, 25, 41).Build(), 3.5f, Color.Hex("#8a5a12"));
         p.StrokeLine(32, 16, 32, 48, 3, Color.Hex("#8a5a12"));
     }
-
-    private static VectorPath Circle(float x, float y, float r) => new PathBuilder().AddCircle(x, y, r).Build();
-
-    private static Color Darker(Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
-
-    private static Color Lighter(Color c, float f) => Color.Lerp(c, Color.White, f);
 
     private enum HairStyle { LongPonytail, Short, GreyBun, Messy, Bob, None }
 

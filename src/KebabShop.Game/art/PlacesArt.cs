@@ -1,6 +1,7 @@
 using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
+using static KebabShop.Game.Art.Shapes;
 
 namespace KebabShop.Game.Art;
 
@@ -14,7 +15,6 @@ public static partial class PlacesArt
     private const float BackgroundPixelsPerUnit = 50f;
     private const float ViewHeight = 1080f;
 
-    private static readonly Color Ink = Color.Hex("#2b1a12");
     private const float Line = 3.5f;
 
     public static void AddTo(ArtLibrary lib)
@@ -32,18 +32,6 @@ public static partial class PlacesArt
         lib.Add(name, fullWidth / 2, (int)ViewHeight / 2, p => { p.Scale(0.5f); recipe(p); }, pixelsPerUnit: BackgroundPixelsPerUnit);
 
     // ---- shared shapes -------------------------------------------------------------------------------------
-
-    private static VectorPath Rect(float x, float y, float w, float h) => new PathBuilder().AddRect(x, y, w, h).Build();
-
-    private static VectorPath Rounded(float x, float y, float w, float h, float r) => new PathBuilder().AddRoundedRect(x, y, w, h, r).Build();
-
-    private static VectorPath Circle(float cx, float cy, float r) => new PathBuilder().AddCircle(cx, cy, r).Build();
-
-    private static VectorPath Ellipse(float cx, float cy, float rx, float ry) => new PathBuilder().AddEllipse(cx, cy, rx, ry).Build();
-
-    private static Paint Vertical(string top, string bottom, float y0, float y1) => Paint.Linear(Color.Hex(top), Color.Hex(bottom), 0, y0, 0, y1);
-
-    private static Paint Horizontal(string left, string right, float x0, float x1) => Paint.Linear(Color.Hex(left), Color.Hex(right), x0, 0, x1, 0);
 
     /// <summary>A box with a dark outline, a soft top light and a darker bottom rim.</summary>
     private static void Panel(Painter p, float x, float y, float w, float h, float r, Paint fill, float outline = Line)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
+using static KebabShop.Game.Art.Shapes;
 
 namespace KebabShop.Game.Art;
 
@@ -10,7 +11,6 @@ namespace KebabShop.Game.Art;
 /// </summary>
 public static class RewardsArt
 {
-    private static readonly Color Ink = Color.Hex("#2b1a12");
     private static readonly Color Paper = Color.Hex("#ff6f7d");
     private static readonly Color PaperDark = Color.Hex("#c8324a");
     private static readonly Color Ribbon = Color.Hex("#ffd84a");
@@ -29,23 +29,12 @@ public static class RewardsArt
         lib.Add("rewards/cubby", 96, 96, Token);
     }
 
-    private static Color Light(float alpha) => new(1f, 1f, 1f, alpha);
-    private static Color Shade(float alpha) => new(0.17f, 0.1f, 0.07f, alpha);
-    private static VectorPath Rounded(float x, float y, float w, float h, CornerRadii r) => new PathBuilder().AddRoundedRect(x, y, w, h, r).Build();
-
-    private static void Glossy(Painter p, VectorPath path, Color light, Color dark, float top, float bottom)
-    {
-        p.FillWithOutline(path, Paint.Linear(light, dark, 0, top, 0, bottom), Ink, Line);
-        p.InnerHighlight(path, Light(0.5f), 3, 5, 4);
-        p.InnerHighlight(path, Shade(0.22f), 0, -6, 6);
-    }
-
     // The box body with its vertical ribbon band, from the lid's lower edge down.
     private static void Box(Painter p, float top)
     {
         var body = Rounded(30, top, 100, 130 - top, new CornerRadii(4, 4, 14, 14));
-        p.DropShadow(body, Shade(0.35f), 7, 0, 5);
-        Glossy(p, body, Paper, PaperDark, top, 130);
+        p.DropShadow(body, Shadow(0.35f), 7, 0, 5);
+        Glossy(p, body, Paper, PaperDark, top, 130, rim: 0.5f, shade: 0.22f);
         p.FillRect(70, top + 2, 20, 128 - top - 4, Paint.Linear(Ribbon, RibbonDark, 0, top, 0, 130));
         p.StrokeLine(70, top + 2, 70, 128, 2.5f, Ink);
         p.StrokeLine(90, top + 2, 90, 128, 2.5f, Ink);
@@ -55,7 +44,7 @@ public static class RewardsArt
     private static void Lid(Painter p)
     {
         var lid = Rounded(22, 44, 116, 30, 8);
-        Glossy(p, lid, Color.Hex("#ff8a95"), PaperDark, 44, 74);
+        Glossy(p, lid, Color.Hex("#ff8a95"), PaperDark, 44, 74, rim: 0.5f, shade: 0.22f);
         p.FillRect(68, 46, 24, 26, Paint.Linear(Ribbon, RibbonDark, 0, 44, 0, 74));
         p.StrokeLine(68, 46, 68, 72, 2.5f, Ink);
         p.StrokeLine(92, 46, 92, 72, 2.5f, Ink);
@@ -85,7 +74,7 @@ public static class RewardsArt
     private static void OpenedGift(Painter p)
     {
         Box(p, 72);
-        p.FillRect(34, 74, 92, 10, Shade(0.35f)); // the empty inside
+        p.FillRect(34, 74, 92, 10, Shadow(0.35f)); // the empty inside
         // The lid leans on the box's left edge, tilted off.
         p.Save();
         p.Translate(-6, 4);
@@ -93,7 +82,7 @@ public static class RewardsArt
         Lid(p);
         p.Restore();
         var badge = new PathBuilder().AddCircle(112, 110, 26).Build();
-        p.DropShadow(badge, Shade(0.3f), 5, 0, 3);
+        p.DropShadow(badge, Shadow(0.3f), 5, 0, 3);
         p.FillWithOutline(badge, Paint.Radial(Color.Hex("#9be86a"), Color.Hex("#3f9a28"), 104, 100, 30), Ink, Line);
         var tick = new PathBuilder().MoveTo(99, 110).LineTo(109, 120).LineTo(126, 99).Build();
         p.Stroke(tick, 7, Color.White);
@@ -105,7 +94,7 @@ public static class RewardsArt
     {
         var r = 58 * s;
         var whole = new PathBuilder().AddCircle(cx, cy, r).Build();
-        p.DropShadow(whole, Shade(0.35f), 8 * s, 0, 6 * s);
+        p.DropShadow(whole, Shadow(0.35f), 8 * s, 0, 6 * s);
         var bottom = new PathBuilder().MoveTo(cx - r, cy).Arc(cx, cy, r, r, 180, -180).Close().Build();
         p.FillWithOutline(bottom, Paint.Linear(Color.Hex("#fff6e6"), Color.Hex("#e9c998"), 0, cy, 0, cy + r), Ink, Line * s);
         var top = new PathBuilder().MoveTo(cx - r, cy).Arc(cx, cy, r, r, 180, 180).Close().Build();
@@ -160,7 +149,7 @@ public static class RewardsArt
     private static void Token(Painter p)
     {
         var coin = new PathBuilder().AddCircle(48, 48, 38).Build();
-        p.DropShadow(coin, Shade(0.3f), 5, 0, 3);
+        p.DropShadow(coin, Shadow(0.3f), 5, 0, 3);
         p.FillWithOutline(coin, Paint.Radial(Color.Hex("#d8b4ff"), Color.Hex("#7446c4"), 40, 36, 46), Ink, Line);
         p.StrokeCircle(48, 48, 28, 3, new Color(1f, 1f, 1f, 0.5f));
         p.Save();

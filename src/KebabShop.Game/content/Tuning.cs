@@ -1,6 +1,6 @@
 namespace KebabShop.Game.Content;
 
-/// <summary>The difficulty start values and the daily rent, from content/tuning.json.</summary>
+/// <summary>The difficulty start values, the daily rent and the kitchen's values, from content/tuning.json.</summary>
 public sealed class Tuning
 {
     public const string FileName = "tuning.json";
@@ -17,14 +17,19 @@ public sealed class Tuning
     public float OnlineCustomerSpawnRateBase;
     public float OnlineCustomerSpawnRate;
     public int OnlineCustomerPatienceTimeBase;
+    public required KitchenTuning Kitchen;
 
-    public static Tuning Load()
+    public static Tuning Load() => Parse(ContentFile.ReadText(FileName));
+
+    /// <summary>Reads and checks tuning text; a missing, malformed or out-of-range entry throws a ContentException naming it.</summary>
+    public static Tuning Parse(string json)
     {
-        var t = ContentFile.Read<Tuning>(FileName);
+        var t = ContentJson.Parse<Tuning>(FileName, json);
         if (t.DayTimeByRealTimeMinute <= 0) throw new ContentException(FileName, nameof(DayTimeByRealTimeMinute), "must be above 0");
         if (t.ClockBasedOnRealTimeByMinutes <= 0) throw new ContentException(FileName, nameof(ClockBasedOnRealTimeByMinutes), "must be above 0");
         if (t.OnlineCustomerPatienceTimeBase <= 0) throw new ContentException(FileName, nameof(OnlineCustomerPatienceTimeBase), "must be above 0");
         if (t.DailyRentPrice < 0) throw new ContentException(FileName, nameof(DailyRentPrice), "may not be negative");
+        t.Kitchen.Check(FileName);
         return t;
     }
 }

@@ -57,18 +57,29 @@ public sealed class Board : CustomBehaviour,
 
     public void PlaceDrink(MealMenus m) => Place(LeftPartOfBoards, m);
 
-    /// <summary>Packing took the list: start a fresh one and glide back to the first free of the first two points.</summary>
+    /// <summary>
+    /// Packing took the list: start a fresh one and glide to the first board point that no other board rests on or
+    /// is gliding to (this board's own point counts as free), so two boards never lie on one point.
+    /// </summary>
     public void MoveAfterPackingStuffs()
     {
         ClearBoard();
         IsMovingBackAfterPackingStuff = true;
-        var points = Kitchen.BoardPoints;
-        if (points.Length == 0) return;
-        var p0 = PlaceOf(points[0]);
-        var taken = false;
+        foreach (var point in Kitchen.BoardPoints)
+        {
+            var place = PlaceOf(point);
+            if (IsTakenByAnotherBoard(place)) continue;
+            TakeTarget(place);
+            return;
+        }
+        TakeTarget(CurrentBoardPos); // more boards than points: stay on its own
+    }
+
+    private bool IsTakenByAnotherBoard(Vector2 place)
+    {
         foreach (var b in Kitchen.Boards)
-            if (Vector2.Distance(b.CurrentBoardPos, p0) < PointTakenDistance) taken = true;
-        TakeTarget(taken && points.Length > 1 ? PlaceOf(points[1]) : p0);
+            if (b != this && Vector2.Distance(b.CurrentBoardPos, place) < PointTakenDistance) return true;
+        return false;
     }
 
     public void ButtonSeeDetailsClicked() { }

@@ -2,11 +2,8 @@ using System.Collections;
 using System.Numerics;
 using KebabShop.Engine.Input;
 using KebabShop.Engine.Scenes;
-using KebabShop.Engine.UI;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
-using KebabShop.Game.Market;
-using KebabShop.Game.UI;
 
 namespace KebabShop.Game.Kitchen;
 
@@ -15,24 +12,14 @@ namespace KebabShop.Game.Kitchen;
 /// drops it on the nearest target or puts it back; an empty station shows its refill button, and a refill brings
 /// the portions back over the station's refill time. Each station names its own template and refill time.
 /// </summary>
-public abstract class IngredientStation : MarketProductObject,
-    IPointerEnteredHandler, IPointerLeftHandler, IPointerPressedHandler, IPointerDraggedHandler, IPointerReleasedHandler
+public abstract class IngredientStation : RefillStation,
+    IPointerPressedHandler, IPointerDraggedHandler, IPointerReleasedHandler
 {
-    public MealProductHolder MealProductHolder;
-    public MealMenus MealMenu;
-    public Button ButtonFillUp;
-    public Image ImageButtonFill;
-    public UIAnimation AnimButtonFillUp;
-    public ColourChanger AnimImageFillUp;
-    public ColourChanger AnimTextFillUp;
-
     protected float timer;
-    private bool _isFillingUp;
     private LooseItem _item;
-    private UIAnimation.OnAnimationDoneDelegate _labelRestored;
 
     /// <summary>A refill is under way.</summary>
-    public bool IsFillingUp => _isFillingUp;
+    public bool IsFillingUp => IsRefilling;
 
     /// <summary>The portion in the player's hand, or null.</summary>
     public LooseItem ItemInHand => _item != null && !_item.IsGone ? _item : null;
@@ -58,27 +45,14 @@ public abstract class IngredientStation : MarketProductObject,
     /// <summary>Whether the refill timer stands still while the pointer lies over an interface widget.</summary>
     protected virtual bool RefillPausesOverInterface => false;
 
-    protected TouchController Touch => GameManager.TouchController;
-
     public override void Initialize(GameManager gameManager)
     {
         base.Initialize(gameManager);
         timer = 0f;
-        _isFillingUp = false;
-        _labelRestored = LabelRestored;
-        if (ButtonFillUp != null) ButtonFillUp.Clicked += ButtonFillUpClicked;
-        MealProductHolder?.Initialize(gameManager);
+        EndRefill();
     }
 
-    public void ButtonFillUpClicked()
-    {
-        if (_isFillingUp) return;
-        _isFillingUp = true;
-        if (ImageButtonFill != null) ImageButtonFill.FillAmount = 0f;
-        AnimImageFillUp?.PlayAnimationInReverse(null);
-        StartTask(PictureTask());
-        Audio?.PlayClip("fillupbutton");
-    }
+    protected override void OnRefillStarted() => StartTask(PictureTask());
 
     /// <summary>Forgets an item that removed itself when the day ended.</summary>
     public void ForgetRemovedItem()
@@ -88,26 +62,22 @@ public abstract class IngredientStation : MarketProductObject,
 
     protected override void OnUpdate()
     {
-        if (!_isFillingUp || !GameManager.GameController.IsPlaying) return;
+        if (!IsRefilling || !GameManager.GameController.IsPlaying) return;
         if (RefillPausesOverInterface && Touch.IsPointerOverUIObject()) return;
         timer += Time.DeltaTime;
         if (ImageButtonFill != null) ImageButtonFill.FillAmount = timer / RefillTime;
         if (timer > RefillTime)
         {
-            _isFillingUp = false;
+            EndRefill();
             timer = 0f;
             FinishRefill();
         }
     }
 
-    public void OnPointerEntered(PointerEventData e) => Touch.Pointer?.SetCursorToHand();
-
-    public void OnPointerLeft(PointerEventData e) => Touch.Pointer?.SetCursorToMouse();
-
     public void OnPointerPressed(PointerEventData e)
     {
         var holder = MealProductHolder;
-        if (holder.CurrentQuantity < 0 || _isFillingUp || Touch.CurrentHandedMealMenu != MealMenus.None) return;
+        if (holder.CurrentQuantity < 0 || IsRefilling || Touch.CurrentHandedMealMenu != MealMenus.None) return;
         if (RefusesTakeOverInterface && Touch.IsPointerOverUIObject()) return;
 
         _item = MakeItem();
@@ -116,15 +86,7 @@ public abstract class IngredientStation : MarketProductObject,
         FollowPointer(_item.SceneObject);
         Touch.CurrentHandedMealMenu = MealMenu;
         holder.HidePicture(holder.HighestShown());
-
-        holder.CurrentQuantity -= 1;
-        if (holder.CurrentQuantity == 0)
-        {
-            AnimButtonFillUp?.StartAnimation();
-            AnimImageFillUp?.PlayAnimation(null);
-            AnimTextFillUp?.PlayAnimation(null);
-            holder.CurrentQuantity = -1;
-        }
+        TakePortion();
     }
 
     public void OnPointerDragged(PointerEventData e)
@@ -149,28 +111,11 @@ public abstract class IngredientStation : MarketProductObject,
             return;
         }
         _item = null;
-        Touch.CurrentHandedMealMenu = MealMenus.None;
-        GameManager.MoneyController.TotalSpendMoneyDaily += GameManager.MealController.GetPriceOfSingleMeal(MealMenu) * 0.5f;
+        PortionUsed();
     }
 
     /// <summary>Drops the item on the nearest bin or board within its radius; false when it must go back.</summary>
-    protected virtual bool DropOnTarget(LooseItem item)
-    {
-        var kitchen = GameManager.KitchenController;
-        var nearest = kitchen.NearestBinOrBoard(Board.WorldXY(item.SceneObject), out var bin, out var board);
-        if (bin != null)
-        {
-            if (nearest >= bin.RefDistance) return false;
-            item.MoveToBin(bin);
-            return true;
-        }
-        if (board != null && nearest < board.RefDistance)
-        {
-            item.MoveToBoard(board);
-            return true;
-        }
-        return false;
-    }
+    protected virtual bool DropOnTarget(LooseItem item) => DropOnBinOrBoard(item);
 
     /// <summary>Makes a loose item beside the station, where the pointer is.</summary>
     protected T Spawn<T>(ObjectTemplate template) where T : LooseItem
@@ -191,8 +136,7 @@ public abstract class IngredientStation : MarketProductObject,
         }
         else
         {
-            holder.CurrentQuantity = 1;
-            AnimButtonFillUp?.StartReverseAnimation();
+            RestockOneIntoEmpty();
             holder.ShowPicture(0);
         }
         if (_item != null) Scene.Remove(_item.SceneObject);
@@ -205,19 +149,6 @@ public abstract class IngredientStation : MarketProductObject,
     {
         MealProductHolder.FillUp();
         RestoreLabel();
-    }
-
-    /// <summary>The label's colour returns; then the stock is restored and the refill button hides.</summary>
-    protected void RestoreLabel()
-    {
-        if (AnimTextFillUp != null) AnimTextFillUp.PlayAnimationInReverse(_labelRestored);
-        else LabelRestored();
-    }
-
-    private void LabelRestored()
-    {
-        MealProductHolder.FillUp();
-        AnimButtonFillUp?.StartReverseAnimation();
     }
 
     /// <summary>The delayed picture task: from the top picture down, one every T / pictures seconds.</summary>

@@ -4,8 +4,6 @@ using KebabShop.Engine.Scenes;
 using KebabShop.Engine.UI;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
-using KebabShop.Game.Market;
-using KebabShop.Game.UI;
 
 namespace KebabShop.Game.Kitchen;
 
@@ -13,19 +11,11 @@ namespace KebabShop.Game.Kitchen;
 /// A sauce machine: holding a press on it fills a pot under the spout; a full pot is dragged to a board or a bin.
 /// Its level gauge shows the portions left; when empty, a refill refills the gauge over the refill time.
 /// </summary>
-public sealed class SauceMachine : MarketProductObject,
-    IPointerEnteredHandler, IPointerLeftHandler, IPointerPressedHandler, IPointerDraggedHandler, IPointerReleasedHandler
+public sealed class SauceMachine : RefillStation, IPointerPressedHandler, IPointerDraggedHandler, IPointerReleasedHandler
 {
-    public MealProductHolder MealProductHolder;
-    public MealMenus MealMenu;
     public ObjectTemplate SaucePotPrefab;
     public float FillingPotAmountOfTime;
     public float FillingMachineAmountOfTime;
-    public Button ButtonFillUp;
-    public Image ImageButtonFill;
-    public UIAnimation AnimButtonFillUp;
-    public ColourChanger AnimImageFillUp;
-    public ColourChanger AnimTextFillUp;
     public Image ImageFilling;
     public Image ImageSaucePotFill;
     public Text TextSaucePotFillAmount;
@@ -35,19 +25,15 @@ public sealed class SauceMachine : MarketProductObject,
     private float timerPote;
     private float timerMachine;
     private bool IsFillingUpPote;
-    private bool IsFillingUpMachine;
     private SaucePot SaucePot;
     private int _shownPercent = -1;
-    private UIAnimation.OnAnimationDoneDelegate _labelRestored;
 
     // Percent texts made once, so the counter never builds a string while a pot fills.
     private static readonly string[] Percents = MakePercents();
 
     public bool IsPotFilling => IsFillingUpPote;
-    public bool IsRefilling => IsFillingUpMachine;
     public SaucePot PotInHand => SaucePot != null && !SaucePot.IsGone ? SaucePot : null;
 
-    private TouchController Touch => GameManager.TouchController;
     private float GaugeStep => FillingMachineAmountOfTime > 0f ? 1f / FillingMachineAmountOfTime : 1f;
 
     public override void Initialize(GameManager gameManager)
@@ -55,19 +41,11 @@ public sealed class SauceMachine : MarketProductObject,
         base.Initialize(gameManager);
         timerPote = 0f;
         timerMachine = 0f;
-        _labelRestored = LabelRestored;
-        if (ButtonFillUp != null) ButtonFillUp.Clicked += ButtonFillUpClicked;
-        MealProductHolder?.Initialize(gameManager);
     }
 
-    public void ButtonFillUpClicked()
+    protected override void OnRefillStarted()
     {
-        if (IsFillingUpMachine) return;
-        IsFillingUpMachine = true;
-        if (ImageButtonFill != null) ImageButtonFill.FillAmount = 0f;
-        AnimImageFillUp?.PlayAnimationInReverse(null);
         if (ButtonFillUp != null) ButtonFillUp.Interactable = false;
-        Audio?.PlayClip("fillupbutton");
     }
 
     /// <summary>
@@ -83,7 +61,7 @@ public sealed class SauceMachine : MarketProductObject,
     {
         if (!GameManager.GameController.IsPlaying) return;
         if (IsFillingUpPote) StepPot();
-        if (IsFillingUpMachine) StepRefill();
+        if (IsRefilling) StepRefill();
     }
 
     private void StepPot()
@@ -110,29 +88,18 @@ public sealed class SauceMachine : MarketProductObject,
         if (ImageFilling != null) ImageFilling.FillAmount += dt / m;
         if (ImageButtonFill != null) ImageButtonFill.FillAmount = timerMachine / m;
         if (timerMachine <= m) return;
-        IsFillingUpMachine = false;
+        EndRefill();
         timerMachine = 0f;
         MealProductHolder.FillUp();
         if (ImageFilling != null) ImageFilling.FillAmount = 1f;
         if (ButtonFillUp != null) ButtonFillUp.Interactable = true;
-        if (AnimTextFillUp != null) AnimTextFillUp.PlayAnimationInReverse(_labelRestored);
-        else LabelRestored();
+        RestoreLabel();
     }
-
-    private void LabelRestored()
-    {
-        MealProductHolder.FillUp();
-        AnimButtonFillUp?.StartReverseAnimation();
-    }
-
-    public void OnPointerEntered(PointerEventData e) => Touch.Pointer?.SetCursorToHand();
-
-    public void OnPointerLeft(PointerEventData e) => Touch.Pointer?.SetCursorToMouse();
 
     public void OnPointerPressed(PointerEventData e)
     {
         var holder = MealProductHolder;
-        if (IsFillingUpMachine || IsFillingUpPote || holder.CurrentQuantity < 0) return;
+        if (IsRefilling || IsFillingUpPote || holder.CurrentQuantity < 0) return;
         if (Touch.CurrentHandedMealMenu != MealMenus.None || Touch.IsPointerOverUIObject()) return;
 
         IsFillingUpPote = true;
@@ -144,15 +111,7 @@ public sealed class SauceMachine : MarketProductObject,
         ImageSaucePotFill?.SceneObject.SetActive(true);
         ShowPercent(0f);
 
-        holder.CurrentQuantity -= 1;
-        if (holder.CurrentQuantity == 0)
-        {
-            AnimButtonFillUp?.StartAnimation();
-            AnimImageFillUp?.PlayAnimation(null);
-            AnimTextFillUp?.PlayAnimation(null);
-            holder.CurrentQuantity = -1;
-            if (ImageFilling != null) ImageFilling.FillAmount = 0f;
-        }
+        if (TakePortion() && ImageFilling != null) ImageFilling.FillAmount = 0f;
     }
 
     public void OnPointerDragged(PointerEventData e)
@@ -168,28 +127,19 @@ public sealed class SauceMachine : MarketProductObject,
     {
         var pot = PotPresent();
         if (pot == null) return;
-        var nearest = GameManager.KitchenController.NearestBinOrBoard(Board.WorldXY(pot.SceneObject), out var bin, out var board);
-        if (bin != null && nearest < bin.RefDistance) pot.MoveToBin(bin);
-        else if (bin == null && board != null && nearest < board.RefDistance) pot.MoveToBoard(board);
-        else
+        if (!DropOnBinOrBoard(pot))
         {
             PutPotBack();
             return;
         }
         RemovePot();
-        Touch.CurrentHandedMealMenu = MealMenus.None;
-        GameManager.MoneyController.TotalSpendMoneyDaily += GameManager.MealController.GetPriceOfSingleMeal(MealMenu) * 0.5f;
+        PortionUsed();
     }
 
     private void PutPotBack()
     {
-        var holder = MealProductHolder;
-        if (holder.CurrentQuantity == -1)
-        {
-            holder.CurrentQuantity = 1;
-            AnimButtonFillUp?.StartReverseAnimation();
-        }
-        else holder.CurrentQuantity += 1;
+        if (MealProductHolder.CurrentQuantity == -1) RestockOneIntoEmpty();
+        else MealProductHolder.CurrentQuantity += 1;
         if (ImageFilling != null) ImageFilling.FillAmount += GaugeStep;
         RemovePot();
         Touch.CurrentHandedMealMenu = MealMenus.None;

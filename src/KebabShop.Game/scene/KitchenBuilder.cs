@@ -6,6 +6,7 @@ using KebabShop.Engine.Rendering;
 using KebabShop.Engine.Scenes;
 using KebabShop.Engine.UI;
 using KebabShop.Game.Art;
+using KebabShop.Game.Content;
 using KebabShop.Game.Customers;
 using KebabShop.Game.Kitchen;
 using KebabShop.Game.UI;
@@ -34,6 +35,16 @@ public static class KitchenBuilder
         public static readonly Vector2 WaterFridge = new(8.6f, 1.5f);
         public static readonly Vector2[] BoardPoints = { new(-3.6f, -2.9f), new(0.4f, -2.9f) };
         public static readonly Vector2 Bin = new(-7.6f, -3.3f);
+        // where each food lies on a board (local position, scale, drawing order): bread under the meat, salad on top
+        public static readonly (MealMenus Menu, Vector2 At, float Scale, int Order)[] BoardFood =
+        {
+            (MealMenus.PittaBread, new(-0.05f, -0.05f), 0.9f, 50), (MealMenus.TortillaBread, new(-0.05f, -0.05f), 0.9f, 50),
+            (MealMenus.ChickenDoner, new(-0.05f, 0.1f), 0.7f, 52), (MealMenus.BeefDoner, new(-0.05f, 0.12f), 0.7f, 52),
+            (MealMenus.LampKebab, new(-0.05f, -0.25f), 0.45f, 53), (MealMenus.ChickenKebab, new(-0.05f, -0.32f), 0.45f, 53),
+            (MealMenus.SpecialKebab, new(-0.05f, -0.18f), 0.45f, 53), (MealMenus.KofteKebab, new(-0.05f, -0.4f), 0.45f, 53),
+            (MealMenus.Tomato, new(-0.5f, 0.35f), 0.45f, 54), (MealMenus.Lettuce, new(0.05f, 0.42f), 0.45f, 54),
+            (MealMenus.Onion, new(0.5f, 0.35f), 0.45f, 54),
+        };
         public static readonly Vector2 BagMachine = new(3.6f, -3.0f);
         public static readonly Vector2 PackageMachine = new(6.3f, -3.0f); // left of the market button
         // the receipts hang in a row under the money box, clear of the doner spits
@@ -51,33 +62,8 @@ public static class KitchenBuilder
         public static readonly Vector2 StandInBack = new(30f, 0f);
     }
 
-    /// <summary>The values that make the kitchen play well: refill times, speeds, radii, cooking times, stock sizes.</summary>
-    public static class Tuning
-    {
-        public const int BreadPortions = 5;
-        public const int DonerPortions = 6;
-        public const int SaladPortions = 5;
-        public const int MeatPortions = 4;
-        public const int DrinkPortions = 6;
-        public const int SaucePortions = 8;
-
-        public const float BreadRefillSeconds = 5f;
-        public const float DonerRefillSeconds = 7f;
-        public const float SaladRefillSeconds = 5f;
-        public const float TrayRefillSeconds = 6f;
-        public const float FridgeRefillSeconds = 6f;
-        public const float SaucePotSeconds = 1.5f;           // P: holding time to fill one pot
-        public const float SauceRefillSeconds = SaucePortions; // M: the gauge drops 1/M per pot, so M = portions keeps it true
-
-        public const float BoardMoveSpeed = 14f;
-        public const float BoardRefDistance = 1.7f;
-        public const float BinRefDistance = 1.4f;
-        public const float GrillRefDistance = 1.6f;
-        public const float CookingMeatTime = 8f;
-        public const float OverCookingMeatTime = 6f;
-
-        public const float WidgetSpeed = 12f;
-    }
+    /// <summary>How fast the kitchen's buttons and arrows grow and shrink.</summary>
+    private const float WidgetSpeed = 12f;
 
     /// <summary>Products a new game owns (the market switches the rest when it arrives; until then everything is shown).</summary>
     public static readonly string[] OwnedAtNewGame = { "PittaBread bucket", "ChickenDoner bucket", "boards", "bin", "bag machine", "grills" };
@@ -98,31 +84,32 @@ public static class KitchenBuilder
         var counter = new Placer(ctx, ctx.KitchenCounter, null);
         var holders = new List<MealProductHolder>();
 
+        var tuning = ctx.Content.Tuning.Kitchen;
         kitchen.BreadBuckets = new[]
         {
-            Bucket<BreadBucket>(front, holders, "Pitta Bucket", MealMenus.PittaBread, "kitchen/bread-bucket", "food/pitta", "Kitchen Pitta", Layout.PittaBucket, Tuning.BreadPortions, 0.55f),
-            Bucket<BreadBucket>(front, holders, "Tortilla Bucket", MealMenus.TortillaBread, "kitchen/bread-bucket", "food/tortilla", "Kitchen Tortilla", Layout.TortillaBucket, Tuning.BreadPortions, 0.55f),
+            Bucket<BreadBucket>(front, holders, "Pitta Bucket", MealMenus.PittaBread, "kitchen/bread-bucket", Layout.PittaBucket, tuning.BreadPortions, 0.55f),
+            Bucket<BreadBucket>(front, holders, "Tortilla Bucket", MealMenus.TortillaBread, "kitchen/bread-bucket", Layout.TortillaBucket, tuning.BreadPortions, 0.55f),
         };
         kitchen.DonerBuckets = new[]
         {
-            Bucket<DonerBucket>(front, holders, "Chicken Doner", MealMenus.ChickenDoner, "kitchen/doner-bucket", "food/chicken-doner", "Kitchen Chicken Doner", Layout.ChickenDonerBucket, Tuning.DonerPortions, 0.45f),
-            Bucket<DonerBucket>(front, holders, "Beef Doner", MealMenus.BeefDoner, "kitchen/doner-bucket", "food/beef-doner", "Kitchen Beef Doner", Layout.BeefDonerBucket, Tuning.DonerPortions, 0.45f),
+            Bucket<DonerBucket>(front, holders, "Chicken Doner", MealMenus.ChickenDoner, "kitchen/doner-bucket", Layout.ChickenDonerBucket, tuning.DonerPortions, 0.45f),
+            Bucket<DonerBucket>(front, holders, "Beef Doner", MealMenus.BeefDoner, "kitchen/doner-bucket", Layout.BeefDonerBucket, tuning.DonerPortions, 0.45f),
         };
         kitchen.SaladBuckets = new[]
         {
-            Bucket<SaladBucket>(front, holders, "Tomato Bucket", MealMenus.Tomato, "kitchen/salad-bucket", "food/tomato", "Kitchen Tomato", Layout.TomatoBucket, Tuning.SaladPortions, 0.5f),
-            Bucket<SaladBucket>(front, holders, "Lettuce Bucket", MealMenus.Lettuce, "kitchen/salad-bucket", "food/lettuce", "Kitchen Lettuce", Layout.LettuceBucket, Tuning.SaladPortions, 0.5f),
-            Bucket<SaladBucket>(front, holders, "Onion Bucket", MealMenus.Onion, "kitchen/salad-bucket", "food/onion", "Kitchen Onion", Layout.OnionBucket, Tuning.SaladPortions, 0.5f),
+            Bucket<SaladBucket>(front, holders, "Tomato Bucket", MealMenus.Tomato, "kitchen/salad-bucket", Layout.TomatoBucket, tuning.SaladPortions, 0.5f),
+            Bucket<SaladBucket>(front, holders, "Lettuce Bucket", MealMenus.Lettuce, "kitchen/salad-bucket", Layout.LettuceBucket, tuning.SaladPortions, 0.5f),
+            Bucket<SaladBucket>(front, holders, "Onion Bucket", MealMenus.Onion, "kitchen/salad-bucket", Layout.OnionBucket, tuning.SaladPortions, 0.5f),
         };
         kitchen.Fridges = new[]
         {
-            BuildFridge(front, holders, MealMenus.Soda, "food/soda", Layout.SodaFridge),
-            BuildFridge(front, holders, MealMenus.Water, "food/water", Layout.WaterFridge),
+            BuildFridge(front, holders, MealMenus.Soda, Layout.SodaFridge),
+            BuildFridge(front, holders, MealMenus.Water, Layout.WaterFridge),
         };
         kitchen.SauceMachines = new[]
         {
-            BuildSauceMachine(front, holders, "Ketchup Machine", MealMenus.Ketchup, "Kitchen Ketchup", Layout.KetchupMachine),
-            BuildSauceMachine(front, holders, "Mayonnaise Machine", MealMenus.Mayonnaise, "Kitchen Mayonnaise", Layout.MayonnaiseMachine),
+            BuildSauceMachine(front, holders, "Ketchup Machine", MealMenus.Ketchup, Layout.KetchupMachine),
+            BuildSauceMachine(front, holders, "Mayonnaise Machine", MealMenus.Mayonnaise, Layout.MayonnaiseMachine),
         };
 
         kitchen.BoardPoints = new SceneObject[Layout.BoardPoints.Length];
@@ -138,14 +125,10 @@ public static class KitchenBuilder
 
         kitchen.Grills = new Grill[Layout.Grills.Length];
         for (var i = 0; i < Layout.Grills.Length; i++) kitchen.Grills[i] = BuildGrill(back, "Grill " + (i + 1), Layout.Grills[i]);
-        var meats = new (MealMenus Menu, string Art)[]
-        {
-            (MealMenus.LampKebab, "lamb-shish"), (MealMenus.ChickenKebab, "chicken-shish"),
-            (MealMenus.SpecialKebab, "adana"), (MealMenus.KofteKebab, "kofte"),
-        };
+        var meats = new[] { MealMenus.LampKebab, MealMenus.ChickenKebab, MealMenus.SpecialKebab, MealMenus.KofteKebab };
         kitchen.Trays = new Tray[meats.Length];
         for (var i = 0; i < meats.Length; i++)
-            kitchen.Trays[i] = BuildTray(back, holders, meats[i].Menu, meats[i].Art, Layout.FirstTray + new Vector2(i * Layout.TrayStep, 0f));
+            kitchen.Trays[i] = BuildTray(back, holders, meats[i], Layout.FirstTray + new Vector2(i * Layout.TrayStep, 0f));
         kitchen.MealProductHolders = holders.ToArray();
 
         BuildPointer(ctx);
@@ -158,6 +141,8 @@ public static class KitchenBuilder
     {
         public SceneContext Ctx { get; } = ctx;
         public SceneObject Root { get; } = root;
+
+        public KitchenTuning Tuning => Ctx.Content.Tuning.Kitchen;
 
         public void Register(SceneObject o)
         {
@@ -176,69 +161,74 @@ public static class KitchenBuilder
 
     // ---- ingredient stations --------------------------------------------------------------------------------
 
-    private static T Bucket<T>(Placer at, List<MealProductHolder> holders, string name, MealMenus menu, string art, string item,
-        string label, Vector2 position, int portions, float itemScale) where T : IngredientStation, new()
+    private static T Bucket<T>(Placer at, List<MealProductHolder> holders, string name, MealMenus menu, string art,
+        Vector2 position, int portions, float itemScale) where T : IngredientStation, new()
     {
         var ctx = at.Ctx;
-        var o = SpriteObject(ctx, at.Root, name, art, position, 12);
-        var size = ctx.Art[art].WorldSize;
-        Collider(o, size);
-        var holder = Holder(ctx, o, item, portions, itemScale, new Vector2(0f, size.Y * 0.15f), size.X * 0.65f);
+        var ingredient = KitchenIngredients.Of(menu);
+        var (o, size) = StationBody(at, name, art, position, 1f);
+        var holder = Holder(ctx, o, ingredient.Picture, portions, itemScale, new Vector2(0f, size.Y * 0.15f), size.X * 0.65f);
         holders.Add(holder);
         var station = new T { MealProductHolder = holder, MealMenu = menu };
-        var template = ItemTemplate(name + " Item", item, itemScale, menu);
+        var template = ItemTemplate(name + " Item", ingredient.Picture, itemScale, menu);
         switch (station)
         {
-            case BreadBucket b: b.PrefabBread = template; b.FillingBreadBucketmountOfTime = Tuning.BreadRefillSeconds; break;
-            case DonerBucket d: d.PrefabDoner = template; d.FillingDonerBucketmountOfTime = Tuning.DonerRefillSeconds; break;
-            case SaladBucket s: s.PrefabSalad = template; s.FillingSaladBucketmountOfTime = Tuning.SaladRefillSeconds; break;
+            case BreadBucket b: b.PrefabBread = template; b.FillingBreadBucketmountOfTime = at.Tuning.BreadRefillSeconds; break;
+            case DonerBucket d: d.PrefabDoner = template; d.FillingDonerBucketmountOfTime = at.Tuning.DonerRefillSeconds; break;
+            case SaladBucket s: s.PrefabSalad = template; s.FillingSaladBucketmountOfTime = at.Tuning.SaladRefillSeconds; break;
         }
-        RefillWidgets(ctx, o, station, label, size);
-        o.AddComponent(station);
-        at.Register(o);
-        return station;
+        return FinishStation(at, o, station, size);
     }
 
-    private static Fridge BuildFridge(Placer at, List<MealProductHolder> holders, MealMenus menu, string drink, Vector2 position)
+    private static Fridge BuildFridge(Placer at, List<MealProductHolder> holders, MealMenus menu, Vector2 position)
     {
         var ctx = at.Ctx;
-        var o = SpriteObject(ctx, at.Root, "Fridge " + menu, "kitchen/fridge", position, 12, 0.7f);
-        var size = ctx.Art["kitchen/fridge"].WorldSize;
-        Collider(o, size);
-        var holder = o.AddComponent(new MealProductHolder { MaxQuantity = Tuning.DrinkPortions, Products = new SceneObject[Tuning.DrinkPortions] });
-        for (var i = 0; i < Tuning.DrinkPortions; i++)
+        var drink = KitchenIngredients.Of(menu).Picture;
+        var portions = at.Tuning.DrinkPortions;
+        var (o, size) = StationBody(at, "Fridge " + menu, "kitchen/fridge", position, 0.7f);
+        var holder = o.AddComponent(new MealProductHolder { MaxQuantity = portions, Products = new SceneObject[portions] });
+        for (var i = 0; i < portions; i++)
             holder.Products[i] = SpriteObject(ctx, o, "Drink " + i, drink, new Vector2(-0.45f + i % 3 * 0.45f, 0.45f - i / 3 * 0.9f), 13, 0.8f);
         holders.Add(holder);
-        var fridge = new Fridge
+        return FinishStation(at, o, new Fridge
         {
             MealProductHolder = holder, MealMenu = menu,
             PrefabDrink = ItemTemplate(menu.ToString(), drink, 0.6f, menu),
-            FillingFridgeAmountOfTime = Tuning.FridgeRefillSeconds,
-        };
-        RefillWidgets(ctx, o, fridge, StationLabel(menu), size);
-        o.AddComponent(fridge);
-        at.Register(o);
-        return fridge;
+            FillingFridgeAmountOfTime = at.Tuning.FridgeRefillSeconds,
+        }, size);
     }
 
-    private static Tray BuildTray(Placer at, List<MealProductHolder> holders, MealMenus menu, string meat, Vector2 position)
+    private static Tray BuildTray(Placer at, List<MealProductHolder> holders, MealMenus menu, Vector2 position)
     {
         var ctx = at.Ctx;
-        var o = SpriteObject(ctx, at.Root, "Tray " + menu, "kitchen/meat-tray", position, 12, 0.9f);
-        var size = ctx.Art["kitchen/meat-tray"].WorldSize;
-        Collider(o, size);
+        var meat = KitchenIngredients.Of(menu).Meat;
+        var (o, size) = StationBody(at, "Tray " + menu, "kitchen/meat-tray", position, 0.9f);
         var raw = FoodArt.MeatPicture(meat, "raw");
-        var holder = Holder(ctx, o, raw, Tuning.MeatPortions, 0.7f, new Vector2(0f, 0.1f), size.X * 0.75f, vertical: true);
+        var holder = Holder(ctx, o, raw, at.Tuning.MeatPortions, 0.7f, new Vector2(0f, 0.1f), size.X * 0.75f, vertical: true);
         holders.Add(holder);
-        var tray = new Tray
+        return FinishStation(at, o, new Tray
         {
             MealProductHolder = holder, MealMenu = menu,
-            PrefabMeat = MeatTemplate(ctx, menu, meat), FillingTraymountOfTime = Tuning.TrayRefillSeconds,
-        };
-        RefillWidgets(ctx, o, tray, StationLabel(menu), size);
-        o.AddComponent(tray);
+            PrefabMeat = MeatTemplate(ctx, menu, meat), FillingTraymountOfTime = at.Tuning.TrayRefillSeconds,
+        }, size);
+    }
+
+    /// <summary>A station's picture with its collider; the size is the picture's unscaled world size.</summary>
+    private static (SceneObject Object, Vector2 Size) StationBody(Placer at, string name, string art, Vector2 position, float scale)
+    {
+        var o = SpriteObject(at.Ctx, at.Root, name, art, position, 12, scale);
+        var size = at.Ctx.Art[art].WorldSize;
+        Collider(o, size);
+        return (o, size);
+    }
+
+    /// <summary>Gives an ingredient station its refill widgets above it and lists it with its view.</summary>
+    private static T FinishStation<T>(Placer at, SceneObject o, T station, Vector2 size) where T : IngredientStation
+    {
+        RefillWidgets(at.Ctx, o, WorldCanvas(at.Ctx, o, 36), station, size, new Vector2(0f, size.Y * 20f));
+        o.AddComponent(station);
         at.Register(o);
-        return tray;
+        return station;
     }
 
     private static MealProductHolder Holder(SceneContext ctx, SceneObject station, string art, int portions, float scale,
@@ -256,17 +246,19 @@ public static class KitchenBuilder
         return holder;
     }
 
-    /// <summary>The refill button with its progress ring, the station's label, and the colour runs of emptying.</summary>
-    private static void RefillWidgets(SceneContext ctx, SceneObject station, IngredientStation s, string label, Vector2 size)
+    /// <summary>
+    /// The refill button with its progress ring, the station's label (the name of what it holds, so stations that
+    /// look alike are told apart), and the colour runs of emptying.
+    /// </summary>
+    private static void RefillWidgets(SceneContext ctx, SceneObject station, SceneObject canvas, RefillStation s, Vector2 size, Vector2 buttonAt)
     {
-        var canvas = WorldCanvas(ctx, station, 36);
-        var button = ctx.Button(canvas, "Refill", "kitchen/refill-button", new Vector2(0f, size.Y * 20f), new Vector2(80, 80));
+        var button = ctx.Button(canvas, "Refill", "kitchen/refill-button", buttonAt, new Vector2(80, 80));
         var ring = ctx.Image(button.SceneObject, "Refill Progress", "kitchen/refill-progress", Vector2.Zero, new Vector2(80, 80), type: ImageType.Filled);
         ring.FillMethod = FillMethod.Radial360;
         ring.RaycastTarget = false;
-        var scaler = button.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
+        var scaler = button.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = WidgetSpeed });
         ctx.Animations.Add(scaler);
-        var text = Label(ctx, canvas, label, size);
+        var text = Label(ctx, canvas, s.MealMenu, size);
         s.ButtonFillUp = button;
         s.ImageButtonFill = ring;
         s.AnimButtonFillUp = scaler;
@@ -274,21 +266,10 @@ public static class KitchenBuilder
         s.AnimImageFillUp = station.AddComponent(new ColourChanger { From = Color.White, To = new Color(0.55f, 0.55f, 0.6f, 1f), AnimationSpeed = 6f });
     }
 
-    // Trays and fridges that look alike are told apart by the name of what they hold.
-    private static string StationLabel(MealMenus menu) => menu switch
+    // The label reads the menu's own name of what the station holds.
+    private static Text Label(SceneContext ctx, SceneObject canvas, MealMenus item, Vector2 size)
     {
-        MealMenus.LampKebab => "Kitchen Lamb Shish",
-        MealMenus.ChickenKebab => "Kitchen Chicken Shish",
-        MealMenus.SpecialKebab => "Kitchen Adana",
-        MealMenus.KofteKebab => "Kitchen Kofte",
-        MealMenus.Soda => "Kitchen Soda",
-        MealMenus.Water => "Kitchen Water",
-        _ => MealGroups.IsDrink(menu) ? "Kitchen Drinks" : "Kitchen Raw Meat",
-    };
-
-    private static Text Label(SceneContext ctx, SceneObject canvas, string key, Vector2 size)
-    {
-        var text = ctx.StaticText(canvas, "Label", key, new Vector2(0f, -size.Y * 50f - 22f), new Vector2(220, 44), 26f, Color.Hex("#fff3d6"));
+        var text = ctx.MenuNameText(canvas, "Label", item, new Vector2(0f, -size.Y * 50f - 22f), new Vector2(220, 44), 26f, Color.Hex("#fff3d6"));
         text.OutlineColor = Color.Hex("#3a2414");
         text.OutlineWidth = 3f;
         text.Wrap = false;
@@ -329,16 +310,16 @@ public static class KitchenBuilder
 
     // ---- sauce machines -------------------------------------------------------------------------------------
 
-    private static SauceMachine BuildSauceMachine(Placer at, List<MealProductHolder> holders, string name, MealMenus menu, string label, Vector2 position)
+    private static SauceMachine BuildSauceMachine(Placer at, List<MealProductHolder> holders, string name, MealMenus menu, Vector2 position)
     {
         var ctx = at.Ctx;
         var o = SpriteObject(ctx, at.Root, name, "kitchen/sauce-machine", position, 12);
         var size = ctx.Art["kitchen/sauce-machine"].WorldSize;
         Collider(o, size);
-        var holder = o.AddComponent(new MealProductHolder { MaxQuantity = Tuning.SaucePortions });
+        var holder = o.AddComponent(new MealProductHolder { MaxQuantity = at.Tuning.SaucePortions });
         holders.Add(holder);
         var sauceColour = menu == MealMenus.Ketchup ? Color.Hex("#d8281c") : Color.Hex("#f7efc4");
-        SpriteObject(ctx, o, "Sauce Blob", menu == MealMenus.Ketchup ? "food/ketchup-pot" : "food/mayonnaise-pot", new Vector2(0f, 0.55f), 13, 0.8f);
+        SpriteObject(ctx, o, "Sauce Blob", KitchenIngredients.Of(menu).Picture, new Vector2(0f, 0.55f), 13, 0.8f);
         var stream = SpriteObject(ctx, o, "Pouring Stream", "kitchen/pour-stream", new Vector2(0f, -0.55f), 13);
         stream.GetComponent<SpriteRenderer>().Color = sauceColour;
         stream.SetActive(false);
@@ -359,24 +340,14 @@ public static class KitchenBuilder
         percent.OutlineColor = Color.Hex("#3a2414");
         percent.OutlineWidth = 3f;
 
-        var button = ctx.Button(canvas, "Refill", "kitchen/refill-button", new Vector2(0f, 150f), new Vector2(80, 80));
-        var ring = ctx.Image(button.SceneObject, "Refill Progress", "kitchen/refill-progress", Vector2.Zero, new Vector2(80, 80), type: ImageType.Filled);
-        ring.FillMethod = FillMethod.Radial360;
-        ring.RaycastTarget = false;
-        var scaler = button.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
-        ctx.Animations.Add(scaler);
-        var text = Label(ctx, canvas, label, size);
-
         var machine = new SauceMachine
         {
             MealProductHolder = holder, MealMenu = menu, SaucePotPrefab = PotTemplate(ctx),
-            FillingPotAmountOfTime = Tuning.SaucePotSeconds, FillingMachineAmountOfTime = Tuning.SauceRefillSeconds,
-            ButtonFillUp = button, ImageButtonFill = ring, AnimButtonFillUp = scaler,
-            AnimImageFillUp = o.AddComponent(new ColourChanger { From = Color.White, To = new Color(0.55f, 0.55f, 0.6f, 1f), AnimationSpeed = 6f }),
-            AnimTextFillUp = text.SceneObject.AddComponent(new ColourChanger { From = Color.Hex("#fff3d6"), To = Color.Hex("#ff5a4e"), AnimationSpeed = 6f }),
+            FillingPotAmountOfTime = at.Tuning.SaucePotSeconds, FillingMachineAmountOfTime = at.Tuning.SauceRefillSeconds,
             ImageFilling = gauge, ImageSaucePotFill = potRing, TextSaucePotFillAmount = percent,
             SpawningPotPoint = potPoint, WaterFallingAnim = stream,
         };
+        RefillWidgets(ctx, o, canvas, machine, size, new Vector2(0f, 150f));
         o.AddComponent(machine);
         at.Register(o);
         percent.Content = "";
@@ -396,36 +367,30 @@ public static class KitchenBuilder
         var ctx = at.Ctx;
         var o = SpriteObject(ctx, at.Root, name, "kitchen/board", position, 40);
         Collider(o, ctx.Art["kitchen/board"].WorldSize);
-        var middle = new List<MiddlePartOfBoard>();
-        void Food(MealMenus m, string art, Vector2 p, float s, int order) =>
-            middle.Add(new MiddlePartOfBoard { MealMenu = m, MealMenuGo = (SpriteObject(ctx, o, m.ToString(), art, p, order, s)) });
-        Food(MealMenus.PittaBread, "food/pitta", new Vector2(-0.05f, -0.05f), 0.9f, 50);
-        Food(MealMenus.TortillaBread, "food/tortilla", new Vector2(-0.05f, -0.05f), 0.9f, 50);
-        Food(MealMenus.ChickenDoner, "food/chicken-doner", new Vector2(-0.05f, 0.1f), 0.7f, 52);
-        Food(MealMenus.BeefDoner, "food/beef-doner", new Vector2(-0.05f, 0.12f), 0.7f, 52);
-        Food(MealMenus.LampKebab, FoodArt.MeatPicture("lamb-shish", "cooked"), new Vector2(-0.05f, -0.25f), 0.45f, 53);
-        Food(MealMenus.ChickenKebab, FoodArt.MeatPicture("chicken-shish", "cooked"), new Vector2(-0.05f, -0.32f), 0.45f, 53);
-        Food(MealMenus.SpecialKebab, FoodArt.MeatPicture("adana", "cooked"), new Vector2(-0.05f, -0.18f), 0.45f, 53);
-        Food(MealMenus.KofteKebab, FoodArt.MeatPicture("kofte", "cooked"), new Vector2(-0.05f, -0.4f), 0.45f, 53);
-        Food(MealMenus.Tomato, "food/tomato", new Vector2(-0.5f, 0.35f), 0.45f, 54);
-        Food(MealMenus.Lettuce, "food/lettuce", new Vector2(0.05f, 0.42f), 0.45f, 54);
-        Food(MealMenus.Onion, "food/onion", new Vector2(0.5f, 0.35f), 0.45f, 54);
+        SceneObject Food(MealMenus m, Vector2 p, float scale, int order) =>
+            SpriteObject(ctx, o, m.ToString(), KitchenIngredients.Of(m).Picture, p, order, scale);
+        var middle = new MiddlePartOfBoard[Layout.BoardFood.Length];
+        for (var i = 0; i < middle.Length; i++)
+        {
+            var (menu, place, scale, order) = Layout.BoardFood[i];
+            middle[i] = new MiddlePartOfBoard { MealMenu = menu, MealMenuGo = Food(menu, place, scale, order) };
+        }
         var right = new[]
         {
-            new RightPartOfBoard { MealMenu = MealMenus.Ketchup, MealMenuGo = (SpriteObject(ctx, o, "Ketchup", "food/ketchup-pot", new Vector2(1.3f, 0.3f), 55, 0.7f)) },
-            new RightPartOfBoard { MealMenu = MealMenus.Mayonnaise, MealMenuGo = (SpriteObject(ctx, o, "Mayonnaise", "food/mayonnaise-pot", new Vector2(1.3f, -0.3f), 55, 0.7f)) },
+            new RightPartOfBoard { MealMenu = MealMenus.Ketchup, MealMenuGo = Food(MealMenus.Ketchup, new Vector2(1.3f, 0.3f), 0.7f, 55) },
+            new RightPartOfBoard { MealMenu = MealMenus.Mayonnaise, MealMenuGo = Food(MealMenus.Mayonnaise, new Vector2(1.3f, -0.3f), 0.7f, 55) },
         };
         var left = new[]
         {
-            new LeftPartOfBoard { MealMenu = MealMenus.Soda, MealMenuGo = (SpriteObject(ctx, o, "Soda", "food/soda", new Vector2(-1.35f, 0.15f), 55, 0.7f)) },
-            new LeftPartOfBoard { MealMenu = MealMenus.Water, MealMenuGo = (SpriteObject(ctx, o, "Water", "food/water", new Vector2(-1.35f, -0.15f), 56, 0.7f)) },
+            new LeftPartOfBoard { MealMenu = MealMenus.Soda, MealMenuGo = Food(MealMenus.Soda, new Vector2(-1.35f, 0.15f), 0.7f, 55) },
+            new LeftPartOfBoard { MealMenu = MealMenus.Water, MealMenuGo = Food(MealMenus.Water, new Vector2(-1.35f, -0.15f), 0.7f, 56) },
         };
         var canvas = WorldCanvas(ctx, o, 49);
         var details = ctx.Button(canvas, "See Details", "kitchen/details-button", new Vector2(150f, 70f), new Vector2(56, 56));
         var board = o.AddComponent(new Board
         {
-            MoveSpeed = Tuning.BoardMoveSpeed, RefDistance = Tuning.BoardRefDistance, ButtonSeeDetails = details,
-            MiddlePartOfBoards = middle.ToArray(), RightPartOfBoards = right, LeftPartOfBoards = left,
+            MoveSpeed = at.Tuning.BoardMoveSpeed, RefDistance = at.Tuning.BoardRefDistance, ButtonSeeDetails = details,
+            MiddlePartOfBoards = middle, RightPartOfBoards = right, LeftPartOfBoards = left,
         });
         at.Register(o);
         return board;
@@ -435,7 +400,7 @@ public static class KitchenBuilder
     {
         var o = SpriteObject(at.Ctx, at.Root, "Bin", "kitchen/bin", Layout.Bin, 15);
         Collider(o, at.Ctx.Art["kitchen/bin"].WorldSize, "Bin");
-        var bin = o.AddComponent(new Bin { RefDistance = Tuning.BinRefDistance });
+        var bin = o.AddComponent(new Bin { RefDistance = at.Tuning.BinRefDistance });
         at.Register(o);
         return bin;
     }
@@ -460,23 +425,14 @@ public static class KitchenBuilder
     private static ObjectTemplate BagTemplate(SceneContext ctx) => new("Bag", o =>
     {
         o.AddComponent(new SpriteRenderer { Sprite = ctx.Art["kitchen/bag"], SortingOrder = 110 });
-        var contents = new (MealMenus Menu, string Art)[]
-        {
-            (MealMenus.PittaBread, "food/pitta"), (MealMenus.TortillaBread, "food/tortilla"),
-            (MealMenus.ChickenDoner, "food/chicken-doner"), (MealMenus.BeefDoner, "food/beef-doner"),
-            (MealMenus.LampKebab, FoodArt.MeatPicture("lamb-shish", "cooked")), (MealMenus.ChickenKebab, FoodArt.MeatPicture("chicken-shish", "cooked")),
-            (MealMenus.SpecialKebab, FoodArt.MeatPicture("adana", "cooked")), (MealMenus.KofteKebab, FoodArt.MeatPicture("kofte", "cooked")),
-            (MealMenus.Tomato, "food/tomato"), (MealMenus.Lettuce, "food/lettuce"), (MealMenus.Onion, "food/onion"),
-            (MealMenus.Ketchup, "food/ketchup-pot"), (MealMenus.Mayonnaise, "food/mayonnaise-pot"),
-            (MealMenus.Soda, "food/soda"), (MealMenus.Water, "food/water"),
-        };
+        var contents = KitchenIngredients.All;
         var stuff = new BagStuffStruct[contents.Length];
         for (var i = 0; i < contents.Length; i++)
         {
             var peek = ctx.Scene.CreateObject(contents[i].Menu.ToString(), o);
             peek.Transform.LocalPosition = new Vector3(-0.45f + i % 5 * 0.22f, 0.45f + i / 5 * 0.08f, 0f);
             peek.Transform.LocalScale = new Vector3(0.35f, 0.35f, 1f);
-            peek.AddComponent(new SpriteRenderer { Sprite = ctx.Art[contents[i].Art], SortingOrder = 109 });
+            peek.AddComponent(new SpriteRenderer { Sprite = ctx.Art[contents[i].Picture], SortingOrder = 109 });
             stuff[i] = new BagStuffStruct { MealMenu = contents[i].Menu, Object = peek };
         }
         o.AddComponent(new Bag { BagStuffStructs = stuff });
@@ -512,8 +468,8 @@ public static class KitchenBuilder
         var grill = o.AddComponent(new Grill
         {
             CookingPoint = cookingPoint, SmokeEffectPoint = smokePoint, LockChain = chain, PrefabSmokeEffect = SmokeTemplate(ctx),
-            AnimCoal = coalGlow, CookingMeatTime = Tuning.CookingMeatTime, OverCookingMeatTime = Tuning.OverCookingMeatTime,
-            RefDistance = Tuning.GrillRefDistance,
+            AnimCoal = coalGlow, CookingMeatTime = at.Tuning.CookingMeatTime, OverCookingMeatTime = at.Tuning.OverCookingMeatTime,
+            RefDistance = at.Tuning.GrillRefDistance,
         });
         at.Register(o);
         return grill;
@@ -573,8 +529,10 @@ public static class KitchenBuilder
             TextDate = Field("Date", new Vector2(-120, -200), new Vector2(240, 40), 24f, TextAlignment.MiddleLeft),
             TextDateTime = Field("Time", new Vector2(170, -200), new Vector2(200, 40), 24f, TextAlignment.MiddleRight),
         });
+        panel.TextOrder.BestFit = true; // a long dish name shrinks (never below a readable size) rather than spill
+        panel.TextExtraOrder.BestFit = true;
         var okay = ctx.Button(o, "Okay", "kitchen/okay-button", new Vector2(0, -280), new Vector2(240, 90), "OK", 40f);
-        var okayScale = okay.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
+        var okayScale = okay.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = WidgetSpeed });
         ctx.Animations.Add(okayScale);
         panel.ButtonOkay = okay;
         panel.AnimButtonOkay = okayScale;
@@ -591,7 +549,7 @@ public static class KitchenBuilder
         {
             var arrow = ctx.Image(o, name, art, at, new Vector2(120, 180));
             var area = arrow.SceneObject.AddComponent(new PointerEventArea());
-            var scale = arrow.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
+            var scale = arrow.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = WidgetSpeed });
             ctx.Animations.Add(scale);
             return (area, scale);
         }
@@ -600,7 +558,7 @@ public static class KitchenBuilder
         var toBack = Arrow("Go To Back Kitchen", "kitchen/arrow-right", new Vector2(890, -90));
         var toFront = Arrow("Go To Front Kitchen", "kitchen/arrow-left", new Vector2(-890, -90));
         var miniPad = ctx.Button(o, "Open MiniPad", "kitchen/minipad-button", new Vector2(-420, 466), new Vector2(130, 130));
-        var miniPadScale = miniPad.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = Tuning.WidgetSpeed });
+        var miniPadScale = miniPad.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = WidgetSpeed });
         ctx.Animations.Add(miniPadScale);
         ctx.Panels.Add(o.AddComponent(new KitchenPanel
         {

@@ -96,7 +96,9 @@ public static partial class OnlineBuilder
             column = ctx.Widget(o, name + " Column", new Vector2(x, -20), new Vector2(226, 500));
             ctx.Image(column, "Box", "ui/inset", Vector2.Zero, new Vector2(226, 500)).RaycastTarget = false;
             title = Label(ctx, column, "Title", key, new Vector2(0, 215), new Vector2(200, 56), 34f, Brown);
-            return Value(ctx, column, name, new Vector2(0, -20), new Vector2(200, 380), 32f, Brown, TextAlignment.UpperLeft);
+            var list = Value(ctx, column, name, new Vector2(0, -20), new Vector2(208, 380), 32f, Brown, TextAlignment.UpperLeft);
+            list.Wrap = false; // one entry a line: a long name shrinks rather than breaks
+            return list;
         }
         app.TextIngredients = Column(100, "Ingredients", "Ingredients", out app.ColumnIngredients, out var mainTitle);
         app.TextIngredientsDrink = Column(335, "Drinks", "Drinks", out app.ColumnDrinks, out var drinksTitle);

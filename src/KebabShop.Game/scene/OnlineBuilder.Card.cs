@@ -75,9 +75,10 @@ public static partial class OnlineBuilder
             var head = Picture("Face", face, null, Vector2.Zero, new Vector2(128, 128));
 
             var nameAt = new Vector2(-25, 0);
-            var name = Widget("Meal Name", o, nameAt, new Vector2(320, 120)).AddComponent(new Text
+            var name = Widget("Meal Name", o, nameAt, new Vector2(330, 120)).AddComponent(new Text
             {
                 Content = "", Font = font, FontSize = 40f, Color = SceneContext.TextBrown, Alignment = TextAlignment.MiddleLeft, BestFit = true, MinFontSize = 24f,
+                LineSpacing = 0.95f, Wrap = false,
             });
             var nameGroup = name.SceneObject;
             // the meal's picture comes and goes with its name

@@ -9,7 +9,7 @@ namespace KebabShop.Game.UI;
 /// forward, reverse or looping, with the scaler's callback order. It sets itself up at its first frame, or at the
 /// first operation called before that, so it needs no initialization call.
 /// </summary>
-public sealed class ColourChanger : UIAnimation
+public sealed class ColourChanger : UIValueTween<Color, ColourMath>
 {
     private const float ArrivalDistance = 0.0001f;
 
@@ -18,17 +18,12 @@ public sealed class ColourChanger : UIAnimation
     private const int TextPart = 2;
     private const int PartCount = 3;
 
-    public Color From;
-    public Color To;
-    private Color FromClone;
-    private Color ToClone;
-    private Color LoopDest;
     private SpriteRenderer _spriteRenderer;
     private bool _isSetUp;
 
     protected override void OnFirstFrame() => EnsureSetUp();
 
-    private void EnsureSetUp()
+    protected override void EnsureSetUp()
     {
         if (_isSetUp) return;
         _isSetUp = true;
@@ -36,72 +31,18 @@ public sealed class ColourChanger : UIAnimation
         Image = GetComponent<Image>();
         Text = GetComponent<Text>();
         SetEveryPart(From);
-        FromClone = From;
-        ToClone = To;
-        LoopDest = To;
+        RememberEnds();
         ResetAnimationStates();
     }
 
-    public override void PlayAnimation(OnAnimationDoneDelegate callback)
-    {
-        base.PlayAnimation(callback);
-        StartAnimation();
-    }
-
-    public override void PlayAnimationInReverse(OnAnimationDoneDelegate callback)
-    {
-        base.PlayAnimationInReverse(callback);
-        StartReverseAnimation();
-    }
-
-    public override void StartAnimation()
-    {
-        EnsureSetUp();
-        ResetAnimationStates();
-        IsAnimationStarted = true;
-        From = FromClone;
-        To = ToClone;
-    }
-
-    public override void StartReverseAnimation()
-    {
-        EnsureSetUp();
-        ResetAnimationStates();
-        IsReverseAnimationStarted = true;
-        From = ToClone;
-        To = FromClone;
-    }
-
-    public override void PlayLoopAnimation()
-    {
-        EnsureSetUp();
-        ResetAnimationStates();
-        IsLoopAnimationStarted = true;
-    }
-
-    /// <summary>Stops the loop and sets every present renderer to the current <see cref="From"/> at once.</summary>
-    public override void EndLoopAnimation()
-    {
-        EnsureSetUp();
-        ResetAnimationStates();
-        SetEveryPart(From);
-    }
-
-    public override void ResetAnimationStates() => ClearAllFlags();
-
-    public override void AnimationDone()
-    {
-        base.AnimationDone();
-        SetEveryPart(To); // To is read after the callback has run
-    }
+    protected override void Show(Color value) => SetEveryPart(value);
 
     protected override void OnUpdate()
     {
         // Each branch runs its sprite, image and text parts in turn; the first part to arrive ends the run.
         for (var part = 0; part < PartCount && IsLoopAnimationStarted; part++)
         {
-            if (HasPart(part) && MoveTowards(part, LoopDest))
-                LoopDest = Approach.Equal(LoopDest, To) ? From : To;
+            if (HasPart(part) && MoveTowards(part, Ends.LoopTarget)) TurnLoop();
         }
         for (var part = 0; part < PartCount && IsAnimationStarted; part++)
         {
@@ -121,9 +62,9 @@ public sealed class ColourChanger : UIAnimation
 
     private bool MoveTowards(int part, Color target)
     {
-        var colour = Approach.Step(GetPart(part), target, Approach.Fraction(Time.DeltaTime, AnimationSpeed));
+        var colour = Ends.Step(GetPart(part), target, Time.DeltaTime, AnimationSpeed);
         SetPart(part, colour);
-        return Color.Distance(colour, target) <= ArrivalDistance;
+        return Ends.Distance(colour, target) <= ArrivalDistance;
     }
 
     private bool HasPart(int part) => part switch

@@ -20,15 +20,37 @@ public abstract class SceneTween : Component
     public bool IsReverseAnimationStarted { get; set; }
     public bool IsReverseAnimationDone { get; set; }
 
-    private Vector3 FromClone;
-    private Vector3 ToClone;
+    private Tween<Vector3, VectorMath> _ends;
     private bool _isSetUp;
+
+    public delegate void OnAnimationDoneDelegate();
+
+    /// <summary>The done callback of the current run, or null.</summary>
+    public OnAnimationDoneDelegate OnAnimationDoneDelegateAction;
 
     /// <summary>The animated value of the own transform.</summary>
     protected abstract Vector3 Value { get; set; }
 
+    /// <summary>Starts the forward run and stores its callback.</summary>
+    public void PlayAnimation(OnAnimationDoneDelegate callback)
+    {
+        BeginForward();
+        OnAnimationDoneDelegateAction = callback;
+    }
+
+    /// <summary>Starts the reverse run and stores its callback.</summary>
+    public void PlayAnimationInReverse(OnAnimationDoneDelegate callback)
+    {
+        BeginReverse();
+        OnAnimationDoneDelegateAction = callback;
+    }
+
     /// <summary>Calls the stored callback, if any, then clears it.</summary>
-    public abstract void AnimationDone();
+    public void AnimationDone()
+    {
+        OnAnimationDoneDelegateAction?.Invoke();
+        OnAnimationDoneDelegateAction = null;
+    }
 
     protected override void OnFirstFrame() => EnsureSetUp();
 
@@ -37,16 +59,14 @@ public abstract class SceneTween : Component
         if (_isSetUp) return;
         _isSetUp = true;
         Value = From;
-        FromClone = From;
-        ToClone = To;
+        _ends.Remember(From, To);
     }
 
     /// <summary>The forward set-up and flags; the callback is the caller's to store.</summary>
-    protected void BeginForward()
+    private void BeginForward()
     {
         EnsureSetUp();
-        From = FromClone;
-        To = ToClone;
+        _ends.AimForward(out From, out To);
         IsAnimationStarted = true;
         IsAnimationDone = false;
         IsReverseAnimationStarted = false;
@@ -54,11 +74,10 @@ public abstract class SceneTween : Component
     }
 
     /// <summary>The reverse set-up and flags; the callback is the caller's to store.</summary>
-    protected void BeginReverse()
+    private void BeginReverse()
     {
         EnsureSetUp();
-        From = ToClone;
-        To = FromClone;
+        _ends.AimReverse(out From, out To);
         IsAnimationStarted = false;
         IsAnimationDone = false;
         IsReverseAnimationStarted = true;
@@ -93,8 +112,8 @@ public abstract class SceneTween : Component
     // The reverse set-up has put the start value into To, so both runs move towards To.
     private bool MoveTowardsTo()
     {
-        var value = Approach.Step(Value, To, Approach.Fraction(Time.DeltaTime, AnimationSpeed));
+        var value = _ends.Step(Value, To, Time.DeltaTime, AnimationSpeed);
         Value = value;
-        return Vector3.Distance(value, To) < ArrivalDistance;
+        return _ends.Distance(value, To) < ArrivalDistance;
     }
 }

@@ -14,8 +14,7 @@ public sealed class UIFade : UIAnimation
 
     public Color From;
     public Color To;
-    private Color FromClone;
-    private Color ToClone;
+    private Tween<Color, ColourMath> _ends;
     private Graphic _faded;
 
     public override void Initialize(GameManager gameManager)
@@ -25,16 +24,14 @@ public sealed class UIFade : UIAnimation
         Text = Image == null ? GetComponent<Text>() : null;
         _faded = Image != null ? Image : Text;
         if (_faded != null) _faded.Color = From;
-        FromClone = From;
-        ToClone = To;
+        _ends.Remember(From, To);
     }
 
     public override void StartAnimation()
     {
         IsAnimationDone = false;
         IsAnimationStarted = true;
-        From = FromClone;
-        To = ToClone;
+        _ends.AimForward(out From, out To);
     }
 
     /// <summary>Fades back to the start colour, on the forward flags.</summary>
@@ -42,8 +39,7 @@ public sealed class UIFade : UIAnimation
     {
         IsAnimationDone = false;
         IsAnimationStarted = true;
-        From = ToClone;
-        To = FromClone;
+        _ends.AimReverse(out From, out To);
     }
 
     protected override void OnUpdate()
@@ -52,10 +48,10 @@ public sealed class UIFade : UIAnimation
         if (IsAnimationStarted)
         {
             IsAnimationDone = false;
-            _faded.Color = Approach.Step(_faded.Color, To, Approach.Fraction(Time.DeltaTime, AnimationSpeed));
+            _faded.Color = _ends.Step(_faded.Color, To, Time.DeltaTime, AnimationSpeed);
         }
         // Tested every frame, started or not: a colour already at To counts as a finished fade.
-        if (Color.Distance(_faded.Color, To) < ArrivalDistance && !IsAnimationDone)
+        if (_ends.Distance(_faded.Color, To) < ArrivalDistance && !IsAnimationDone)
         {
             IsAnimationStarted = false;
             IsAnimationDone = true;

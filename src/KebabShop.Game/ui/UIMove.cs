@@ -13,32 +13,28 @@ public sealed class UIMove : UIAnimation
 
     public Vector3 From;
     public Vector3 To;
-    private Vector3 FromClone;
-    private Vector3 ToClone;
+    private Tween<Vector3, VectorMath> _ends;
 
     public override void Initialize(GameManager gameManager)
     {
         base.Initialize(gameManager);
         Rectangle = Transform;
         Rectangle.LocalPosition = From;
-        FromClone = From;
-        ToClone = To;
+        _ends.Remember(From, To);
     }
 
     public override void StartAnimation()
     {
         ResetAnimationStates();
         IsAnimationStarted = true;
-        From = FromClone;
-        To = ToClone;
+        _ends.AimForward(out From, out To);
     }
 
     public override void StartReverseAnimation()
     {
         ResetAnimationStates();
         IsReverseAnimationStarted = true;
-        From = ToClone;
-        To = FromClone;
+        _ends.AimReverse(out From, out To);
     }
 
     /// <summary>Clears the run flags; the loop flags are left.</summary>
@@ -68,8 +64,8 @@ public sealed class UIMove : UIAnimation
     // The reverse set-up has put the start position into To, so both runs move towards To.
     private bool MoveTowardsTo()
     {
-        var position = Approach.Step(Rectangle.LocalPosition, To, Approach.Fraction(Time.DeltaTime, AnimationSpeed));
+        var position = _ends.Step(Rectangle.LocalPosition, To, Time.DeltaTime, AnimationSpeed);
         Rectangle.LocalPosition = position;
-        return Vector3.Distance(position, To) < ArrivalDistance;
+        return _ends.Distance(position, To) < ArrivalDistance;
     }
 }

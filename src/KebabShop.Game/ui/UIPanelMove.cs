@@ -13,16 +13,14 @@ public class UIPanelMove : UIPanel
 
     public Vector3 From;
     public Vector3 To;
-    private Vector3 FromClone;
-    private Vector3 ToClone;
+    private Tween<Vector3, VectorMath> _ends;
 
     public override void Initialize(GameManager gameManager)
     {
         base.Initialize(gameManager);
         Rectangle = Transform;
         Rectangle.LocalPosition = From;
-        FromClone = From;
-        ToClone = To;
+        _ends.Remember(From, To);
     }
 
     /// <summary>Slides towards the end position and pauses the game, even when the panel is already there.</summary>
@@ -32,8 +30,7 @@ public class UIPanelMove : UIPanel
         IsReverseAnimationDone = false;
         IsAnimationStarted = true;
         IsReverseAnimationStarted = false;
-        From = FromClone;
-        To = ToClone;
+        _ends.AimForward(out From, out To);
         GameManager?.GameController?.PauseGame();
     }
 
@@ -44,8 +41,7 @@ public class UIPanelMove : UIPanel
         IsReverseAnimationDone = false;
         IsAnimationStarted = false;
         IsReverseAnimationStarted = true;
-        From = ToClone;
-        To = FromClone;
+        _ends.AimReverse(out From, out To);
     }
 
     public void ResetAnimationStates()
@@ -74,7 +70,7 @@ public class UIPanelMove : UIPanel
     // Hide has put the start position into To, so both directions slide towards To.
     private bool SlideTowardsTo()
     {
-        Rectangle.LocalPosition = Approach.Step(Rectangle.LocalPosition, To, Approach.Fraction(Time.DeltaTime, AnimationSpeed));
-        return Vector3.Distance(Rectangle.LocalPosition, To) < ArrivalDistance;
+        Rectangle.LocalPosition = _ends.Step(Rectangle.LocalPosition, To, Time.DeltaTime, AnimationSpeed);
+        return _ends.Distance(Rectangle.LocalPosition, To) < ArrivalDistance;
     }
 }

@@ -51,7 +51,7 @@ public class OnlineOrderEndToEndTests
         t.Settle();
 
         Assert.True(card.SceneObject.IsRemoved);
-        Assert.Empty(t.Queue.OnlineCustomers.Where(c => !c.SceneObject.IsRemoved));
+        Assert.DoesNotContain(t.Queue.OnlineCustomers, c => !c.SceneObject.IsRemoved);
         Assert.True(receipt.SceneObject.IsRemoved);
         Assert.Equal(price, t.Earned);
         Assert.Equal(1f, t.M.RateController.ShopTotalRatedNumber);

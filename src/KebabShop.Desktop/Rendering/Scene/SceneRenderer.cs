@@ -2,7 +2,9 @@ using System.Numerics;
 using KebabShop.Engine.Effects;
 using KebabShop.Engine.Rendering;
 using KebabShop.Engine.Scenes;
+using KebabShop.Engine.Typography;
 using KebabShop.Engine.UI;
+using KebabShop.Game.Localisation;
 using EngineCanvas = KebabShop.Engine.UI.Canvas;
 
 namespace KebabShop.Desktop;
@@ -25,8 +27,8 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(TextureStore store, TextWriter log)
     {
         textures = new SpriteTextures(store, log);
-        fonts = new FontAtlasCache(log);
-        texts = new TextDrawer(fonts);
+        fonts = new FontAtlasCache(GameFonts.Library, log);
+        texts = new TextDrawer(fonts, new TextLayoutCache(GameFonts.Library));
         canvases = new CanvasDrawer(textures, texts);
         var glow = textures.Get(HostSprites.Glow);
         sprites = new WorldDrawer(textures, glow);
@@ -37,7 +39,7 @@ public sealed class SceneRenderer : IDisposable
     public FontAtlasCache Fonts => fonts;
 
     /// <summary>Text layouts made so far; steady frames make none.</summary>
-    public int TextLayoutCount => texts.Cache.LayoutCount;
+    public int TextLayoutCount => texts.Layouts.LayoutCount;
 
     /// <summary>Renders the pixels of many sprites in parallel and uploads them, so first sight costs nothing.</summary>
     public int Preload(IEnumerable<Sprite> sprites) => textures.Preload(sprites);

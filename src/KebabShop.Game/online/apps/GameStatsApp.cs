@@ -57,9 +57,12 @@ public sealed class GameStatsApp : CustomBehaviour
         var dayTime = GameManager.TimeController.DayTimeByRealTimeMinute;
         Set(TextInsideSpawningPreviewBox, ImageInsideSpawningPreviewBox, "%" + Whole(inside), inside);
         Set(TextOnlineSpawningPreviewBox, ImageOnlineSpawningPreviewBox, "%" + Whole(online), online);
-        Set(TextTipPreviewBox, ImageTipPreviewBox, TwoDecimals(tip) + " " + language.TranslateTo("max", language.CurrentLanguage), tip);
+        var code = language.CurrentLanguage;
+        Set(TextTipPreviewBox, ImageTipPreviewBox,
+            language.ComposeCount("max", code, tip, 2) ?? TwoDecimals(tip) + " " + language.TranslateTo("max", code), tip);
         Set(TextPatienceTimePreviewBox, ImagePatienceTimePreviewBox, "%" + Whole(patience), patience);
-        Set(TextDayTimePreviewBox, ImageDayTimePreviewBox, TwoDecimals(dayTime) + " " + language.TranslateTo("minutes", language.CurrentLanguage), dayTime);
+        Set(TextDayTimePreviewBox, ImageDayTimePreviewBox,
+            language.ComposeCount("minutes", code, dayTime, 2) ?? TwoDecimals(dayTime) + " " + language.TranslateTo("minutes", code), dayTime);
     }
 
     private static string Whole(float value) => value.ToString("f0", CultureInfo.InvariantCulture);

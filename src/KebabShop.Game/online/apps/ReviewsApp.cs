@@ -81,15 +81,21 @@ public sealed class ReviewsApp : CustomBehaviour
     {
         var rating = GameManager.RateController;
         var language = GameManager.LanguageController;
+        var code = language.CurrentLanguage;
         var rate = rating.ShopTotalRate;
-        if (TextRate != null) TextRate.Content = rate.ToString("f1", CultureInfo.InvariantCulture);
+        if (TextRate != null) TextRate.Content = language.Number(rate, 1, code);
         if (TextTotalRatedNumber != null) TextTotalRatedNumber.Content = "(" + rating.ShopTotalRatedNumber.ToString(CultureInfo.InvariantCulture) + ")";
         if (TextSpawningRate != null)
-            TextSpawningRate.Content = language.TranslateTo("Online Spawning Rate", language.CurrentLanguage) + " +"
-                + OnlineCustomerSpawnRate.ToString("f0", CultureInfo.InvariantCulture) + "%\n"
-                + language.TranslateTo("Inside Spawning Rate", language.CurrentLanguage) + " +"
-                + InsideCustomerSpawnRate.ToString("f0", CultureInfo.InvariantCulture) + "%";
+            TextSpawningRate.Content = language.TranslateTo("Online Spawning Rate", code) + " " + Percent(language, OnlineCustomerSpawnRate) + "\n"
+                + language.TranslateTo("Inside Spawning Rate", code) + " " + Percent(language, InsideCustomerSpawnRate);
         if (RateStarsFilling != null) RateStarsFilling.FillAmount = rate * 0.2f;
+    }
+
+    // "+21%" in the language's way of writing a percentage.
+    private static string Percent(Localisation.LanguageController language, float points)
+    {
+        var number = points.ToString("f0", CultureInfo.InvariantCulture);
+        return language.Compose("Percent", language.CurrentLanguage, number) ?? "+" + number + "%";
     }
 
     private void Show(bool show)

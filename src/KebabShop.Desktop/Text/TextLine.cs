@@ -1,4 +1,0 @@
-namespace KebabShop.Desktop;
-
-/// <summary>One laid-out line: a range of the source string (in chars) and its drawn width.</summary>
-public readonly record struct TextLine(int Start, int Length, float Width);

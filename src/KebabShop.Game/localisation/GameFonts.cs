@@ -1,0 +1,26 @@
+using KebabShop.Engine.Typography;
+using KebabShop.Engine.UI;
+
+namespace KebabShop.Game.Localisation;
+
+/// <summary>
+/// The font files shipped in the fonts folder, in fallback order: Noto Sans for Latin (every
+/// accent of the seven languages) and Cyrillic, DejaVu Sans for symbols and rarer letters,
+/// WenQuanYi Micro Hei for Chinese.
+/// </summary>
+public static class GameFonts
+{
+    public const string Latin = "NotoSans-Regular.ttf";
+    public const string Symbols = "DejaVuSans.ttf";
+    public const string Chinese = "WenQuanYiMicroHei.ttf";
+
+    public static readonly string[] FallbackOrder = [Latin, Symbols, Chinese];
+
+    private static readonly Lazy<FontLibrary> library = new(() => new FontLibrary(Folder, new FontAsset("fallback", Latin, Symbols)));
+
+    /// <summary>The fonts folder beside the executable.</summary>
+    public static string Folder => Path.Combine(AppContext.BaseDirectory, "fonts");
+
+    /// <summary>The shipped files and their metrics, read once per process and shared by the host and the tests.</summary>
+    public static FontLibrary Library => library.Value;
+}
