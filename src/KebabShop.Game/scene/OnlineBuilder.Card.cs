@@ -74,8 +74,8 @@ public static partial class OnlineBuilder
             face.Transform.LocalScale = new Vector3(0.78f, 0.78f, 1f);
             var head = Picture("Face", face, null, Vector2.Zero, new Vector2(128, 128));
 
-            var nameAt = new Vector2(-25, 0);
-            var name = Widget("Meal Name", o, nameAt, new Vector2(330, 120)).AddComponent(new Text
+            var nameAt = new Vector2(0, 0);
+            var name = Widget("Meal Name", o, nameAt, new Vector2(320, 120)).AddComponent(new Text
             {
                 Content = "", Font = font, FontSize = 40f, Color = SceneContext.TextBrown, Alignment = TextAlignment.MiddleLeft, BestFit = true, MinFontSize = 24f,
                 LineSpacing = 0.95f, Wrap = false,
