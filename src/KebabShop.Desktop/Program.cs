@@ -2,6 +2,7 @@ using KebabShop.Desktop.Showcase;
 using KebabShop.Engine.Platform;
 using KebabShop.Engine.Rendering;
 using KebabShop.Engine.Scenes;
+using KebabShop.Engine.Storage;
 
 namespace KebabShop.Desktop;
 
@@ -53,6 +54,6 @@ public static class Program
         var game = options.Showcase
             ? new EngineGame(ShowcaseScene.Build)
             : new EngineGame(factory, PreloadSprites);
-        return new DesktopHost(options, Console.Out).Run(game);
+        return new DesktopHost(options, SaveFolder.Resolve(options.DataDirectory), Console.Out).Run(game);
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using KebabShop.Engine.Storage;
 using Raylib_cs;
 
 namespace KebabShop.Desktop;
@@ -14,18 +15,21 @@ public sealed class DesktopHost
     public const float MaxFrameTime = 0.1f;
 
     private readonly CommandLineOptions options;
+    private readonly SaveFolder saves;
     private readonly TextWriter log;
 
-    public DesktopHost(CommandLineOptions options, TextWriter log)
+    public DesktopHost(CommandLineOptions options, SaveFolder saves, TextWriter log)
     {
         this.options = options;
+        this.saves = saves;
         this.log = log;
     }
 
     /// <summary>Opens the window, runs the game until it quits, closes everything; returns the exit code.</summary>
     public int Run(IHostedGame game)
     {
-        GameWindow.Open();
+        var screenshots = F12Screenshots.For(saves);
+        screenshots.OpenWindowHere(GameWindow.Open);
         var pointerEvents = WindowPointerCapture.TryInstall(out var sampling) ? new PointerEventList() : null;
         if (pointerEvents == null)
             log.WriteLine($"pointer: the mouse is sampled once a frame ({sampling}); a click quicker than a frame may be lost");
@@ -40,7 +44,7 @@ public sealed class DesktopHost
         try
         {
             audio.Start();
-            game.Start(new HostServices(options, textures, audio, new ClipboardService(), quit, pointer));
+            game.Start(new HostServices(options, saves, textures, audio, new ClipboardService(), quit, pointer));
 
             var clock = Stopwatch.StartNew();
             var stats = new FrameStats();
@@ -49,6 +53,8 @@ public sealed class DesktopHost
             {
                 long frameStart = Stopwatch.GetTimestamp();
                 GameWindow.HandleKeys();
+                if (Raylib.IsKeyPressed(KeyboardKey.F12) && screenshots.NameNewShots(DateTime.Now) is { } shot)
+                    log.WriteLine($"screenshot saved to {shot}");
                 Letterbox box = GameWindow.CurrentLetterbox();
                 keys.Poll();
                 float deltaTime = Math.Min(Raylib.GetFrameTime(), MaxFrameTime);

@@ -1,25 +1,51 @@
 using System.Numerics;
+using KebabShop.Engine.Diagnostics;
 using KebabShop.Engine.Input;
+using KebabShop.Engine.Platform;
 using KebabShop.Engine.Scenes;
+using KebabShop.Engine.Storage;
 
 namespace KebabShop.Engine.Hosting;
 
 /// <summary>
 /// Steps a scene with a chosen frame time and injects pointer presses, moves, releases and held keys at screen or
-/// world points. Draws nothing and plays nothing; used by every test and benchmark.
+/// world points. Draws nothing and plays nothing; used by every test and benchmark. The host makes its scene the
+/// current one before every frame and releases it when disposed; a save folder the host made is deleted then.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
     public const float DefaultFrameTime = 1f / 60f;
 
     private Vector2 _pointer = new(-10000, -10000);
+    private SaveFolder? _ownFolder;
+    private double _realTimeJump;
 
     public HeadlessHost(Scene scene, float frameTime = DefaultFrameTime)
     {
         Scene = scene;
         FrameTime = frameTime;
+        scene.MakeCurrent();
         scene.Input.MovePointer(_pointer, present: false);
         scene.Load();
+    }
+
+    /// <summary>
+    /// Builds a scene over services on a fresh temporary save folder that the host owns and deletes when disposed.
+    /// </summary>
+    public static HeadlessHost OverTemporaryFolder(Func<PlatformServices, Scene> build, IClock? clock = null, DevLog? log = null,
+        float frameTime = DefaultFrameTime)
+    {
+        var folder = SaveFolder.CreateTemporary();
+        try
+        {
+            var scene = build(PlatformServices.Create(folder, log ?? new DevLog(), clock));
+            return new HeadlessHost(scene, frameTime) { _ownFolder = folder };
+        }
+        catch
+        {
+            folder.Delete();
+            throw;
+        }
     }
 
     public Scene Scene { get; }
@@ -31,7 +57,27 @@ public sealed class HeadlessHost
     public void Step(int frames = 1, float? frameTime = null)
     {
         var dt = frameTime ?? FrameTime;
-        for (var i = 0; i < frames; i++) Scene.Frame(dt, dt);
+        for (var i = 0; i < frames; i++)
+        {
+            Scene.MakeCurrent();
+            var real = dt + _realTimeJump;
+            _realTimeJump = 0;
+            Scene.Frame(dt, (float)real);
+        }
+    }
+
+    /// <summary>
+    /// Moves the real-time clock forward: the next frame sees this many real seconds more than its frame time,
+    /// while game time goes on as before (as when the window stalls or the player waits in a system dialog).
+    /// </summary>
+    public void MoveRealTime(double seconds) => _realTimeJump += Math.Max(0, seconds);
+
+    /// <summary>Releases the scene as the current one and deletes the save folder the host made, if any.</summary>
+    public void Dispose()
+    {
+        Scene.ReleaseCurrent();
+        _ownFolder?.Delete();
+        _ownFolder = null;
     }
 
     /// <summary>Steps whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>
@@ -83,6 +129,16 @@ public sealed class HeadlessHost
 
     public void HoldKey(Key key) => Scene.Input.SetKey(key, true);
     public void ReleaseKey(Key key) => Scene.Input.SetKey(key, false);
+
+    /// <summary>The screen point (reference pixels, y up) at the centre of a widget on a screen canvas.</summary>
+    public static Vector2 ScreenPointOf(SceneObject widget)
+    {
+        var t = widget.Transform;
+        return t.LocalToWorld(t.CentreOffset) + new Vector2(Camera.ReferenceWidth / 2f, Camera.ReferenceHeight / 2f);
+    }
+
+    /// <summary>Presses and releases the pointer over a widget, one frame each.</summary>
+    public void ClickWidget(SceneObject widget) => Click(ScreenPointOf(widget));
 
     /// <summary>Press and release at a screen point, one frame each.</summary>
     public void Click(Vector2 screen)

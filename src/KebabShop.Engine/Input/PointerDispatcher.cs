@@ -18,23 +18,23 @@ public sealed class PointerDispatcher
 
     private readonly Scene _scene;
     private readonly PointerEventData _data = new();
-    private SceneObject _hovered;
+    private SceneObject? _hovered;
     private bool _wasHeld;
     private Vector2 _lastPosition;
-    private SceneObject _pressTarget, _dragTarget, _clickTarget, _releaseTarget;
+    private SceneObject? _pressTarget, _dragTarget, _clickTarget, _releaseTarget;
 
     internal PointerDispatcher(Scene scene) => _scene = scene;
 
     /// <summary>The object under the pointer after the last dispatch.</summary>
-    public SceneObject Hovered => _hovered;
+    public SceneObject? Hovered => _hovered;
 
     /// <summary>The object a held press began on (the press handler), or null.</summary>
-    public SceneObject PressTarget => _wasHeld ? _pressTarget : null;
+    public SceneObject? PressTarget => _wasHeld ? _pressTarget : null;
 
     public bool IsHeld => _wasHeld;
 
     /// <summary>The object under a screen point: the topmost widget that takes hits, else the collider nearest to the camera.</summary>
-    public SceneObject HitTest(Vector2 screen)
+    public SceneObject? HitTest(Vector2 screen)
     {
         var widget = _scene.UI.TopmostHit(screen);
         if (widget != null) return widget.SceneObject;
@@ -86,7 +86,7 @@ public sealed class PointerDispatcher
     }
 
     /// <summary>When the object under the pointer changed: left to the old one, entered to the new one.</summary>
-    private void UpdateHover(SceneObject hit)
+    private void UpdateHover(SceneObject? hit)
     {
         if (hit == _hovered) return;
         var old = _hovered;
@@ -96,7 +96,7 @@ public sealed class PointerDispatcher
         for (var o = hit; o != null && o != common; o = o.Parent) ExecuteOn(o, Kind.Entered);
     }
 
-    private static SceneObject CommonAncestor(SceneObject a, SceneObject b)
+    private static SceneObject? CommonAncestor(SceneObject? a, SceneObject? b)
     {
         if (a == null || b == null) return null;
         for (var x = a; x != null; x = x.Parent)
@@ -104,7 +104,7 @@ public sealed class PointerDispatcher
         return null;
     }
 
-    private static SceneObject FindHandler(SceneObject from, Kind kind)
+    private static SceneObject? FindHandler(SceneObject? from, Kind kind)
     {
         for (var o = from; o != null; o = o.Parent)
         {
@@ -115,7 +115,7 @@ public sealed class PointerDispatcher
         return null;
     }
 
-    private void Execute(SceneObject target, Kind kind)
+    private void Execute(SceneObject? target, Kind kind)
     {
         if (target != null) ExecuteOn(target, kind);
     }

@@ -24,7 +24,7 @@ public static class JsonRecords
         return JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("the text holds null");
     }
 
-    public static bool TryDeserialize<T>(string json, out T record, out string problem)
+    public static bool TryDeserialize<T>(string json, out T? record, out string? problem)
     {
         try
         {

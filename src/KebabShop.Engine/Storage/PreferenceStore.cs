@@ -16,18 +16,18 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
-    private readonly string _path;
+    private readonly string? _path;
 
-    private readonly DevLog _log;
+    private readonly DevLog? _log;
     private bool _writeFailed;
 
-    private PreferenceStore(string path, DevLog log = null)
+    private PreferenceStore(string? path, DevLog? log = null)
     {
         _path = path;
         _log = log;
     }
 
-    public string FilePath => _path;
+    public string? FilePath => _path;
 
     /// <summary>Number of writes to disk so far.</summary>
     public int WriteCount { get; private set; }
@@ -38,6 +38,7 @@ public sealed class PreferenceStore
     /// <summary>Opens the store kept in a save folder.</summary>
     public static PreferenceStore Open(SaveFolder folder, DevLog log)
     {
+        if (!folder.IsOnDisk) return InMemory();
         var store = new PreferenceStore(folder.Combine(FileName), log);
         store.Load(log);
         return store;
@@ -61,11 +62,11 @@ public sealed class PreferenceStore
             _ints.Clear();
             _floats.Clear();
             _strings.Clear();
-            SafeFile.KeepAside(_path, log, problem);
+            SafeFile.KeepAside(_path, log, problem ?? "it does not parse");
         }
     }
 
-    private bool TryParse(string text, out string problem)
+    private bool TryParse(string text, out string? problem)
     {
         problem = null;
         if (string.IsNullOrWhiteSpace(text))
@@ -100,7 +101,7 @@ public sealed class PreferenceStore
                             _floats[entry.Name] = v.GetSingle();
                             break;
                         case "Strings" when v.ValueKind == JsonValueKind.String:
-                            _strings[entry.Name] = v.GetString();
+                            _strings[entry.Name] = v.GetString() ?? "";
                             break;
                         default:
                             problem = $"\"{section.Name}\".\"{entry.Name}\" has the wrong type";
@@ -141,7 +142,7 @@ public sealed class PreferenceStore
         Save();
     }
 
-    public void SetString(string key, string value)
+    public void SetString(string key, string? value)
     {
         value ??= "";
         if (_strings.TryGetValue(key, out var old) && old == value) return;

@@ -38,6 +38,7 @@ public static class CustomersBuilder
     private const float BoxSpeed = 9f;
     private const float ButtonSpeed = 10f;
     private const float LetterSeconds = 0.035f;
+    private const float ReadingSeconds = 1.6f; // the thanks or the refund sentence stays this long before the box closes
     private const int TipPiles = 6;
 
     private static readonly Color SpeechInk = Color.Hex("#3a2516");
@@ -102,6 +103,7 @@ public static class CustomersBuilder
         {
             MoveAnimCustomer = move,
             AutoTextTyperAnimConversationText = typer,
+            ReadingSeconds = ReadingSeconds,
             ScaleAnimConverstionBox = boxScale,
             UIScaleAnimOkayButton = okScale,
             UIScaleAnimAnythingElseButton = askScale,

@@ -121,8 +121,15 @@ public class StorageTests
     public void TheSaveFolderHonoursAnOverride()
     {
         var path = Path.Combine(Path.GetTempPath(), "kebab-override-" + Guid.NewGuid().ToString("N"));
-        Assert.Equal(Path.GetFullPath(path), SaveFolder.Resolve(path).Path);
-        Assert.True(Directory.Exists(path));
-        Assert.EndsWith(SaveFolder.ApplicationFolderName, SaveFolder.DefaultPlatformPath());
+        try
+        {
+            Assert.Equal(Path.GetFullPath(path), SaveFolder.Resolve(path).Path);
+            Assert.True(Directory.Exists(path));
+            Assert.EndsWith(SaveFolder.ApplicationFolderName, SaveFolder.DefaultPlatformPath());
+        }
+        finally
+        {
+            Directory.Delete(path, recursive: true);
+        }
     }
 }

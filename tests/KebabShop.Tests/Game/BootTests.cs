@@ -10,7 +10,7 @@ public class BootTests
     [Fact]
     public void StartUpLeavesTheGamePausedAtNineWithTheStartingMenu()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Host.Step(10);
         var m = g.Manager;
         Assert.Equal(GameState.PauseGame, m.GameController.GameState);
@@ -27,7 +27,8 @@ public class BootTests
     public void ControllersAreInitializedInTheFixedOrder()
     {
         // Subscribers of the restart and day events run in the order their owners were initialized.
-        var m = new GameFixture().Manager;
+        using var game = new GameFixture();
+        var m = game.Manager;
         var restart = typeof(GameController).GetField("OnGameRestarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .GetValue(m.GameController) as Delegate;
         var owners = restart!.GetInvocationList().Select(d => d.Target!.GetType().Name).ToList();
@@ -43,7 +44,8 @@ public class BootTests
     [Fact]
     public void RestartRaisesItsEventBeforeTheGameGoesOn()
     {
-        var m = new GameFixture().Manager;
+        using var game = new GameFixture();
+        var m = game.Manager;
         GameState seen = GameState.MAX;
         m.GameController.OnGameRestarted += () => seen = m.GameController.GameState;
         m.GameController.RestartGame();
@@ -54,8 +56,10 @@ public class BootTests
     [Fact]
     public void ASecondInitializeKeepsTheFirstManager()
     {
-        var a = new GameFixture().Manager;
-        var b = new GameFixture().Manager;
+        using var first = new GameFixture();
+        using var second = new GameFixture();
+        var a = first.Manager;
+        var b = second.Manager;
         a.TimeController.Initialize(b);
         Assert.Same(a, a.TimeController.Manager);
     }
@@ -63,7 +67,7 @@ public class BootTests
     [Fact]
     public void ASecondAudioHolderRemovesItselfAndLeavesTheFirst()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var first = GameManagerCS.Instance;
         var extra = g.Host.Scene.CreateObject("GameManagerCS 2");
         extra.AddComponent<GameManagerCS>();

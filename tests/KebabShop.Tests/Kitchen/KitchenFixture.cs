@@ -13,7 +13,7 @@ namespace KebabShop.Tests.Kitchen;
 /// The real game with a shop day open and the player in the kitchen front, reached the way the kitchen button
 /// goes there, and the pointer moves a player makes in the kitchen.
 /// </summary>
-internal sealed class KitchenFixture
+internal sealed class KitchenFixture : IDisposable
 {
     public KitchenFixture()
     {
@@ -39,6 +39,9 @@ internal sealed class KitchenFixture
     private readonly Customer[] _figures;
 
     public GameFixture Game { get; }
+
+    /// <summary>Deletes the game's save folder.</summary>
+    public void Dispose() => Game.Dispose();
     public GameManager M => Game.Manager;
     public KitchenController Kitchen => M.KitchenController;
 

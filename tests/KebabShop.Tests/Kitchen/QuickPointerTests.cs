@@ -16,7 +16,7 @@ public class QuickPointerTests
     [Fact]
     public void TheKitchenToggleTakesAClickWhosePressAndReleaseFallInOneFrame()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var hud = (HUDPanel)k.M.UIManager.GetPanel(UIPanels.HUDPanel);
         var toggle = GameFixture.ScreenPointOf(hud.ButtonToggleKitchenAndStandView.SceneObject);
         var host = k.Game.Host;
@@ -35,7 +35,7 @@ public class QuickPointerTests
     [Fact]
     public void TheOkButtonAtTheCounterTakesAMoveAndQuickClickInOneFrame()
     {
-        var v = new CustomerVisit().Arrive().AskAnythingElse();
+        using var v = new CustomerVisit().Arrive().AskAnythingElse();
         var host = v.Game.Host;
         host.MovePointer(new Vector2(100, 100));
         host.Step();
@@ -52,7 +52,7 @@ public class QuickPointerTests
     [Fact]
     public void AWholeDragFromAStationToTheBoardInsideOneFrameLandsOnTheBoard()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var host = k.Game.Host;
         var station = k.Kitchen.BreadBuckets[0];
         var board = k.Kitchen.Boards[0];
@@ -73,7 +73,7 @@ public class QuickPointerTests
     [Fact]
     public void AQuickClickOnAStationTakesAPortionAndPutsItBack()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var host = k.Game.Host;
         var station = k.Kitchen.BreadBuckets[0];
         var left = station.MealProductHolder.CurrentQuantity;

@@ -40,7 +40,7 @@ public class TextFitTests
     [MemberData(nameof(Languages))]
     public void Every_text_of_every_screen_fits_its_box(LanguageCode language)
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Host.Step();
         g.Manager.LanguageController.ChangeLanguage(language);
 
@@ -63,6 +63,24 @@ public class TextFitTests
 
         Assert.True(misfits.Count == 0, $"{misfits.Count} texts do not fit in {language}:\n" + string.Join("\n", misfits));
         Assert.True(texts.Count > 100 && checkedContents > 300, $"only {texts.Count} widgets and {checkedContents} composed contents seen");
+    }
+
+    [Fact]
+    public void Each_language_is_named_in_its_own_script_whatever_the_language()
+    {
+        using var g = new GameFixture();
+        var panel = g.Manager.UIManager.GetPanel(UIPanels.LanguagesPanel).SceneObject;
+        var names = new List<Text>();
+        foreach (var row in panel.Find("Card").Children)
+            if (row.Name.StartsWith("Toggle", StringComparison.Ordinal)) names.Add(row.Find("Name").GetComponent<Text>());
+        Assert.Equal(7, names.Count);
+        foreach (var language in LanguageController.OfferedLanguages)
+        {
+            g.Manager.LanguageController.ChangeLanguage(language);
+            foreach (var name in names)
+                Assert.True(TextFit.Of(name, GameFonts.Library).Undrawn == "", $"{name.Content} in {language}: drawn as '?'");
+            Assert.Contains(names, n => n.Content == "简体中文");
+        }
     }
 
     public static TheoryData<LanguageCode> Languages => new(LanguageController.OfferedLanguages);

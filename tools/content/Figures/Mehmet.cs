@@ -24,7 +24,7 @@ public static class Mehmet
             Order: ["Bir {name}. Bol olsun, karnım zil çalıyor!", "Usta, bir {name} ver. Çabuk!",
                 "Uzun bir mesaiydi. Bir {name} lütfen!"],
             ExtremlyHappy: ["İşte {name} böyle olur! Eline sağlık usta!", "Hızlı ve doyurucu bir {name}, helal olsun!"],
-            Happy: ["{name} güzel olmuş, beni akşama kadar götürür.", "Sağ ol usta. {name} fena değil."],
+            Happy: ["{name} güzel olmuş, beni iş bitene kadar götürür.", "Sağ ol usta. {name} fena değil."],
             Sad: ["Bu {name} için epey beklettin."],
             ExtremlySad: ["Bu mu {name}? Bizim tayfa daha iyi yapar."],
             Refund: ["Bu {name} değil! Paramı geri ver.", "{name} dedim, bu değil. Paramı ver."]),
@@ -46,7 +46,7 @@ public static class Mehmet
         ["SimplifiedChinese"] = new(
             Order: ["来份{name}，多放点，饿死了！", "老板，给我一份{name}，快点！", "干了一天活，来份{name}！"],
             ExtremlyHappy: ["这才叫{name}！谢了，老板！", "又快又管饱！这份{name}真够劲！"],
-            Happy: ["{name}不错，够我撑一下午。", "谢了老板，{name}还行。"],
+            Happy: ["{name}不错，够我撑到收工。", "谢了老板，{name}还行。"],
             Sad: ["这份{name}让我等得够久的。"],
             ExtremlySad: ["这也叫{name}？我们工地做得都比这好。"],
             Refund: ["这不是{name}！把钱退给我。", "我说的是{name}，不是这个。退钱！"]),
