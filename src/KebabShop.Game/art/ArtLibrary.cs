@@ -85,6 +85,7 @@ public sealed class ArtLibrary
         KitchenArt.AddTo(lib);
         InterfaceArt.AddTo(lib);
         RewardsArt.AddTo(lib);
+        AdvertArt.AddTo(lib);
         return lib;
     }
 }

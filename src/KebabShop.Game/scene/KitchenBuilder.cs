@@ -263,7 +263,7 @@ public static class KitchenBuilder
         ring.RaycastTarget = false;
         var scaler = button.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = WidgetSpeed });
         ctx.Animations.Add(scaler);
-        var text = Label(ctx, canvas, KitchenIngredients.Of(s.MealMenu).Label, size);
+        var text = Label(ctx, canvas, s.MealMenu, size);
         s.ButtonFillUp = button;
         s.ImageButtonFill = ring;
         s.AnimButtonFillUp = scaler;
@@ -271,9 +271,10 @@ public static class KitchenBuilder
         s.AnimImageFillUp = station.AddComponent(new ColourChanger { From = Color.White, To = new Color(0.55f, 0.55f, 0.6f, 1f), AnimationSpeed = 6f });
     }
 
-    private static Text Label(SceneContext ctx, SceneObject canvas, string key, Vector2 size)
+    // The label reads the menu's own name of what the station holds.
+    private static Text Label(SceneContext ctx, SceneObject canvas, MealMenus item, Vector2 size)
     {
-        var text = ctx.StaticText(canvas, "Label", key, new Vector2(0f, -size.Y * 50f - 22f), new Vector2(220, 44), 26f, Color.Hex("#fff3d6"));
+        var text = ctx.MenuNameText(canvas, "Label", item, new Vector2(0f, -size.Y * 50f - 22f), new Vector2(220, 44), 26f, Color.Hex("#fff3d6"));
         text.OutlineColor = Color.Hex("#3a2414");
         text.OutlineWidth = 3f;
         text.Wrap = false;
@@ -343,6 +344,7 @@ public static class KitchenBuilder
         var percent = ctx.Text(canvas, "Pot Percent", "0", new Vector2(0f, -20f), new Vector2(90, 40), 30f, Color.White);
         percent.OutlineColor = Color.Hex("#3a2414");
         percent.OutlineWidth = 3f;
+        percent.SceneObject.SetActive(false); // shown while a pot stands under the spout
 
         var machine = new SauceMachine
         {
@@ -527,6 +529,8 @@ public static class KitchenBuilder
             TextDate = Field("Date", new Vector2(-120, -200), new Vector2(240, 40), 24f, TextAlignment.MiddleLeft),
             TextDateTime = Field("Time", new Vector2(170, -200), new Vector2(200, 40), 24f, TextAlignment.MiddleRight),
         });
+        panel.TextOrder.BestFit = true; // a long dish name shrinks (never below a readable size) rather than spill
+        panel.TextExtraOrder.BestFit = true;
         var okay = ctx.Button(o, "Okay", "kitchen/okay-button", new Vector2(0, -280), new Vector2(240, 90), "OK", 40f);
         var okayScale = okay.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = WidgetSpeed });
         ctx.Animations.Add(okayScale);

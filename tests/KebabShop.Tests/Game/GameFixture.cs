@@ -18,12 +18,17 @@ internal sealed class GameFixture : IDisposable
 {
     public static readonly DateTime FirstStart = new(2026, 3, 2, 10, 30, 0); // a Monday
 
-    public GameFixture(int seed = 7, SaveFolder folder = null, ManualClock clock = null)
+    /// <param name="settings">Writes into the key/value store of a fresh save folder before the game starts.</param>
+    public GameFixture(int seed = 7, SaveFolder folder = null, ManualClock clock = null, Action<PreferenceStore> settings = null)
     {
         Clock = clock ?? new ManualClock(FirstStart);
         Log = new DevLog();
         Host = folder == null
-            ? HeadlessHost.OverTemporaryFolder(p => GameScene.Build(p, seed), Clock, Log)
+            ? HeadlessHost.OverTemporaryFolder(p =>
+            {
+                settings?.Invoke(p.Preferences);
+                return GameScene.Build(p, seed);
+            }, Clock, Log)
             : new HeadlessHost(GameScene.Build(PlatformServices.Create(folder, Log, Clock), seed));
         Manager = GameScene.Manager(Host.Scene);
     }
