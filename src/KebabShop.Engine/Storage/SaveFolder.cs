@@ -59,7 +59,7 @@ public sealed class SaveFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or PlatformNotSupportedException)
         {
-            return new SaveFolder { Problem = $"the per-user data folder cannot be made: {e.Message}" };
+            return new SaveFolder { Problem = $"the per-user data folder cannot be made: {e.Message.TrimEnd('.')}" };
         }
         return OpenWritable(platformPath, "the per-user data folder");
     }
@@ -78,7 +78,7 @@ public sealed class SaveFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return new SaveFolder { Problem = $"{source} '{path}' cannot be written: {e.Message}" };
+            return new SaveFolder { Problem = $"{source} '{path}' cannot be written: {e.Message.TrimEnd('.')}" };
         }
     }
 

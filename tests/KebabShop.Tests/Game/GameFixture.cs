@@ -18,12 +18,13 @@ internal sealed class GameFixture : IDisposable
 {
     public static readonly DateTime FirstStart = new(2026, 3, 2, 10, 30, 0); // a Monday
 
-    public GameFixture(int seed = 7, SaveFolder folder = null, ManualClock clock = null)
+    /// <param name="prepare">Puts files in the fresh save folder before the first start (when no folder is given).</param>
+    public GameFixture(int seed = 7, SaveFolder folder = null, ManualClock clock = null, Action<SaveFolder> prepare = null)
     {
         Clock = clock ?? new ManualClock(FirstStart);
         Log = new DevLog();
         Host = folder == null
-            ? HeadlessHost.OverTemporaryFolder(p => GameScene.Build(p, seed), Clock, Log)
+            ? HeadlessHost.OverTemporaryFolder(p => GameScene.Build(p, seed), Clock, Log, prepare: prepare)
             : new HeadlessHost(GameScene.Build(PlatformServices.Create(folder, Log, Clock), seed));
         Manager = GameScene.Manager(Host.Scene);
     }
