@@ -2,7 +2,7 @@ using KebabShop.Game.Content;
 
 namespace KebabShop.Tools.Content;
 
-/// <summary>Builds words.json: every meal menu name, the run-time words and the speech joiners in every language.</summary>
+/// <summary>Builds words.json: every meal menu name, the run-time words, the speech joiners and the composed-text patterns in every language.</summary>
 public static class WordTableBuilder
 {
     public static WordTable Build(Language[] languages)
@@ -13,10 +13,16 @@ public static class WordTableBuilder
         Add(table, languages, [MenuKeys.LunchMenu], l => [l.LunchMenu]);
         Add(table, languages, MenuKeys.Words, l => l.Words);
         Add(table, languages, MenuKeys.Joiners, l => l.Joiners);
+        table.Patterns = [];
+        Add(table.Patterns, languages, MenuKeys.Patterns, l => l.Patterns);
+        Add(table.Patterns, languages, Array.ConvertAll(MenuKeys.Extras, e => "Extra " + e), l => l.Extras);
         return table;
     }
 
-    private static void Add(WordTable table, Language[] languages, string[] keys, Func<Language, string[]> texts)
+    private static void Add(WordTable table, Language[] languages, string[] keys, Func<Language, string[]> texts) =>
+        Add(table.WordTrasnlates, languages, keys, texts);
+
+    private static void Add(List<WordTranslation> list, Language[] languages, string[] keys, Func<Language, string[]> texts)
     {
         foreach (var language in languages)
             if (texts(language).Length != keys.Length)
@@ -27,7 +33,7 @@ public static class WordTableBuilder
         {
             var entry = new WordTranslation { BaseWord = keys[i], Languages = [] };
             foreach (var language in languages) entry.Languages[language.Code] = texts(language)[i];
-            table.WordTrasnlates.Add(entry);
+            list.Add(entry);
         }
     }
 }

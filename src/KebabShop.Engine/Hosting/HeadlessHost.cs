@@ -18,6 +18,7 @@ public sealed class HeadlessHost : IDisposable
 
     private Vector2 _pointer = new(-10000, -10000);
     private SaveFolder? _ownFolder;
+    private double _realTimeJump;
 
     public HeadlessHost(Scene scene, float frameTime = DefaultFrameTime)
     {
@@ -61,9 +62,17 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Scene.MakeCurrent();
-            Scene.Frame(dt, dt);
+            var real = dt + _realTimeJump;
+            _realTimeJump = 0;
+            Scene.Frame(dt, (float)real);
         }
     }
+
+    /// <summary>
+    /// Moves the real-time clock forward: the next frame sees this many real seconds more than its frame time,
+    /// while game time goes on as before (as when the window stalls or the player waits in a system dialog).
+    /// </summary>
+    public void MoveRealTime(double seconds) => _realTimeJump += Math.Max(0, seconds);
 
     /// <summary>Releases the scene as the current one and deletes the save folder the host made, if any.</summary>
     public void Dispose()

@@ -1,4 +1,3 @@
-using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
 using static KebabShop.Game.Art.Shapes;

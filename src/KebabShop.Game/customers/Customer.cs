@@ -240,35 +240,30 @@ public sealed class Customer : CustomBehaviour
     }
 
     /// <summary>
-    /// The extras: drinks, then " and " sauces, then " and " salads, each list's products joined by ","; closed by
-    /// " please. ", or " No Thank you. " alone when nothing extra was ordered. Every piece is translated.
+    /// The extras, as the answer to "anything else?": every drink, sauce and salad of the order in that order, each in
+    /// its in-sentence form, listed the language's way ("a soda, ketchup and tomato") in its extras sentence ("Yes,
+    /// {0}, please."); the translated " No Thank you. " alone when nothing extra was ordered.
     /// </summary>
     public string GetExtraOrderReaction()
     {
-        var text = new StringBuilder();
+        var language = GameManager.LanguageController;
+        var items = new List<string>();
         var order = CurrentOrder;
-        if (order.Drinks is { Count: > 0 }) AppendListPart(text, order.Drinks);
-        if (order.Sauces is { Count: > 0 })
-        {
-            text.Append(Translate(" and "));
-            AppendListPart(text, order.Sauces);
-        }
-        if (order.Salads is { Count: > 0 })
-        {
-            text.Append(Translate(" and "));
-            AppendListPart(text, order.Salads);
-        }
-        text.Append(Translate(text.Length == 0 ? " No Thank you. " : " please. "));
-        return text.ToString();
+        AddExtras(items, order.Drinks);
+        AddExtras(items, order.Sauces);
+        AddExtras(items, order.Salads);
+        if (items.Count == 0) return Translate(" No Thank you. ").Trim();
+        var list = language.List(items, Language);
+        return language.Compose("Extras", Language, list) ?? list + Translate(" please. ");
     }
 
-    private void AppendListPart(StringBuilder text, List<MealController.Meal> list)
+    private void AddExtras(List<string> items, List<MealController.Meal> list)
     {
-        var start = text.Length;
+        if (list == null) return;
+        var language = GameManager.LanguageController;
         foreach (var entry in list)
             foreach (var product in entry.MealProducts ?? Array.Empty<MealController.MealProduct>())
-                text.Append(Translate(product.Id.ToString())).Append(',');
-        if (text.Length > start) text.Length--; // the final comma
+                items.Add(language.Compose(LanguageController.ExtraKey(product.Id), Language, "") ?? Translate(product.Id.ToString()));
     }
 
     private string Translate(string word) => GameManager.LanguageController.TranslateTo(word, Language);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using KebabShop.Engine.Input;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
@@ -24,24 +23,26 @@ public sealed class Receipt : CustomBehaviour, IPointerPressedHandler
         var language = GameManager.LanguageController;
         var mainPrice = meals.GetTotalPriceOfMeal(CurrentOrder.Meal);
         var total = meals.GetTotalPriceOfOrder(CurrentOrder);
-        var extras = new StringBuilder();
+        var extras = new List<string>();
         var extrasPrice = 0f;
         AppendExtras(CurrentOrder.Drinks, extras, ref extrasPrice);
         AppendExtras(CurrentOrder.Sauces, extras, ref extrasPrice);
         AppendExtras(CurrentOrder.Salads, extras, ref extrasPrice);
         var main = language.TranslateTo(CurrentOrder.Meal.MealMenu.ToString(), language.CurrentLanguage);
-        panel?.ShowReceipt(main, mainPrice.ToString(CultureInfo.InvariantCulture), extras.ToString(),
+        // The extras listed the language's way ("Soda, Water", "汽水、矿泉水"), without a comma after the last.
+        var extrasText = language.List(extras, language.CurrentLanguage, lastWithAnd: false);
+        panel?.ShowReceipt(main, mainPrice.ToString(CultureInfo.InvariantCulture), extrasText,
             extrasPrice.ToString(CultureInfo.InvariantCulture), total.ToString(CultureInfo.InvariantCulture));
         Audio?.PlayClip("defaultbutton2");
     }
 
-    private void AppendExtras(List<MealController.Meal> list, StringBuilder text, ref float price)
+    private void AppendExtras(List<MealController.Meal> list, List<string> names, ref float price)
     {
         if (list == null) return;
         var language = GameManager.LanguageController;
         foreach (var meal in list)
         {
-            text.Append(language.TranslateTo(meal.MealMenu.ToString(), language.CurrentLanguage)).Append(',');
+            names.Add(language.TranslateTo(meal.MealMenu.ToString(), language.CurrentLanguage));
             if (meal.MealProducts != null && meal.MealProducts.Length > 0) price += meal.MealProducts[0].Price;
         }
     }

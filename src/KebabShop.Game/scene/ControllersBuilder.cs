@@ -57,7 +57,7 @@ public static class ControllersBuilder
             MarketController = Add(new MarketController()),
             DayController = Add(new DayController()),
             AchievementController = Add(new AchievementController()),
-            LanguageController = Add(new LanguageController { WordTrasnlates = content.Words }),
+            LanguageController = Add(new LanguageController { WordTrasnlates = content.Words, Patterns = content.Patterns }),
             LightiningController = Add(new LightiningController()),
             FontController = Add(new FontController()),
             UIManager = Add(new UIManager()),

@@ -9,6 +9,7 @@ public sealed class GameContent
     public required MealCatalogue Meals { get; init; }
     public required Tuning Tuning { get; init; }
     public required LanguageWordTrasnlate[] Words { get; init; }
+    public LanguageWordTrasnlate[] Patterns { get; init; } = LanguageController.LoadPatterns();
     public required IReadOnlyList<CustomerConversations> Conversations { get; init; }
 
     /// <summary>Every sentence the customers can say, in every language.</summary>

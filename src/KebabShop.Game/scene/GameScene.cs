@@ -46,6 +46,7 @@ public static class GameScene
         KitchenBuilder.Build(ctx);
         ScreensBuilder.Build(ctx);
         RewardsBuilder.Build(ctx);
+        AdsBuilder.Build(ctx);
         SaveNoticeBuilder.Build(ctx);
         ctx.Finish();
 

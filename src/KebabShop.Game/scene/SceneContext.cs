@@ -140,6 +140,24 @@ public sealed partial class SceneContext
         return text;
     }
 
+    /// <summary>
+    /// A text that shows the name of a menu item in the player's language, read from the same table as the menu and
+    /// the receipts (content/words.json), so a station's label and the receipt never name one thing twice.
+    /// </summary>
+    public Text MenuNameText(SceneObject parent, string name, Customers.MealMenus item, Vector2 position, Vector2 size, float fontSize,
+        Color? color = null, TextAlignment alignment = TextAlignment.MiddleCenter)
+    {
+        var key = item.ToString();
+        LanguageWord[] names = null;
+        foreach (var entry in Content.Words)
+            if (string.Equals(entry.BaseWord, key, StringComparison.OrdinalIgnoreCase)) names = entry.Languages;
+        if (names == null) throw new KeyNotFoundException($"no menu name for {key} in content/words.json");
+        var english = Array.Find(names, n => n.LanguageCode == LanguageCode.English).Word ?? key;
+        var text = Text(parent, name, english, position, size, fontSize, color, alignment);
+        StaticWords.Add(new Words { TextBase = text, BaseWord = english, CurrentWord = english, Languages = names });
+        return text;
+    }
+
     /// <summary>A button with a picture and, when a key is given, a static label.</summary>
     public Button Button(SceneObject parent, string name, string art, Vector2 position, Vector2 size, string labelKey = null,
         float fontSize = 40f, Color? labelColor = null)
@@ -170,6 +188,8 @@ public sealed partial class SceneContext
         foreach (var t in Texts.AllTexts()) RequireEverywhere(t);
         foreach (var w in Content.Words)
             foreach (var l in w.Languages) RequireEverywhere(l.Word);
+        foreach (var p in Content.Patterns)
+            foreach (var l in p.Languages) RequireEverywhere(l.Word);
         foreach (var t in Content.ConversationTexts) RequireEverywhere(t);
         foreach (var t in AllTexts) RequireEverywhere(t.Content);
     }

@@ -3,7 +3,6 @@ using KebabShop.Engine.Effects;
 using KebabShop.Engine.Mathematics;
 using KebabShop.Engine.Scenes;
 using KebabShop.Engine.UI;
-using KebabShop.Game.Ads;
 using KebabShop.Game.Art;
 using KebabShop.Game.Core;
 using KebabShop.Game.Localisation;
@@ -22,7 +21,6 @@ public static class ScreensBuilder
 
     public static void Build(SceneContext ctx)
     {
-        ctx.Scene.CreateObject("AdvertismentManager").AddComponent(new AdvertismentManager());
         BuildShopFront(ctx);
         BuildHud(ctx);
         BuildMarket(ctx);

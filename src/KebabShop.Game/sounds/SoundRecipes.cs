@@ -46,6 +46,7 @@ internal static class SoundRecipes
         ["DayTheme"] = DayTheme.Render,
         ["ShopFrontTune"] = ShopFrontTune.Render,
         ["ShopFrontStreet"] = ShopFrontStreet.Render,
+        ["HouseAdvertJingle"] = HouseAdvertJingle.Render,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

@@ -1,3 +1,4 @@
+using KebabShop.Tests.Sounds;
 using KebabShop.Game.Audio;
 using KebabShop.Game.Core;
 using KebabShop.Tests.Game;
@@ -67,7 +68,7 @@ public class AudioManagerTests
 
         var music = audio.Sources.Where(s => s.ClipStyle == ClipStyle.Music).ToList();
         var effects = audio.Sources.Where(s => s.ClipStyle == ClipStyle.Effect).ToList();
-        Assert.Equal(3, music.Count);
+        Assert.Equal(GameClipNames.Music.Length, music.Count);
         Assert.All(music, s => { Assert.True(s.Source.Mute); Assert.Equal(0.8f, s.Source.Volume); });
         Assert.All(effects, s => { Assert.False(s.Source.Mute); Assert.Equal(0.3f, s.Source.Volume); });
 

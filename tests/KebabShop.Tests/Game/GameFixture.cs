@@ -18,13 +18,19 @@ internal sealed class GameFixture : IDisposable
 {
     public static readonly DateTime FirstStart = new(2026, 3, 2, 10, 30, 0); // a Monday
 
+    /// <param name="settings">Writes into the key/value store of a fresh save folder before the game starts.</param>
     /// <param name="prepare">Puts files in the fresh save folder before the first start (when no folder is given).</param>
-    public GameFixture(int seed = 7, SaveFolder folder = null, ManualClock clock = null, Action<SaveFolder> prepare = null)
+    public GameFixture(int seed = 7, SaveFolder folder = null, ManualClock clock = null, Action<PreferenceStore> settings = null,
+        Action<SaveFolder> prepare = null)
     {
         Clock = clock ?? new ManualClock(FirstStart);
         Log = new DevLog();
         Host = folder == null
-            ? HeadlessHost.OverTemporaryFolder(p => GameScene.Build(p, seed), Clock, Log, prepare: prepare)
+            ? HeadlessHost.OverTemporaryFolder(p =>
+            {
+                settings?.Invoke(p.Preferences);
+                return GameScene.Build(p, seed);
+            }, Clock, Log, prepare: prepare)
             : new HeadlessHost(GameScene.Build(PlatformServices.Create(folder, Log, Clock), seed));
         Manager = GameScene.Manager(Host.Scene);
     }

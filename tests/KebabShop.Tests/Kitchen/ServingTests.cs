@@ -81,7 +81,7 @@ public class ServingTests
         var main = meals.GetTotalPriceOfMeal(order.Meal);
         var extras = meals.GetPriceOfSingleMeal(MealMenus.Soda) + meals.GetPriceOfSingleMeal(MealMenus.Ketchup);
         Assert.Equal(main + ".00$", panel.TextOrderPrice.Content);
-        Assert.Equal("Soda,Ketchup,", panel.TextExtraOrder.Content);
+        Assert.Equal("Soda, Ketchup", panel.TextExtraOrder.Content); // listed with a space, no comma after the last
         Assert.Equal(extras + ".00$", panel.TextExtraOrderPrice.Content);
         Assert.Equal(main + extras + ".00$", panel.TextTotalPrice.Content);
         Assert.Equal("9:5:3", panel.TextDateTime.Content);

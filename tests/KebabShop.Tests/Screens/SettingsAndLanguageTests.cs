@@ -45,7 +45,7 @@ public class SettingsAndLanguageTests
         Assert.False(languages.ToggleEnglish.IsOn);
         Assert.Equal("Язык", languages.TextHeader.Content);
         Assert.Same(g.Manager.FontController.FontRussian, languages.TextHeader.Font);
-        Assert.EndsWith("." + g.Manager.LanguageController.TranslateTo("Day", LanguageCode.Russian), g.ShopFront().TextDay.Content);
+        Assert.Equal("День 1", g.ShopFront().TextDay.Content); // the day label follows the Russian pattern
 
         g.ClickWidget(languages.ToggleChinese.SceneObject);
         g.Host.Step();

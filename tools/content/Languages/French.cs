@@ -28,7 +28,13 @@ public sealed class French : Language
         "Taux de clients en boutique", "Clients en boutique", "Événements spéciaux",
     ];
 
-    public override string[] Joiners => [" et ", " Non merci. ", ", s'il vous plaît. "];
+    public override string[] Joiners => [" et ", "Non, merci.", ", s'il vous plaît. "];
+
+    public override string[] Patterns =>
+        ["Jour {0}", "{0} max", "one:{0} minute|other:{0} minutes", "{0}\u202F: on l'achète\u202F?", "+{0}\u202F%", "Oui, {0}, s'il vous plaît.", ", ", ","];
+
+    public override string[] Extras =>
+        ["un soda", "une bouteille d'eau", "du ketchup", "de la mayonnaise", "de la tomate", "de la salade", "de l'oignon"];
 
     public override string Form(string token, Dish dish)
     {
