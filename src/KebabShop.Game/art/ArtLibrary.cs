@@ -81,6 +81,7 @@ public sealed class ArtLibrary
         PlacesArt.AddTo(lib);
         PeopleArt.AddTo(lib);
         FoodArt.AddTo(lib);
+        MealArt.AddTo(lib);
         KitchenArt.AddTo(lib);
         InterfaceArt.AddTo(lib);
         RewardsArt.AddTo(lib);

@@ -182,6 +182,17 @@ public sealed class KitchenController : CustomBehaviour
         foreach (var s in SauceMachines) s.ClearLeftPotFilling();
     }
 
+    /// <summary>
+    /// The shop front has come over a finished day: what the day left in the kitchen goes with it, so nothing of it
+    /// shows behind the shop front or waits for the next day (food on the boards, a board left off its point, the
+    /// grills' smoke).
+    /// </summary>
+    public void ClearDayLeftovers()
+    {
+        foreach (var b in Boards) b.ClearForNewDay();
+        foreach (var g in Grills) g.ClearForNewDay();
+    }
+
     protected override void OnRemove()
     {
         if (ManagerAlive && GameManager.GameController != null) GameManager.GameController.OnGameRestarted -= OnGameRestarted;

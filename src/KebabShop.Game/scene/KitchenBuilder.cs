@@ -339,6 +339,7 @@ public static class KitchenBuilder
         var percent = ctx.Text(canvas, "Pot Percent", "0", new Vector2(0f, -20f), new Vector2(90, 40), 30f, Color.White);
         percent.OutlineColor = Color.Hex("#3a2414");
         percent.OutlineWidth = 3f;
+        percent.SceneObject.SetActive(false); // shown while a pot stands under the spout
 
         var machine = new SauceMachine
         {

@@ -23,13 +23,18 @@ public class FontMetricsTests
         return set.AddText("😀\u0301");
     }
 
-    public static TheoryData<string> Chains => new() { "latin", "chinese" };
+    public static TheoryData<string> Chains => new() { "latin", "chinese", "all" };
 
     [Theory]
     [MemberData(nameof(Chains))]
     public void Every_advance_equals_the_one_the_host_draws_with(string chain)
     {
-        string[] names = chain == "latin" ? [GameFonts.Latin, GameFonts.Symbols] : GameFonts.FallbackOrder;
+        string[] names = chain switch
+        {
+            "latin" => [GameFonts.Latin, GameFonts.Symbols],
+            "chinese" => GameFonts.ChineseOrder,
+            _ => GameFonts.FallbackOrder,
+        };
         var files = Array.ConvertAll(names, Font);
         var metrics = GameFonts.Library.Metrics(new FontAsset(chain, names));
         var characters = GameCharacters();
