@@ -49,9 +49,7 @@ public static class KitchenBuilder
         public static readonly Vector2 PackageMachine = new(6.3f, -3.0f); // left of the market button
         // the receipts hang in a row under the money box, clear of the doner spits
         public static readonly Vector2 InsideReceipt = new(-8.95f, 3.45f);
-        public static readonly Vector2 OnlineReceipts = new(-8.05f, 3.45f);
-        public const float OnlineReceiptStep = 0.9f;
-        public const int OnlineSlots = 4;
+        public static readonly Vector2 OnlineReceipts = new(-8.05f, 3.45f); // the online slots' places start here (OnlineBuilder)
 
         // kitchen back: two grills on the wall, the meat trays on the steel worktop below them, clear of the
         // grills' feet, of the boards' details buttons and of the table at the left edge
@@ -124,9 +122,6 @@ public static class KitchenBuilder
         kitchen.PrefabReceipt = ReceiptTemplate(ctx);
         kitchen.InsideOrderReceiptPointParent = ctx.Object("Inside Order Receipt Point", ctx.KitchenFront, Layout.InsideReceipt);
         kitchen.OnlineOrderReceiptPointParent = ctx.Object("Online Order Receipt Points", ctx.KitchenFront, Layout.OnlineReceipts);
-        kitchen.OnlineOrderReceiptPoints = new SceneObject[Layout.OnlineSlots];
-        for (var i = 0; i < Layout.OnlineSlots; i++)
-            kitchen.OnlineOrderReceiptPoints[i] = ctx.Object("Slot Receipt " + i, kitchen.OnlineOrderReceiptPointParent, new Vector2(i * Layout.OnlineReceiptStep, 0f));
 
         kitchen.Grills = new Grill[Layout.Grills.Length];
         for (var i = 0; i < Layout.Grills.Length; i++) kitchen.Grills[i] = BuildGrill(back, "Grill " + (i + 1), Layout.Grills[i]);
@@ -350,6 +345,7 @@ public static class KitchenBuilder
         var percent = ctx.Text(canvas, "Pot Percent", "0", new Vector2(0f, -20f), new Vector2(90, 40), 30f, Color.White);
         percent.OutlineColor = Color.Hex("#3a2414");
         percent.OutlineWidth = 3f;
+        percent.SceneObject.SetActive(false); // shown while a pot stands under the spout
 
         var machine = new SauceMachine
         {
@@ -453,7 +449,13 @@ public static class KitchenBuilder
     {
         o.AddComponent(new SpriteRenderer { Sprite = ctx.Art["kitchen/receipt"], SortingOrder = 30 });
         o.AddComponent(new BoxCollider2D { Size = ctx.Art["kitchen/receipt"].WorldSize });
-        o.AddComponent(new Receipt());
+        // an online order's receipt carries its customer's picture, the one on the tablet's card
+        var stamp = o.Scene.CreateObject("Customer", o);
+        stamp.Transform.LocalPosition = new Vector3(0f, -0.22f, 0f);
+        stamp.Transform.LocalScale = new Vector3(0.36f, 0.36f, 1f);
+        var picture = stamp.AddComponent(new SpriteRenderer { SortingOrder = 31 });
+        stamp.SetActive(false);
+        o.AddComponent(new Receipt { CustomerStamp = picture });
     });
 
     // ---- grills ---------------------------------------------------------------------------------------------
