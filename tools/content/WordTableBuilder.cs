@@ -32,8 +32,21 @@ public static class WordTableBuilder
         for (var i = 0; i < keys.Length; i++)
         {
             var entry = new WordTranslation { BaseWord = keys[i], Languages = [] };
-            foreach (var language in languages) entry.Languages[language.Code] = texts(language)[i];
+            foreach (var language in languages) entry.Languages[language.Code] = FinishForms(language, texts(language)[i]);
             list.Add(entry);
         }
+    }
+
+    // A counted pattern's forms ("one:{0} minute|other:{0} minutes") are finished one by one, their names left alone.
+    private static string FinishForms(Language language, string text)
+    {
+        var forms = text.Split('|');
+        for (var f = 0; f < forms.Length; f++)
+        {
+            var colon = forms[f].IndexOf(':');
+            var named = colon > 0 && forms[f][..colon] is "one" or "few" or "many" or "other";
+            forms[f] = named ? forms[f][..(colon + 1)] + language.Finish(forms[f][(colon + 1)..]) : language.Finish(forms[f]);
+        }
+        return string.Join('|', forms);
     }
 }

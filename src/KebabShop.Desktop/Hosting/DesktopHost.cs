@@ -104,7 +104,8 @@ public sealed class DesktopHost
         catch (Exception e)
         {
             log.WriteLine($"KebabShop stopped: {e.Message}");
-            Console.Error.WriteLine(e);
+            if (options.Verbose) Console.Error.WriteLine(e);
+            else log.WriteLine("(--verbose prints the whole stack trace)");
             exitCode = ExitCodes.Failure;
         }
         finally

@@ -59,6 +59,61 @@ public sealed class JsonRecords
         }
     }
 
+    /// <summary>
+    /// Reads a record field by field: every field that reads is kept, one of the wrong type is left at its default
+    /// and named in <paramref name="dropped"/>. False (with the reason) only when the text is not a JSON object.
+    /// </summary>
+    public bool TryDeserializeFieldByField<T>(string json, out T record, out List<string> dropped, out string? problem) where T : class, new()
+    {
+        var type = TypeInfo<T>();
+        record = new T();
+        dropped = new List<string>();
+        problem = null;
+        try
+        {
+            using var doc = JsonDocument.Parse(json);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                problem = "the text does not hold an object";
+                return false;
+            }
+            ReadFields(record, type, doc.RootElement, "", dropped);
+            return true;
+        }
+        catch (JsonException e)
+        {
+            problem = e.Message;
+            return false;
+        }
+    }
+
+    private void ReadFields(object record, JsonTypeInfo type, JsonElement json, string prefix, List<string> dropped)
+    {
+        foreach (var field in type.Properties)
+        {
+            if (field.Set == null || !json.TryGetProperty(field.Name, out var value)) continue;
+            var fieldType = options.GetTypeInfo(field.PropertyType);
+            var isRecord = fieldType.Kind == JsonTypeInfoKind.Object && fieldType.CreateObject != null && !field.PropertyType.IsValueType;
+            if (isRecord && value.ValueKind == JsonValueKind.Object)
+            {
+                var inner = field.Get?.Invoke(record) ?? fieldType.CreateObject!();
+                ReadFields(inner, fieldType, value, prefix + field.Name + ".", dropped);
+                field.Set(record, inner);
+                continue;
+            }
+            try
+            {
+                var read = value.Deserialize(fieldType);
+                if (read == null && (isRecord || field.PropertyType == typeof(string))) throw new JsonException("null");
+                field.Set(record, read);
+            }
+            catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+            {
+                dropped.Add(prefix + field.Name);
+            }
+        }
+    }
+
     private static T Deserialize<T>(string json, JsonTypeInfo<T> type)
     {
         if (string.IsNullOrWhiteSpace(json)) throw new JsonException("the text is empty");

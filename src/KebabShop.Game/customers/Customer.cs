@@ -37,6 +37,21 @@ public sealed class Customer : CustomBehaviour
 
     private float patienceTimer;
 
+    /// <summary>The figure's faces by patience (scene); may be absent.</summary>
+    public PatienceFace PatienceFace;
+
+    // a refund ended the visit: the figure stays cross until it is back at its place
+    private bool _leavingUnhappy;
+
+    /// <summary>The patience left as a share of the whole: 1 while the customer is not waiting.</summary>
+    public float PatienceLeftShare =>
+        startWaitForOrder && GameManager != null
+            ? Patience.LeftShare(patienceTimer, GameManager.CustomerController.CustomerPatienceTime)
+            : 1f;
+
+    /// <summary>How the wait shows on the face: worried from half the patience on, cross from a quarter on or after a refund.</summary>
+    public PatienceLevel PatienceLevel => _leavingUnhappy ? PatienceLevel.Cross : Patience.LevelOf(PatienceLeftShare);
+
     // The visit's continuations, made once so that no step allocates a delegate.
     private Move.OnAnimationDoneDelegate _arrivedAtCounter, _backAtStartAfterVisit;
     private Scale.OnAnimationDoneDelegate _boxOpenedForOrder, _boxOpenedForMood, _boxOpenedForRefund, _boxClosedLeaving, _boxClosedGoingBack;
@@ -85,6 +100,7 @@ public sealed class Customer : CustomBehaviour
         };
         _backAtStartAfterVisit = () =>
         {
+            _leavingUnhappy = false;
             GameManager.CustomerController.CustomerGone();
             RateKebabShop();
         };
@@ -98,6 +114,7 @@ public sealed class Customer : CustomBehaviour
     /// <summary>Start of a visit: walk up to the counter, open the speech box, give the order.</summary>
     public void ApearUp()
     {
+        _leavingUnhappy = false;
         Audio?.PlayClip("customerup");
         MoveAnimCustomer.PlayAnimation(_arrivedAtCounter);
     }
@@ -155,6 +172,7 @@ public sealed class Customer : CustomBehaviour
     public void OrderFailed()
     {
         CurrentMood = CustomersMood.ExtremlySad;
+        _leavingUnhappy = true;
         startWaitForOrder = false;
         PatienceTimer = 0f;
         ScaleAnimConverstionBox.PlayAnimation(_boxOpenedForRefund);
@@ -163,6 +181,7 @@ public sealed class Customer : CustomBehaviour
 
     private void NoPatienceLeft()
     {
+        _leavingUnhappy = true;
         startWaitForOrder = false;
         PatienceTimer = 0f;
         GameManager.ViewController.GoStandView();
@@ -208,6 +227,7 @@ public sealed class Customer : CustomBehaviour
         _readingPause = Engine.Scenes.TaskHandle.None;
         ScaleAnimConverstionBox.ResetAnimationStates();
         MoveAnimCustomer.ResetAnimationStates();
+        _leavingUnhappy = false;
         startWaitForOrder = false;
         PatienceTimer = 0f;
         ScaleAnimConverstionBox.PlayAnimationInReverse(_boxClosedGoingBack);

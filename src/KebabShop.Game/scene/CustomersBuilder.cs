@@ -112,9 +112,25 @@ public static class CustomersBuilder
             SpriteIcon = ctx.Art[$"people/{name}/head"],
             CustomerOrderConversations = ConversationTables.From(conversations),
         });
+        customer.PatienceFace = Faces(ctx, root, customer, name);
         // Every figure stays active at its waiting place off the screen, so that a restart settles it at once.
         ctx.AddToStandView(root);
         return customer;
+    }
+
+    // The patience on the figure: a worried and a cross face laid over the smile of its body picture.
+    private static PatienceFace Faces(SceneContext ctx, SceneObject root, Customer customer, string name)
+    {
+        var face = ctx.Object("Face", root, PeopleArt.FaceOffset);
+        var renderer = face.AddComponent(new SpriteRenderer { SortingOrder = FigureSortingOrder + 1, Enabled = false });
+        return root.AddComponent(new PatienceFace
+        {
+            Customer = customer, FaceRenderer = renderer,
+            FaceWorried = ctx.Art[PeopleArt.FacePicture(name, PatienceLevel.Worried)],
+            FaceCross = ctx.Art[PeopleArt.FacePicture(name, PatienceLevel.Cross)],
+            HeadWorried = ctx.Art[PeopleArt.HeadPicture(name, PatienceLevel.Worried)],
+            HeadCross = ctx.Art[PeopleArt.HeadPicture(name, PatienceLevel.Cross)],
+        });
     }
 
     // A button that grows from nothing when offered and shrinks away when answered.

@@ -28,6 +28,7 @@ public static class GameScene
         var scene = new Engine.Scenes.Scene(platform, seed);
         var session = GameSession.Of(scene);
         scene.MakeCurrent();
+        StoredValueRules.Apply(platform.Preferences, platform.Log, platform.Clock);
         var ctx = new SceneContext(scene, SharedContent.Value, SharedArt.Value, SharedTexts.Value);
 
         var camera = scene.CreateObject("Main Camera");
@@ -46,6 +47,7 @@ public static class GameScene
         ScreensBuilder.Build(ctx);
         RewardsBuilder.Build(ctx);
         AdsBuilder.Build(ctx);
+        SaveNoticeBuilder.Build(ctx);
         ctx.Finish();
 
         DBController.Load(session, platform.Log);

@@ -36,7 +36,7 @@ public sealed partial class SceneContext
 
     public FontAsset FontDefault { get; } = new("default", GameFonts.Latin, GameFonts.Symbols);
     public FontAsset FontRussian { get; } = new("russian", GameFonts.Latin, GameFonts.Symbols);
-    public FontAsset FontChinese { get; } = new("chinese", GameFonts.Latin, GameFonts.Symbols, GameFonts.Chinese);
+    public FontAsset FontChinese { get; } = new("chinese", GameFonts.ChineseOrder);
 
     /// <summary>Panels in the order the screen manager initializes them.</summary>
     public List<UIPanel> Panels { get; } = new();

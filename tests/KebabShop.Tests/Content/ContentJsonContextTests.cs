@@ -4,7 +4,7 @@ namespace KebabShop.Tests.Content;
 
 public class ContentJsonContextTests
 {
-    private sealed class UnlistedRecord { public int Count; }
+    private sealed class UnlistedRecord { public int Count { get; set; } }
 
     [Fact]
     public void AContentTypeLeftOutOfTheContextStopsWithAnErrorNamingIt()

@@ -30,9 +30,9 @@ public class VisitTests
 
         v.Game.Host.StepSeconds(1f);
         Assert.True(customer.PatienceTimer > 0.9f);
-        var left = v.Controller.CustomerPatienceTime - customer.PatienceTimer;
-        Assert.Equal(left.ToString("f0", System.Globalization.CultureInfo.InvariantCulture) + "%",
-            v.Controller.HUDPanel.TextCurrentCustomerPatient.Content);
+        var left = 100f * (v.Controller.CustomerPatienceTime - customer.PatienceTimer) / v.Controller.CustomerPatienceTime;
+        Assert.Equal(MathF.Ceiling(left).ToString("f0", System.Globalization.CultureInfo.InvariantCulture) + "%",
+            v.Controller.HUDPanel.TextCurrentCustomerPatient.Content); // the share of patience left
         v.Serve(v.RightBag);
 
         Assert.Equal(CustomersMood.ExtremlyHappy, customer.CurrentMood);

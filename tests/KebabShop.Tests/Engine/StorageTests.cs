@@ -96,7 +96,7 @@ public partial class StorageTests
     private sealed class Inner { public string LastWatchedTime = ""; public int TotalTakenRewardCount; }
     private sealed class Outer { public Inner DailyRewardData = new(); public int Zed; public string Alpha = "a"; }
 
-    private sealed class Stray { public int Count; }
+    private sealed class Stray { public int Count { get; set; } }
 
     [JsonSourceGenerationOptions(IncludeFields = true)]
     [JsonSerializable(typeof(Outer))]

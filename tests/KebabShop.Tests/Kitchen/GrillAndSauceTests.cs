@@ -103,8 +103,13 @@ public class GrillAndSauceTests
         Assert.True(machine.WaterFallingAnim.ActiveSelf);
         k.Game.Host.StepSeconds(p / 2f + 0.05f);
         Assert.True(machine.PotInHand.IsFull);
+        Assert.Equal("100", machine.TextSaucePotFillAmount.Content); // the frame past the pot time does not read 101
+        Assert.True(machine.TextSaucePotFillAmount.SceneObject.ActiveInHierarchy);
         Assert.False(machine.WaterFallingAnim.ActiveSelf);
         Assert.Same(machine.PotInHand.KetchupPot, machine.PotInHand.CurrentSprite);
+        k.Game.Host.PointerUp(); // the full pot goes back: no number stays on the machine
+        k.Game.Host.Step();
+        Assert.False(machine.TextSaucePotFillAmount.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]

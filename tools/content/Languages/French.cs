@@ -36,6 +36,12 @@ public sealed class French : Language
     public override string[] Extras =>
         ["un soda", "une bouteille d'eau", "du ketchup", "de la mayonnaise", "de la tomate", "de la salade", "de l'oignon"];
 
+    /// <summary>
+    /// A narrow no-break space (U+202F) before ! ? : ; and inside « », so a mark never falls alone on the next line;
+    /// a colon between digits (9:30) stays as it is.
+    /// </summary>
+    public override string Finish(string text) => FrenchSpacing.Apply(text);
+
     public override string Form(string token, Dish dish)
     {
         var name = LowerFirst(dish.Name);

@@ -21,6 +21,9 @@ public abstract class Language
     public abstract string[] Extras { get; }
     public virtual int MaxSentenceLength => 70;
 
+    /// <summary>The language's typography applied to a finished text (French spacing before ! ? : ;).</summary>
+    public virtual string Finish(string text) => text;
+
     /// <summary>The text of a lower-case token for a dish, or null when this language has no such token.</summary>
     public abstract string Form(string token, Dish dish);
 
