@@ -1,10 +1,3 @@
-using System.Diagnostics;
-using KebabShop.Engine.Diagnostics;
-using KebabShop.Engine.Hosting;
-using KebabShop.Engine.Platform;
-using KebabShop.Engine.Storage;
-using KebabShop.Game.Scene;
-
 namespace KebabShop.Benchmarks;
 
 internal static class DayBenchmark
@@ -15,26 +8,25 @@ internal static class DayBenchmark
         for (var round = 0; round < 3; round++)
         {
             var (host, gm) = BenchmarkGame.Start();
+            using var _ = host;
             gm.TimeController.DayTimeByRealTimeMinute = 6f;
             host.Step(60); // the first second at the shop front: first-frame callbacks, warm-up
-            gm.ShopController.OpenShop(); // what the start button does
+            gm.ShopController.OpenShop(); // the clock alone: what the start button does, without its screens
             gm.GameController.RestartGame();
 
             var frames = 60;
-            var sw = new Stopwatch();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            sw.Start();
-            while (!gm.TimeController.IsDayOver && frames < 30_000)
+            var day = Measurement.Of(() =>
             {
-                host.Step();
-                frames++;
-            }
-            sw.Stop();
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                while (!gm.TimeController.IsDayOver && frames < 30_000)
+                {
+                    host.Step();
+                    frames++;
+                }
+            });
             if (round < 2) continue; // warm-up rounds
             report.Figure("frames in the day", frames, "frames");
-            report.Figure("wall time of the whole day", sw.Elapsed.TotalMilliseconds, "ms");
-            report.Figure("bytes allocated per frame", allocated / (double)(frames - 60), "B");
+            report.Figure("wall time of the whole day", day.Milliseconds, "ms");
+            report.Figure("bytes allocated per frame", day.BytesEach(frames - 60), "B");
         }
     }
 }

@@ -24,12 +24,7 @@ internal static class DesktopBenchmarks
     [Benchmark("desktop-startup", "process start to first drawn frame, and managed bytes allocated by 110 steady frames (needs a display)")]
     private static void Startup(BenchmarkReport report)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            report.Note("skipped: no display (run under xvfb-run -a)");
-            return;
-        }
+        if (!DesktopProcess.HasDisplay(report)) return;
 
         string exe = DesktopProcess.Build();
         DesktopProcess.Run(exe, ["--frames", "2"], TimeSpan.FromMinutes(1)); // warm the file cache
@@ -44,12 +39,7 @@ internal static class DesktopBenchmarks
     [Benchmark("desktop-memory", "resident memory of the desktop host at the start of a day and after one whole played day (a 30-second day; needs a display)")]
     private static void Memory(BenchmarkReport report)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            report.Note("skipped: no display (run under xvfb-run -a)");
-            return;
-        }
+        if (!DesktopProcess.HasDisplay(report)) return;
         string exe = DesktopProcess.Build();
         var data = Path.Combine(Path.GetTempPath(), "kebab-memory-" + Guid.NewGuid().ToString("N"));
         var (code, output) = DesktopProcess.Run(exe, ["--data-dir", data + "-a", "--play-day", "1", "--frames", "300", "--stats"], TimeSpan.FromMinutes(3));

@@ -16,6 +16,16 @@ internal static class DesktopProcess
         throw new InvalidOperationException("KebabShop.sln not found above " + AppContext.BaseDirectory);
     }
 
+    /// <summary>Whether a display is there to open the window on; notes the skip in the report when not.</summary>
+    public static bool HasDisplay(BenchmarkReport report)
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+            !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            return true;
+        report.Note("skipped: no display (run under xvfb-run -a)");
+        return false;
+    }
+
     /// <summary>Builds the host and returns the path of its executable.</summary>
     public static string Build()
     {

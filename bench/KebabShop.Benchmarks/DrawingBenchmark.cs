@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
@@ -23,48 +22,47 @@ public static class DrawingBenchmark
             DrawingSamples.Panel, DrawingSamples.Sky, DrawingSamples.KebabPlate,
         };
         // The very first picture, as at start-up: nothing warmed up yet.
-        var watch = Stopwatch.StartNew();
-        DrawingSamples.KebabPlate(new Painter(new PixelImage(Size, Size)));
-        report.Figure("first kebab plate in the process (cold)", watch.Elapsed.TotalMilliseconds, "ms");
+        var cold = Measurement.Of(() => DrawingSamples.KebabPlate(new Painter(new PixelImage(Size, Size))));
+        report.Figure("first kebab plate in the process (cold)", cold.Milliseconds, "ms");
         WriteGallery(samples);
         report.Note($"gallery written to {GalleryFile}");
 
         var painter = new Painter(new PixelImage(Size, Size));
         for (int i = 0; i < 20; i++) Draw(painter, DrawingSamples.KebabPlate);
         const int rounds = 200;
-        watch.Restart();
-        for (int i = 0; i < rounds; i++) Draw(painter, DrawingSamples.KebabPlate);
-        report.Figure("kebab plate (38 shapes), one thread", watch.Elapsed.TotalMilliseconds / rounds, "ms/picture");
+        var plates = Measurement.Of(() =>
+        {
+            for (int i = 0; i < rounds; i++) Draw(painter, DrawingSamples.KebabPlate);
+        });
+        report.Figure("kebab plate (38 shapes), one thread", plates.MillisecondsEach(rounds), "ms/picture");
 
         foreach (var draw in samples)
         {
             for (int i = 0; i < 5; i++) Draw(painter, draw);
-            watch.Restart();
-            for (int i = 0; i < 50; i++) Draw(painter, draw);
-            report.Figure($"{draw.Method.Name}, one thread", watch.Elapsed.TotalMilliseconds / 50, "ms/picture");
+            var each = Measurement.Of(() =>
+            {
+                for (int i = 0; i < 50; i++) Draw(painter, draw);
+            });
+            report.Figure($"{draw.Method.Name}, one thread", each.MillisecondsEach(50), "ms/picture");
         }
 
         // Start-up draws its pictures once, so the first parallel round counts; later rounds show the steady rate.
         for (int round = 1; round <= 3; round++)
         {
             int gcBefore = GC.CollectionCount(0);
-            watch.Restart();
-            Parallel.For(0, 200, () => new Painter(new PixelImage(1, 1)), (i, _, local) =>
+            var parallel = Measurement.Of(() => Parallel.For(0, 200, () => new Painter(new PixelImage(1, 1)), (i, _, local) =>
             {
                 Draw(local, DrawingSamples.KebabPlate);
                 return local;
-            }, _ => { });
-            report.Figure($"200 kebab plates in parallel, round {round} ({Environment.ProcessorCount} cores)", watch.Elapsed.TotalMilliseconds, "ms");
+            }, _ => { }));
+            report.Figure($"200 kebab plates in parallel, round {round} ({Environment.ProcessorCount} cores)", parallel.Milliseconds, "ms");
             report.Figure("  garbage collections meanwhile", GC.CollectionCount(0) - gcBefore, "");
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Draw(painter, DrawingSamples.KebabPlate);
-        report.Figure("bytes allocated per picture, reused painter", GC.GetAllocatedBytesForCurrentThread() - before, "bytes");
+        report.Figure("bytes allocated per picture, reused painter", Measurement.Of(() => Draw(painter, DrawingSamples.KebabPlate)).AllocatedBytes, "bytes");
         report.Figure("  of which the 256x256 pixel buffer", Size * Size * 16, "bytes");
-        before = GC.GetAllocatedBytesForCurrentThread();
-        DrawingSamples.KebabPlate(new Painter(new PixelImage(Size, Size)));
-        report.Figure("bytes allocated per picture, new painter", GC.GetAllocatedBytesForCurrentThread() - before, "bytes");
+        report.Figure("bytes allocated per picture, new painter",
+            Measurement.Of(() => DrawingSamples.KebabPlate(new Painter(new PixelImage(Size, Size)))).AllocatedBytes, "bytes");
     }
 
     private static void Draw(Painter painter, Action<Painter> recipe)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using KebabShop.Engine.Hosting;
 using KebabShop.Engine.Physics;
@@ -51,14 +50,9 @@ internal static class EngineBenchmarks
         host.MovePointer(new Vector2(500, 500));
         host.Step(1000); // warm up
         const int frames = 10_000;
-        var sw = new Stopwatch();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sw.Start();
-        host.Step(frames);
-        sw.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        report.Figure("time per frame", sw.Elapsed.TotalMicroseconds / frames, "µs");
-        report.Figure("bytes allocated per frame (10,000 frames)", allocated / (double)frames, "B");
+        var run = Measurement.Of(() => host.Step(frames));
+        report.Figure("time per frame", run.MicrosecondsEach(frames), "µs");
+        report.Figure("bytes allocated per frame (10,000 frames)", run.BytesEach(frames), "B");
     }
 
     [Benchmark("engine-pointer", "press-drag-release dispatched over 200 colliders: time per frame")]
@@ -70,13 +64,11 @@ internal static class EngineBenchmarks
         for (var i = 0; i < 200; i++) host.Drag(from, to, 8); // warm up
         const int drags = 2000;
         const int framesPerDrag = 10; // press, 8 moves, release
-        var sw = new Stopwatch();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sw.Start();
-        for (var i = 0; i < drags; i++) host.Drag(from, to, 8);
-        sw.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        report.Figure("time per frame while pressing and dragging", sw.Elapsed.TotalMicroseconds / (drags * framesPerDrag), "µs");
-        report.Figure("bytes allocated per frame", allocated / (double)(drags * framesPerDrag), "B");
+        var run = Measurement.Of(() =>
+        {
+            for (var i = 0; i < drags; i++) host.Drag(from, to, 8);
+        });
+        report.Figure("time per frame while pressing and dragging", run.MicrosecondsEach(drags * framesPerDrag), "µs");
+        report.Figure("bytes allocated per frame", run.BytesEach(drags * framesPerDrag), "B");
     }
 }

@@ -1,10 +1,6 @@
-using System.Diagnostics;
 using System.Numerics;
-using KebabShop.Engine.Diagnostics;
-using KebabShop.Engine.Hosting;
-using KebabShop.Engine.Platform;
 using KebabShop.Engine.Scenes;
-using KebabShop.Engine.Storage;
+using KebabShop.Game.Play;
 using KebabShop.Game.Kitchen;
 using KebabShop.Game.Scene;
 
@@ -19,11 +15,9 @@ internal static class KitchenBenchmark
     public static void Run(BenchmarkReport report)
     {
         var (host, gm) = BenchmarkGame.Start();
+        using var _ = host;
         var scene = host.Scene;
-        gm.TimeController.DayTimeByRealTimeMinute = 60f; // a day long enough for the whole run
-        gm.Preferences.SetString("HowToPlayWatchedForFirstTime", ""); // no guide over the kitchen
-        gm.TimeController.StartDay();
-        gm.GameController.RestartGame();
+        PlayerActions.StartDay(gm, dayMinutes: 60f, guideSeen: true); // a day long enough for the whole run, no guide over the kitchen
         host.Step();
         // The kitchen alone: no walk-in or online customer comes (their speech and cards are not the kitchen's cost).
         gm.CustomerController.Customers = Array.Empty<KebabShop.Game.Customers.Customer>();
@@ -67,24 +61,21 @@ internal static class KitchenBenchmark
             host.Step();
         }
 
-        var warmUp = Stopwatch.StartNew();
         var frame = 0;
-        while (warmUp.ElapsedMilliseconds < 500) Frame(frame++);
-        var sw = Stopwatch.StartNew();
-        for (var f = 0; f < Frames; f++) Frame(frame++);
-        sw.Stop();
-        report.Figure("time per frame, grills cooking (smoke puffs made as they go)", sw.Elapsed.TotalMicroseconds / Frames, "µs");
+        void Frames5000()
+        {
+            for (var f = 0; f < Frames; f++) Frame(frame++);
+        }
+        Measurement.WarmUp(() => Frame(frame++));
+        var cooking = Measurement.Of(Frames5000);
+        report.Figure("time per frame, grills cooking (smoke puffs made as they go)", cooking.MicrosecondsEach(Frames), "µs");
 
         // the same kitchen while nothing is created: grills emptied into the bin, no new smoke
         foreach (var g in kitchen.Grills) g.OnGameRestarted();
         host.Step(120);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sw.Restart();
-        for (var f = 0; f < Frames; f++) Frame(frame++);
-        sw.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        report.Figure("time per frame, nothing created", sw.Elapsed.TotalMicroseconds / Frames, "µs");
-        report.Figure("bytes allocated per frame, nothing created", allocated / (double)Frames, "B");
+        var idle = Measurement.Of(Frames5000);
+        report.Figure("time per frame, nothing created", idle.MicrosecondsEach(Frames), "µs");
+        report.Figure("bytes allocated per frame, nothing created", idle.BytesEach(Frames), "B");
         report.Note(kitchen.BreadBuckets[0].ItemInHand != null ? "a bread was carried the whole run" : "the carried bread was lost");
     }
 

@@ -6,12 +6,7 @@ internal static class SceneRendererBenchmark
     [Benchmark("desktop-frames", "showcase scene: start to first frame, frame work (step and drawing) and bytes allocated per frame over frames 100-1000 (needs a display)")]
     private static void Run(BenchmarkReport report)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            report.Note("skipped: no display (run under xvfb-run -a)");
-            return;
-        }
+        if (!DesktopProcess.HasDisplay(report)) return;
 
         string exe = DesktopProcess.Build();
         DesktopProcess.Run(exe, ["--showcase", "--frames", "2"], TimeSpan.FromMinutes(1)); // warm the file cache

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using KebabShop.Engine.Audio;
 using KebabShop.Engine.Audio.Synthesis;
 using KebabShop.Game.Sounds;
 
@@ -9,30 +9,24 @@ public static class SoundsBenchmark
     [Benchmark("sounds", "synthesis time of every clip at start-up, and each clip's length, peak and RMS")]
     public static void Run(BenchmarkReport report)
     {
-        var watch = Stopwatch.StartNew();
-        var definitions = ClipLibrary.LoadDefinitions();
-        double load = watch.Elapsed.TotalMilliseconds;
-        var clips = ClipLibrary.SynthesizeAll(definitions);
-        watch.Stop();
-        report.Figure("start-up: load + synthesize all (cold, parallel)", watch.Elapsed.TotalMilliseconds, "ms");
-        report.Figure("  of which loading clips.json (cold)", load, "ms");
+        IReadOnlyList<ClipDefinition> definitions = null;
+        AudioClip[] clips = null;
+        var load = Measurement.Of(() => definitions = ClipLibrary.LoadDefinitions());
+        var synthesis = Measurement.Of(() => clips = ClipLibrary.SynthesizeAll(definitions));
+        report.Figure("start-up: load + synthesize all (cold, parallel)", load.Milliseconds + synthesis.Milliseconds, "ms");
+        report.Figure("  of which loading clips.json (cold)", load.Milliseconds, "ms");
 
         double best = double.MaxValue;
         for (int run = 0; run < 3; run++)
-        {
-            watch.Restart();
-            ClipLibrary.SynthesizeAll(definitions);
-            best = Math.Min(best, watch.Elapsed.TotalMilliseconds);
-        }
+            best = Math.Min(best, Measurement.Of(() => ClipLibrary.SynthesizeAll(definitions)).Milliseconds);
         report.Figure("synthesize all (warm, parallel, best of 3)", best, "ms");
         report.Figure("clips", clips.Length, "");
 
         double seconds = 0;
         for (int i = 0; i < clips.Length; i++)
         {
-            watch.Restart();
-            ClipLibrary.Synthesize(definitions[i]);
-            double ms = watch.Elapsed.TotalMilliseconds;
+            var definition = definitions[i];
+            double ms = Measurement.Of(() => ClipLibrary.Synthesize(definition)).Milliseconds;
             var m = new ClipMeasure(clips[i]);
             seconds += m.Duration;
             report.Note(string.Create(System.Globalization.CultureInfo.InvariantCulture,

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using KebabShop.Engine.Hosting;
 using KebabShop.Engine.Scenes;
@@ -49,33 +48,25 @@ internal static class UiPanelsBenchmark
         manager.Initialize(game);
         animations.Initialize(game);
 
-        // Warm up long enough (in wall time) for the JIT's tiered recompilation to settle.
-        var warmUp = Stopwatch.StartNew();
-        while (warmUp.ElapsedMilliseconds < 500) host.Step(100);
-        var sw = new Stopwatch(); // made before the count starts: it is the benchmark's, not the frame's
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sw.Start();
-        host.Step(Frames);
-        sw.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        report.Figure("time per frame", sw.Elapsed.TotalMicroseconds / Frames, "µs");
-        report.Figure("bytes allocated per frame (10,000 frames)", allocated / (double)Frames, "B");
+        Measurement.WarmUp(() => host.Step(100));
+        var resting = Measurement.Of(() => host.Step(Frames));
+        report.Figure("time per frame", resting.MicrosecondsEach(Frames), "µs");
+        report.Figure("bytes allocated per frame (10,000 frames)", resting.BytesEach(Frames), "B");
 
         // The same scene with every panel entering and leaving and every widget looping, for comparison.
         for (var i = 0; i < scalers.Length; i++) scalers[i].PlayLoopAnimation();
-        before = GC.GetAllocatedBytesForCurrentThread();
-        sw.Restart();
-        for (var f = 0; f < Frames; f++)
+        var animating = Measurement.Of(() =>
         {
-            if (f % 120 == 0)
-                for (var i = 0; i < panels.Length; i++)
-                    if (f % 240 == 0) panels[i].AnimationalHide(UIExitAnimationType.ScaleDown);
-                    else panels[i].AnimationalShow(UIEntranceAnimationType.ScaleUp);
-            host.Step();
-        }
-        sw.Stop();
-        allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        report.Figure("time per frame, panels animating, widgets looping", sw.Elapsed.TotalMicroseconds / Frames, "µs");
-        report.Figure("bytes allocated per frame, animating", allocated / (double)Frames, "B");
+            for (var f = 0; f < Frames; f++)
+            {
+                if (f % 120 == 0)
+                    for (var i = 0; i < panels.Length; i++)
+                        if (f % 240 == 0) panels[i].AnimationalHide(UIExitAnimationType.ScaleDown);
+                        else panels[i].AnimationalShow(UIEntranceAnimationType.ScaleUp);
+                host.Step();
+            }
+        });
+        report.Figure("time per frame, panels animating, widgets looping", animating.MicrosecondsEach(Frames), "µs");
+        report.Figure("bytes allocated per frame, animating", animating.BytesEach(Frames), "B");
     }
 }

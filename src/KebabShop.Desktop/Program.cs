@@ -2,6 +2,7 @@ using KebabShop.Desktop.Showcase;
 using KebabShop.Engine.Platform;
 using KebabShop.Engine.Rendering;
 using KebabShop.Engine.Scenes;
+using KebabShop.Engine.Storage;
 
 namespace KebabShop.Desktop;
 
@@ -29,22 +30,9 @@ public static class Program
         if (options.FontTimings)
             return FontTimings.Run(Console.Out);
 
-        if (options.DataDirectory != null)
+        if (DisplayCheck.Problem() is { } noDisplay)
         {
-            try
-            {
-                Directory.CreateDirectory(options.DataDirectory);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-            {
-                Console.Error.WriteLine($"KebabShop: cannot use the data folder '{options.DataDirectory}': {e.Message}");
-                return ExitCodes.BadArguments;
-            }
-        }
-
-        if (!DisplayCheck.HasDisplay())
-        {
-            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            Console.Error.WriteLine(noDisplay);
             return ExitCodes.NoDisplay;
         }
 
@@ -53,6 +41,6 @@ public static class Program
         var game = options.Showcase
             ? new EngineGame(ShowcaseScene.Build)
             : new EngineGame(factory, PreloadSprites);
-        return new DesktopHost(options, Console.Out).Run(game);
+        return new DesktopHost(options, SaveFolder.Resolve(options.DataDirectory), Console.Out).Run(game);
     }
 }

@@ -22,6 +22,15 @@ public static class MenuKeys
     /// <summary>The joiners of the extras sentence, spaces and full stops included.</summary>
     public static readonly string[] Joiners = [" and ", " No Thank you. ", " please. "];
 
+    /// <summary>
+    /// The composed texts: the day label, the tip and day-length figures, the offer line, a percentage, the extras
+    /// sentence, the list separator and the decimal mark.
+    /// </summary>
+    public static readonly string[] Patterns = ["Day", "max", "minutes", "Let's Buy", "Percent", "Extras", "ListSeparator", "Decimal"];
+
+    /// <summary>The extras a customer can ask for; their in-sentence forms are the patterns "Extra " + name.</summary>
+    public static readonly string[] Extras = ["Soda", "Water", "Ketchup", "Mayonnaise", "Tomato", "Lettuce", "Onion"];
+
     private static string[] MealNames()
     {
         var names = new string[20];

@@ -13,7 +13,7 @@ public static partial class Sentence
         var text = Token().Replace(phrasing, m => Resolve(m.Groups[1].Value, language, dish, phrasing));
         if (text.Contains('{') || text.Contains('}'))
             throw new FormatException($"{language.Code}: unclosed token in '{phrasing}'");
-        return text;
+        return language.Finish(text);
     }
 
     private static string Resolve(string token, Language language, Dish dish, string phrasing)

@@ -1,4 +1,5 @@
 using KebabShop.Engine.Audio;
+using KebabShop.Engine.Audio.Synthesis;
 using Raylib_cs;
 
 namespace KebabShop.Desktop;
@@ -108,7 +109,7 @@ public sealed unsafe class AudioOutput : IPlaybackFactory, IDisposable
             Channels = 1,
             Data = Raylib.MemAlloc((uint)bytes),
         };
-        WaveFile.WritePcm16(clip.Samples, new Span<byte>(wave.Data, bytes));
+        WavFile.WritePcm16(clip.Samples, new Span<byte>(wave.Data, bytes));
         Sound sound = Raylib.LoadSoundFromWave(wave); // copies and converts the samples
         Raylib.UnloadWave(wave);
         return sound;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using KebabShop.Engine.Audio.Synthesis;
 using Raylib_cs;
 
 namespace KebabShop.Desktop;
@@ -20,9 +21,9 @@ public sealed unsafe class MusicPlayback : AudioPlayback
         if (!deviceReady || samples.Length == 0)
             return;
 
-        int length = WaveFile.FileLength(samples.Length);
+        int length = WavFile.FileLength(samples.Length);
         wav = (byte*)NativeMemory.Alloc((nuint)length);
-        WaveFile.Write(samples, sampleRate, new Span<byte>(wav, length));
+        WavFile.Write(samples, sampleRate, new Span<byte>(wav, length));
         fixed (byte* type = WavType)
             music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, wav, length);
         if (Raylib.IsMusicValid(music))

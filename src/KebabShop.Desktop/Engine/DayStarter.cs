@@ -1,13 +1,11 @@
 using KebabShop.Engine.Scenes;
-using KebabShop.Game.Core;
-using KebabShop.Game.UI;
-using KebabShop.Game.UI.Screens;
+using KebabShop.Game.Play;
 
 namespace KebabShop.Desktop;
 
 /// <summary>
-/// For tools and benchmarks (--play-day): once the shop front is up, sets the day's length, marks the guide as seen
-/// and presses the start button, as a player would.
+/// For tools and benchmarks (--play-day): once the shop front is up, starts a day of the chosen length as a player
+/// who has seen the guide would.
 /// </summary>
 public sealed class DayStarter : Component
 {
@@ -23,10 +21,7 @@ public sealed class DayStarter : Component
     protected override void OnUpdate()
     {
         if (++_frames != 10) return;
-        var gm = KebabShop.Game.Scene.GameScene.Manager(Scene);
-        gm.TimeController.DayTimeByRealTimeMinute = DayMinutes;
-        gm.Preferences.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, "");
-        (gm.UIManager.GetPanel(UIPanels.ShopFrontViewPanel) as ShopFrontViewPanel)?.ButtonStartGame.Click();
+        PlayerActions.StartDay(KebabShop.Game.Scene.GameScene.Manager(Scene), DayMinutes, guideSeen: true);
         Enabled = false;
     }
 }

@@ -30,7 +30,7 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         host = services;
         var watch = Stopwatch.StartNew();
         var log = DevLog.ToStandardError();
-        SaveFolder folder = SaveFolder.Resolve(services.Options.DataDirectory);
+        SaveFolder folder = services.SaveFolder;
         var platform = new PlatformServices
         {
             SaveFolder = folder,
@@ -39,6 +39,7 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
             ShareSheet = new ClipboardShareSheet(services.Clipboard, log),
         };
         Scene = sceneFactory(platform);
+        Scene.MakeCurrent();
         Scene.Load();
         double built = watch.Elapsed.TotalMilliseconds;
 
@@ -62,6 +63,7 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         double now = realClock.Elapsed.TotalSeconds;
         float realDelta = (float)(now - lastRealTime);
         lastRealTime = now;
+        Scene.MakeCurrent();
         Scene.Frame(deltaTime, realDelta);
         sounds.Update(Scene.Audio.Sources);
         if (Scene.Platform.Application.QuitRequested)
@@ -81,6 +83,7 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
 
     public void Stop()
     {
+        Scene?.ReleaseCurrent();
         sounds?.ReleaseAll();
         renderer?.Dispose();
     }

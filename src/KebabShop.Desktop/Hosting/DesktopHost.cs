@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using KebabShop.Engine.Storage;
 using Raylib_cs;
 
 namespace KebabShop.Desktop;
@@ -14,18 +15,24 @@ public sealed class DesktopHost
     public const float MaxFrameTime = 0.1f;
 
     private readonly CommandLineOptions options;
+    private readonly SaveFolder saves;
     private readonly TextWriter log;
 
-    public DesktopHost(CommandLineOptions options, TextWriter log)
+    public DesktopHost(CommandLineOptions options, SaveFolder saves, TextWriter log)
     {
         this.options = options;
+        this.saves = saves;
         this.log = log;
     }
 
     /// <summary>Opens the window, runs the game until it quits, closes everything; returns the exit code.</summary>
     public int Run(IHostedGame game)
     {
-        GameWindow.Open();
+        var screenshots = F12Screenshots.For(saves);
+        screenshots.OpenWindowHere(GameWindow.Open);
+        var pointerEvents = WindowPointerCapture.TryInstall(out var sampling) ? new PointerEventList() : null;
+        if (pointerEvents == null)
+            log.WriteLine($"pointer: the mouse is sampled once a frame ({sampling}); a click quicker than a frame may be lost");
         var textures = new TextureStore();
         var audio = new AudioOutput(log);
         var canvas = new Canvas();
@@ -37,7 +44,7 @@ public sealed class DesktopHost
         try
         {
             audio.Start();
-            game.Start(new HostServices(options, textures, audio, new ClipboardService(), quit, pointer));
+            game.Start(new HostServices(options, saves, textures, audio, new ClipboardService(), quit, pointer));
 
             var clock = Stopwatch.StartNew();
             var stats = new FrameStats();
@@ -46,11 +53,13 @@ public sealed class DesktopHost
             {
                 long frameStart = Stopwatch.GetTimestamp();
                 GameWindow.HandleKeys();
+                if (Raylib.IsKeyPressed(KeyboardKey.F12) && screenshots.NameNewShots(DateTime.Now) is { } shot)
+                    log.WriteLine($"screenshot saved to {shot}");
                 Letterbox box = GameWindow.CurrentLetterbox();
                 keys.Poll();
                 float deltaTime = Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
                 long stepStart = Stopwatch.GetTimestamp();
-                game.Step(deltaTime, ReadPointer(box), keys);
+                game.Step(deltaTime, ReadPointer(box, pointerEvents), keys);
                 audio.Update();
                 long drawStart = Stopwatch.GetTimestamp();
 
@@ -95,7 +104,8 @@ public sealed class DesktopHost
         catch (Exception e)
         {
             log.WriteLine($"KebabShop stopped: {e.Message}");
-            Console.Error.WriteLine(e);
+            if (options.Verbose) Console.Error.WriteLine(e);
+            else log.WriteLine("(--verbose prints the whole stack trace)");
             exitCode = ExitCodes.Failure;
         }
         finally
@@ -109,8 +119,13 @@ public sealed class DesktopHost
         return exitCode;
     }
 
-    private static PointerState ReadPointer(Letterbox box)
+    private static PointerState ReadPointer(Letterbox box, PointerEventList events)
     {
+        if (events != null)
+        {
+            events.Fill(WindowPointerCapture.Events, box);
+            WindowPointerCapture.Clear();
+        }
         var window = Raylib.GetMousePosition();
         return new PointerState(
             box.WindowToCanvas(window),
@@ -119,6 +134,6 @@ public sealed class DesktopHost
             Raylib.IsMouseButtonDown(MouseButton.Left),
             Raylib.IsMouseButtonPressed(MouseButton.Left),
             Raylib.IsMouseButtonReleased(MouseButton.Left),
-            Raylib.GetMouseWheelMove());
+            Raylib.GetMouseWheelMove()) { Events = events };
     }
 }

@@ -13,4 +13,11 @@ public readonly record struct PointerState(
     bool IsDown,
     bool WasPressed,
     bool WasReleased,
-    float Wheel);
+    float Wheel)
+{
+    /// <summary>
+    /// Every move, press and release the window received since the last frame, in order; null when the host can only
+    /// sample the mouse (then <see cref="IsDown"/> is all there is).
+    /// </summary>
+    public PointerEventList Events { get; init; }
+}

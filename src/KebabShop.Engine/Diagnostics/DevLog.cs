@@ -4,10 +4,10 @@ namespace KebabShop.Engine.Diagnostics;
 public sealed class DevLog
 {
     private readonly List<string> _lines = new();
-    private readonly Action<string> _sink;
+    private readonly Action<string>? _sink;
 
     /// <param name="sink">Where lines go besides the kept list; null keeps them only (tests).</param>
-    public DevLog(Action<string> sink = null) => _sink = sink;
+    public DevLog(Action<string>? sink = null) => _sink = sink;
 
     public static DevLog ToStandardError() => new(line => Console.Error.WriteLine(line));
 

@@ -10,7 +10,7 @@ namespace KebabShop.Engine.Drawing;
 /// </summary>
 public readonly struct Paint
 {
-    private Paint(PaintKind kind, Color color, Vector2 a, Vector2 b, float radius, GradientStop[] stops, PixelImage image)
+    private Paint(PaintKind kind, Color color, Vector2 a, Vector2 b, float radius, GradientStop[]? stops, PixelImage? image)
     {
         Kind = kind;
         Color = color;
@@ -36,10 +36,10 @@ public readonly struct Paint
     public float Radius { get; }
 
     /// <summary>Gradient stops in increasing offset; null for solid and image paints.</summary>
-    public IReadOnlyList<GradientStop> Stops { get; }
+    public IReadOnlyList<GradientStop>? Stops { get; }
 
     /// <summary>The picture of an image paint.</summary>
-    public PixelImage Image { get; }
+    public PixelImage? Image { get; }
 
     public static Paint Solid(Color color) => new(PaintKind.Solid, color, default, default, 0, null, null);
 
@@ -71,7 +71,7 @@ public readonly struct Paint
         return new(PaintKind.Image, default, new Vector2(x, y), new Vector2(width, height), 0, null, image);
     }
 
-    internal GradientStop[] StopArray => (GradientStop[])Stops;
+    internal GradientStop[] StopArray => (GradientStop[]?)Stops ?? Array.Empty<GradientStop>();
 
     private static GradientStop[] CheckStops(GradientStop[] stops)
     {

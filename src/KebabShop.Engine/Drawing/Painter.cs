@@ -31,7 +31,7 @@ public sealed partial class Painter
 
     public Painter(PixelImage target) => Retarget(target);
 
-    public PixelImage Target { get; private set; }
+    public PixelImage Target { get; private set; } = null!; // set by Retarget
 
     /// <summary>
     /// Starts over on another picture with a fresh state (no transform, full opacity, no clip),

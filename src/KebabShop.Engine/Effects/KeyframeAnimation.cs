@@ -42,7 +42,7 @@ public sealed class KeyframeTrack(string targetPath, AnimatedProperty property, 
 public readonly record struct KeyframeEvent(float Time, string Name);
 
 /// <summary>A named animation state: tracks, events, a length and whether it loops.</summary>
-public sealed class KeyframeClip(string name, float length, bool loop, KeyframeTrack[] tracks, KeyframeEvent[] events = null)
+public sealed class KeyframeClip(string name, float length, bool loop, KeyframeTrack[] tracks, KeyframeEvent[]? events = null)
 {
     public string Name { get; } = name;
     public float Length { get; } = length;

@@ -13,13 +13,13 @@ namespace KebabShop.Engine.Effects;
 public sealed class KeyframeAnimator : Component
 {
     private readonly List<KeyframeClip> _clips = new();
-    private KeyframeClip _current;
-    private SceneObject[] _targets = Array.Empty<SceneObject>();
+    private KeyframeClip? _current;
+    private SceneObject?[] _targets = Array.Empty<SceneObject>();
     private float _time;
 
-    public string DefaultState { get; set; }
+    public string? DefaultState { get; set; }
     public bool IsPlaying { get; private set; }
-    public string CurrentState => _current?.Name;
+    public string? CurrentState => _current?.Name;
     public float StateTime => _time;
 
     public KeyframeAnimator AddClip(KeyframeClip clip)
@@ -36,7 +36,7 @@ public sealed class KeyframeAnimator : Component
     /// <summary>Plays a state from its beginning; an unknown name does nothing.</summary>
     public void Play(string state)
     {
-        KeyframeClip clip = null;
+        KeyframeClip? clip = null;
         for (var i = 0; i < _clips.Count; i++)
             if (_clips[i].Name == state) { clip = _clips[i]; break; }
         if (clip == null) return;
@@ -52,7 +52,7 @@ public sealed class KeyframeAnimator : Component
 
     private void ResolveTargets(KeyframeClip clip)
     {
-        _targets = new SceneObject[clip.Tracks.Length];
+        _targets = new SceneObject?[clip.Tracks.Length];
         for (var i = 0; i < clip.Tracks.Length; i++)
         {
             var path = clip.Tracks[i].TargetPath;
@@ -86,6 +86,7 @@ public sealed class KeyframeAnimator : Component
 
     private void Apply()
     {
+        if (_current == null) return;
         var tracks = _current.Tracks;
         for (var i = 0; i < tracks.Length; i++)
         {
@@ -117,6 +118,7 @@ public sealed class KeyframeAnimator : Component
     private void FireEvents(float from, float to)
     {
         var clip = _current;
+        if (clip == null) return;
         var events = clip.Events;
         for (var e = 0; e < events.Length; e++)
         {

@@ -27,9 +27,9 @@ public sealed class ParticleEffect : Component
     private int _alive;
     private float _emitDebt;
     private float _playTime;
-    private Random _random;
+    private Random _random = null!; // made at creation
 
-    public Sprite Sprite { get; set; }
+    public Sprite? Sprite { get; set; }
     public int MaxParticles { get; set; } = 64;
     public int SortingOrder { get; set; } = 100;
 

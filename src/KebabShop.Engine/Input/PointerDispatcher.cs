@@ -4,11 +4,12 @@ using KebabShop.Engine.Scenes;
 namespace KebabShop.Engine.Input;
 
 /// <summary>
-/// Turns the pointer state of each frame into pointer events, over widgets and scene colliders alike. The object
-/// under the pointer is the topmost widget that takes hits, else the collider nearest to the camera. Per frame:
-/// in the frame a press starts, pressed; in every later frame it is held, dragged; in the frame it ends, released
-/// over the same object (only when still over it) and then released, both to the object the press began on; after
-/// these, when the object under the pointer changed, left to the old and entered to the new one.
+/// Turns the pointer's queued input into pointer events, one step per frame, over widgets and scene colliders alike.
+/// The object under the pointer is the topmost widget that takes hits, else the collider nearest to the camera.
+/// In the frame a press arrives: left and entered when the object under the pointer changed, then pressed. In every
+/// later frame it is held: dragged. In the frame it ends: dragged when the pointer moved on the way, released over
+/// the same object (only when still over it) and released, both to the object the press began on, then left and
+/// entered. Frames with no press or release: dragged while held, then left and entered.
 /// Each event goes to the nearest object, from the hit object upwards, that handles that kind of event.
 /// </summary>
 public sealed class PointerDispatcher
@@ -17,23 +18,23 @@ public sealed class PointerDispatcher
 
     private readonly Scene _scene;
     private readonly PointerEventData _data = new();
-    private SceneObject _hovered;
+    private SceneObject? _hovered;
     private bool _wasHeld;
     private Vector2 _lastPosition;
-    private SceneObject _pressTarget, _dragTarget, _clickTarget, _releaseTarget;
+    private SceneObject? _pressTarget, _dragTarget, _clickTarget, _releaseTarget;
 
     internal PointerDispatcher(Scene scene) => _scene = scene;
 
     /// <summary>The object under the pointer after the last dispatch.</summary>
-    public SceneObject Hovered => _hovered;
+    public SceneObject? Hovered => _hovered;
 
     /// <summary>The object a held press began on (the press handler), or null.</summary>
-    public SceneObject PressTarget => _wasHeld ? _pressTarget : null;
+    public SceneObject? PressTarget => _wasHeld ? _pressTarget : null;
 
     public bool IsHeld => _wasHeld;
 
     /// <summary>The object under a screen point: the topmost widget that takes hits, else the collider nearest to the camera.</summary>
-    public SceneObject HitTest(Vector2 screen)
+    public SceneObject? HitTest(Vector2 screen)
     {
         var widget = _scene.UI.TopmostHit(screen);
         if (widget != null) return widget.SceneObject;
@@ -45,50 +46,57 @@ public sealed class PointerDispatcher
     internal void Dispatch()
     {
         var input = _scene.Input;
+        var change = input.TakePointerStep();
         var position = input.PointerPosition;
-        var held = input.PointerHeld;
         var hit = input.PointerPresent ? HitTest(position) : null;
 
         _data.Position = position;
         _data.Delta = position - _lastPosition;
         _data.Hovered = hit;
 
-        if (held && !_wasHeld)
+        switch (change)
         {
-            _pressTarget = FindHandler(hit, Kind.Pressed);
-            _dragTarget = FindHandler(hit, Kind.Dragged);
-            _clickTarget = FindHandler(hit, Kind.Clicked);
-            _releaseTarget = FindHandler(hit, Kind.Released);
-            _data.PressPosition = position;
-            _data.PressedObject = _pressTarget ?? _clickTarget;
-            Execute(_pressTarget, Kind.Pressed);
+            case PointerChange.Press:
+                // the pointer came here before it pressed: the object under it is entered first
+                UpdateHover(hit);
+                _pressTarget = FindHandler(hit, Kind.Pressed);
+                _dragTarget = FindHandler(hit, Kind.Dragged);
+                _clickTarget = FindHandler(hit, Kind.Clicked);
+                _releaseTarget = FindHandler(hit, Kind.Released);
+                _data.PressPosition = position;
+                _data.PressedObject = _pressTarget ?? _clickTarget;
+                Execute(_pressTarget, Kind.Pressed);
+                break;
+            case PointerChange.Release:
+                // a move on the way to the release is dragged first, so the dragged thing lies where it is let go
+                if (position != _lastPosition) Execute(_dragTarget, Kind.Dragged);
+                if (_clickTarget != null && FindHandler(hit, Kind.Clicked) == _clickTarget) Execute(_clickTarget, Kind.Clicked);
+                Execute(_releaseTarget, Kind.Released);
+                _pressTarget = _dragTarget = _clickTarget = _releaseTarget = null;
+                _data.PressedObject = null;
+                break;
+            default:
+                if (_wasHeld) Execute(_dragTarget, Kind.Dragged);
+                break;
         }
-        else if (held)
-        {
-            Execute(_dragTarget, Kind.Dragged);
-        }
-        else if (_wasHeld)
-        {
-            if (_clickTarget != null && FindHandler(hit, Kind.Clicked) == _clickTarget) Execute(_clickTarget, Kind.Clicked);
-            Execute(_releaseTarget, Kind.Released);
-            _pressTarget = _dragTarget = _clickTarget = _releaseTarget = null;
-            _data.PressedObject = null;
-        }
+        UpdateHover(hit);
 
-        if (hit != _hovered)
-        {
-            var old = _hovered;
-            _hovered = hit;
-            var common = CommonAncestor(old, hit);
-            for (var o = old; o != null && o != common; o = o.Parent) ExecuteOn(o, Kind.Left);
-            for (var o = hit; o != null && o != common; o = o.Parent) ExecuteOn(o, Kind.Entered);
-        }
-
-        _wasHeld = held;
+        _wasHeld = input.PointerHeld;
         _lastPosition = position;
     }
 
-    private static SceneObject CommonAncestor(SceneObject a, SceneObject b)
+    /// <summary>When the object under the pointer changed: left to the old one, entered to the new one.</summary>
+    private void UpdateHover(SceneObject? hit)
+    {
+        if (hit == _hovered) return;
+        var old = _hovered;
+        _hovered = hit;
+        var common = CommonAncestor(old, hit);
+        for (var o = old; o != null && o != common; o = o.Parent) ExecuteOn(o, Kind.Left);
+        for (var o = hit; o != null && o != common; o = o.Parent) ExecuteOn(o, Kind.Entered);
+    }
+
+    private static SceneObject? CommonAncestor(SceneObject? a, SceneObject? b)
     {
         if (a == null || b == null) return null;
         for (var x = a; x != null; x = x.Parent)
@@ -96,7 +104,7 @@ public sealed class PointerDispatcher
         return null;
     }
 
-    private static SceneObject FindHandler(SceneObject from, Kind kind)
+    private static SceneObject? FindHandler(SceneObject? from, Kind kind)
     {
         for (var o = from; o != null; o = o.Parent)
         {
@@ -107,7 +115,7 @@ public sealed class PointerDispatcher
         return null;
     }
 
-    private void Execute(SceneObject target, Kind kind)
+    private void Execute(SceneObject? target, Kind kind)
     {
         if (target != null) ExecuteOn(target, kind);
     }

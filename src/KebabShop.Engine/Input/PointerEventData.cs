@@ -15,8 +15,8 @@ public sealed class PointerEventData
     public Vector2 PressPosition { get; internal set; }
 
     /// <summary>The object under the pointer (a widget or a collider's object), or null.</summary>
-    public SceneObject Hovered { get; internal set; }
+    public SceneObject? Hovered { get; internal set; }
 
     /// <summary>The object the current press began on, or null.</summary>
-    public SceneObject PressedObject { get; internal set; }
+    public SceneObject? PressedObject { get; internal set; }
 }

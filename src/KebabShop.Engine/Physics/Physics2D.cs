@@ -20,7 +20,7 @@ public sealed class Physics2D
     {
         if (direction.LengthSquared() < 1e-12f) return default;
         direction = Vector2.Normalize(direction);
-        Collider2D best = null;
+        Collider2D? best = null;
         var bestDistance = float.PositiveInfinity;
         for (var i = 0; i < _colliders.Count; i++)
         {
@@ -39,9 +39,9 @@ public sealed class Physics2D
     /// The collider under a world point nearest to the camera: highest sorting order, then nearest z, then the
     /// latest made. Null when none contains the point.
     /// </summary>
-    public Collider2D PointerTarget(Vector2 world)
+    public Collider2D? PointerTarget(Vector2 world)
     {
-        Collider2D best = null;
+        Collider2D? best = null;
         for (var i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
@@ -51,7 +51,7 @@ public sealed class Physics2D
         return best;
     }
 
-    private static bool IsAbove(Collider2D a, Collider2D b)
+    private static bool IsAbove(Collider2D a, Collider2D? b)
     {
         if (b == null) return true;
         int sa = a.SortingOrder, sb = b.SortingOrder;

@@ -13,10 +13,10 @@ public sealed class PlatformServices
     public IShareSheet ShareSheet { get; init; } = new RecordingShareSheet();
     public IApplicationControl Application { get; init; } = new ApplicationControl();
 
-    /// <summary>Services over a new temporary save folder, for tools and tests.</summary>
-    public static PlatformServices CreateDefault() => Create(SaveFolder.CreateTemporary(), new DevLog());
+    /// <summary>Services that keep everything in memory (a scene built without a save folder).</summary>
+    public static PlatformServices InMemory() => Create(SaveFolder.InMemory(), new DevLog());
 
-    public static PlatformServices Create(SaveFolder folder, DevLog log, IClock clock = null) => new()
+    public static PlatformServices Create(SaveFolder folder, DevLog log, IClock? clock = null) => new()
     {
         SaveFolder = folder,
         Log = log,

@@ -15,7 +15,7 @@ public enum SpriteDrawMode
 /// <summary>Draws a sprite at its object's place in the world. Sorting order, then creation order, decides what lies on top.</summary>
 public sealed class SpriteRenderer : Component
 {
-    public Sprite Sprite { get; set; }
+    public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
     public int SortingOrder { get; set; }
     public bool FlipX { get; set; }

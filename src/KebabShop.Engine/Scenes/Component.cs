@@ -9,7 +9,7 @@ public abstract class Component
 {
     private bool _enabled = true;
 
-    public SceneObject SceneObject { get; internal set; }
+    public SceneObject SceneObject { get; internal set; } = null!; // set when added to an object
     public Transform Transform => SceneObject.Transform;
     public Scene Scene => SceneObject.Scene;
     public FrameTime Time => SceneObject.Scene.Time;
@@ -43,7 +43,7 @@ public abstract class Component
     /// <summary>Leaves the scene's registries when removed.</summary>
     internal virtual void Detach() { }
 
-    public T GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+    public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
     /// <summary>Set-up at creation, before the first frame.</summary>
     protected virtual void OnCreate() { }

@@ -12,7 +12,7 @@ namespace KebabShop.Engine.Scenes;
 /// zero or more fixed steps; first-frame callbacks; the per-frame step of every active component in creation order;
 /// delayed tasks and scheduled calls that are due; removals.
 /// </summary>
-public sealed class Scene
+public sealed partial class Scene
 {
     private readonly List<SceneObject> _roots = new();
     private readonly List<Component> _components = new();
@@ -23,9 +23,9 @@ public sealed class Scene
     private int _creationDepth = 1; // the scene is built inside one creation batch that Load ends
     private double _fixedAccumulator;
 
-    public Scene(PlatformServices platform = null, int? seed = null)
+    public Scene(PlatformServices? platform = null, int? seed = null)
     {
-        Platform = platform ?? PlatformServices.CreateDefault();
+        Platform = platform ?? PlatformServices.InMemory();
         Time = new FrameTime();
         Random = new GameRandom(seed);
         Tasks = new TaskScheduler(Time);
@@ -50,7 +50,7 @@ public sealed class Scene
     public AudioSystem Audio { get; }
 
     /// <summary>The camera that converts screen points to world points; set by the camera component.</summary>
-    public Camera MainCamera { get; internal set; }
+    public Camera? MainCamera { get; internal set; }
 
     public IReadOnlyList<SceneObject> Roots => _roots;
     public IReadOnlyList<Component> Components => _components;
@@ -62,7 +62,7 @@ public sealed class Scene
     internal long NextCreationIndex() => _nextCreationIndex++;
     internal void MarkHierarchyChanged() => HierarchyVersion++;
 
-    public SceneObject CreateObject(string name, SceneObject parent = null)
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
         var o = new SceneObject(this, name, parent);
         if (parent == null) _roots.Add(o);
@@ -71,7 +71,7 @@ public sealed class Scene
     }
 
     /// <summary>Copies a template into the scene under a parent (or at the root) and runs its set-up.</summary>
-    public SceneObject Instantiate(ObjectTemplate template, SceneObject parent = null)
+    public SceneObject Instantiate(ObjectTemplate template, SceneObject? parent = null)
     {
         _creationDepth++;
         SceneObject o;
@@ -133,7 +133,7 @@ public sealed class Scene
     }
 
     /// <summary>The first object with this name, searching the whole scene depth first.</summary>
-    public SceneObject Find(string name)
+    public SceneObject? Find(string name)
     {
         for (var i = 0; i < _roots.Count; i++)
         {

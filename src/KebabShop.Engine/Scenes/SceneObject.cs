@@ -8,7 +8,7 @@ public sealed class SceneObject
     private bool _activeSelf = true;
     private bool _activeInHierarchy = true;
 
-    internal SceneObject(Scene scene, string name, SceneObject parent)
+    internal SceneObject(Scene scene, string name, SceneObject? parent)
     {
         Scene = scene;
         Name = name;
@@ -22,7 +22,7 @@ public sealed class SceneObject
     public string Name { get; set; }
     public string Tag { get; set; } = "";
     public Transform Transform { get; }
-    public SceneObject Parent { get; private set; }
+    public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
     internal List<Component> ComponentList => _components;
@@ -41,7 +41,7 @@ public sealed class SceneObject
         RefreshActiveInHierarchy();
     }
 
-    public void SetParent(SceneObject parent, bool keepWorldPosition = false)
+    public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
     {
         var world = Transform.Position;
         Parent?._children.Remove(this);
@@ -83,17 +83,17 @@ public sealed class SceneObject
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
     /// <summary>The first component of type T on this object, or null.</summary>
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
         for (var i = 0; i < _components.Count; i++)
             if (_components[i] is T t) return t;
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class => (component = GetComponent<T>()) != null;
+    public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class => (component = GetComponent<T>()) != null;
 
     /// <summary>The first T on this object or its descendants, depth first.</summary>
-    public T GetComponentInChildren<T>(bool includeInactive = true) where T : class
+    public T? GetComponentInChildren<T>(bool includeInactive = true) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
@@ -115,7 +115,7 @@ public sealed class SceneObject
     }
 
     /// <summary>The first T on this object or its ancestors.</summary>
-    public T GetComponentInParent<T>() where T : class
+    public T? GetComponentInParent<T>() where T : class
     {
         for (var o = this; o != null; o = o.Parent)
         {
@@ -126,7 +126,7 @@ public sealed class SceneObject
     }
 
     /// <summary>A direct or deeper child by name, depth first; null when none.</summary>
-    public SceneObject Find(string name)
+    public SceneObject? Find(string name)
     {
         for (var i = 0; i < _children.Count; i++)
         {

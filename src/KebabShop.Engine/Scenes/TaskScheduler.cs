@@ -20,8 +20,8 @@ public sealed class TaskScheduler
 
     private struct Slot
     {
-        public IEnumerator Routine;
-        public Component Owner;
+        public IEnumerator? Routine;
+        public Component? Owner;
         public WaitKind Kind;
         public double Due;
         public long LastStepFrame;
@@ -79,7 +79,7 @@ public sealed class TaskScheduler
     internal void StopOwnedByRemoved()
     {
         for (var i = 0; i < _count; i++)
-            if (_slots[i].Active && _slots[i].Owner != null && _slots[i].Owner.IsRemoved) Free(i);
+            if (_slots[i].Active && _slots[i].Owner is { IsRemoved: true }) Free(i);
     }
 
     /// <summary>Resumes every task whose wait is over; tasks that stepped this frame wait for the next.</summary>
@@ -107,7 +107,7 @@ public sealed class TaskScheduler
         bool more;
         try
         {
-            more = _slots[index].Routine.MoveNext();
+            more = _slots[index].Routine!.MoveNext();
         }
         catch
         {
@@ -122,7 +122,7 @@ public sealed class TaskScheduler
             return;
         }
         slot.LastStepFrame = _time.FrameCount;
-        switch (slot.Routine.Current)
+        switch (slot.Routine!.Current)
         {
             case WaitSeconds w:
                 slot.Kind = WaitKind.GameTime;

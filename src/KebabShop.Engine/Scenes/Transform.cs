@@ -18,7 +18,7 @@ public sealed class Transform
     internal Transform(SceneObject owner) => Owner = owner;
 
     public SceneObject Owner { get; }
-    public Transform Parent => Owner.Parent?.Transform;
+    public Transform? Parent => Owner.Parent?.Transform;
 
     public Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
 

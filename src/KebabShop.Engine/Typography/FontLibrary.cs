@@ -21,7 +21,7 @@ public sealed class FontLibrary(string folder, FontAsset defaultFont)
     {
         lock (gate)
         {
-            if (!files.TryGetValue(name, out FontFile file))
+            if (!files.TryGetValue(name, out FontFile? file))
             {
                 string path = Path.Combine(Folder, name);
                 if (!System.IO.File.Exists(path))
@@ -40,7 +40,7 @@ public sealed class FontLibrary(string folder, FontAsset defaultFont)
         string key = string.Join('\n', asset.Files);
         lock (gate)
         {
-            if (!chains.TryGetValue(key, out FontMetrics found))
+            if (!chains.TryGetValue(key, out FontMetrics? found))
             {
                 var chain = new FontFile[asset.Files.Count];
                 for (int i = 0; i < chain.Length; i++)

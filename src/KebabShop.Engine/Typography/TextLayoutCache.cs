@@ -19,7 +19,7 @@ public sealed class TextLayoutCache(FontLibrary fonts)
     /// <summary>The text's layout for its current content, font, size and rectangle.</summary>
     public TextLayout Get(Text text)
     {
-        if (!layouts.TryGetValue(text, out TextLayout layout))
+        if (!layouts.TryGetValue(text, out TextLayout? layout))
         {
             layout = new TextLayout();
             layouts.Add(text, layout);

@@ -9,7 +9,7 @@ namespace KebabShop.Engine.Typography;
 /// height unless it shrinks to fit.
 /// </summary>
 public readonly record struct TextLayoutKey(
-    int Version, FontAsset Font, float FontSize, float Width, float Height, bool Wrap, bool BestFit, float MinFontSize, float LineSpacing)
+    int Version, FontAsset? Font, float FontSize, float Width, float Height, bool Wrap, bool BestFit, float MinFontSize, float LineSpacing)
 {
     public static TextLayoutKey Of(Text text) => Of(text, text.Transform.Size);
 
@@ -21,6 +21,6 @@ public readonly record struct TextLayoutKey(
         text.BestFit ? rectSize.Y : 0f,
         text.Wrap,
         text.BestFit,
-        text.BestFit ? text.MinFontSize : 0f,
+        text.BestFit ? text.SmallestFontSize : 0f,
         text.LineSpacing);
 }

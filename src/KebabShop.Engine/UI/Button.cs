@@ -5,7 +5,7 @@ namespace KebabShop.Engine.UI;
 /// <summary>A widget that raises <see cref="Clicked"/> when pressed and released over it while interactable.</summary>
 public sealed class Button : Selectable, IPointerClickedHandler
 {
-    public event Action Clicked;
+    public event Action? Clicked;
 
     public void OnPointerClicked(PointerEventData e)
     {

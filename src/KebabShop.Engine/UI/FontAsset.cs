@@ -26,7 +26,7 @@ public sealed class FontAsset
     public void Require(string text) => Require(text, null);
 
     /// <summary>Adds the characters of a text that <paramref name="keep"/> accepts.</summary>
-    public void Require(string text, Predicate<int> keep)
+    public void Require(string text, Predicate<int>? keep)
     {
         if (string.IsNullOrEmpty(text)) return;
         var added = false;

@@ -15,5 +15,5 @@ public abstract class Graphic : Component
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>The canvas this widget is drawn on: the nearest one above it, or null.</summary>
-    public Canvas Canvas => SceneObject.GetComponentInParent<Canvas>();
+    public Canvas? Canvas => SceneObject.GetComponentInParent<Canvas>();
 }

@@ -23,7 +23,7 @@ public abstract class Selectable : Component, IPointerEnteredHandler, IPointerLe
     }
 
     /// <summary>The picture that shows hover and press; defaults to the object's own widget.</summary>
-    public Graphic TargetGraphic { get; set; }
+    public Graphic? TargetGraphic { get; set; }
 
     public Color NormalTint { get; set; } = Color.White;
     public Color HoverTint { get; set; } = new(1.08f, 1.08f, 1.08f, 1f);

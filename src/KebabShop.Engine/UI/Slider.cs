@@ -12,17 +12,17 @@ public sealed class Slider : Selectable, IPointerDraggedHandler
 {
     private float _value;
 
-    public event Action<float> ValueChanged;
+    public event Action<float>? ValueChanged;
 
     public float MinValue { get; set; }
     public float MaxValue { get; set; } = 1f;
     public bool WholeNumbers { get; set; }
 
     /// <summary>Stretched from the left edge to the value (its width follows the value).</summary>
-    public Transform FillRect { get; set; }
+    public Transform? FillRect { get; set; }
 
     /// <summary>Moved along the track to the value.</summary>
-    public Transform HandleRect { get; set; }
+    public Transform? HandleRect { get; set; }
 
     public float Value
     {

@@ -14,7 +14,7 @@ public enum TextAlignment
 public sealed class Text : Graphic
 {
     private string _content = "";
-    private FontAsset _font;
+    private FontAsset? _font;
 
     public Text() => RaycastTarget = false;
 
@@ -30,7 +30,7 @@ public sealed class Text : Graphic
         }
     }
 
-    public FontAsset Font
+    public FontAsset? Font
     {
         get => _font;
         set
@@ -49,10 +49,16 @@ public sealed class Text : Graphic
     /// <summary>Break lines at word boundaries to fit the rectangle's width.</summary>
     public bool Wrap { get; set; } = true;
 
-    /// <summary>Shrink the font, down to <see cref="MinFontSize"/>, until the text fits the rectangle.</summary>
+    /// <summary>Shrink the font, down to <see cref="SmallestFontSize"/>, until the text fits the rectangle.</summary>
     public bool BestFit { get; set; }
 
     public float MinFontSize { get; set; } = 14f;
+
+    /// <summary>No text shrinks below this share of its own size: past it a text wraps (or overflows, which the fit tests catch).</summary>
+    public const float ReadableShare = 0.6f;
+
+    /// <summary>The smallest size best fit may choose: the minimum, and never below a readable share of the font size.</summary>
+    public float SmallestFontSize => MathF.Max(MinFontSize, FontSize * ReadableShare);
     public float LineSpacing { get; set; } = 1f;
 
     /// <summary>Outline drawn around the letters; width 0 draws none.</summary>

@@ -6,14 +6,14 @@ namespace KebabShop.Engine.UI;
 public sealed class Toggle : Selectable, IPointerClickedHandler
 {
     private bool _isOn;
-    private ToggleGroup _group;
+    private ToggleGroup? _group;
 
-    public event Action<bool> ValueChanged;
+    public event Action<bool>? ValueChanged;
 
     /// <summary>Shown while on (a tick or a knob), hidden while off.</summary>
-    public Graphic Checkmark { get; set; }
+    public Graphic? Checkmark { get; set; }
 
-    public ToggleGroup Group
+    public ToggleGroup? Group
     {
         get => _group;
         set

@@ -18,7 +18,7 @@ public sealed class UserInterface
     internal UserInterface(Scene scene) => _scene = scene;
 
     /// <summary>The software pointer picture the host draws at the pointer, hot spot at its top-left; null for the host's default.</summary>
-    public Rendering.Sprite PointerSprite { get; set; }
+    public Rendering.Sprite? PointerSprite { get; set; }
 
     /// <summary>Canvases in drawing order: world ones first, then screen ones, each by sorting order.</summary>
     public IReadOnlyList<Canvas> Canvases
@@ -71,7 +71,7 @@ public sealed class UserInterface
     public void InvalidateCanvasOrder() => _canvasVersion++;
 
     /// <summary>The point in a canvas's root space: centred reference pixels for screen canvases, world units otherwise.</summary>
-    public Vector2 ScreenToCanvasSpace(Canvas canvas, Vector2 screen)
+    public Vector2 ScreenToCanvasSpace(Canvas? canvas, Vector2 screen)
     {
         if (canvas == null || canvas.Space == CanvasSpace.Screen)
             return screen - new Vector2(Camera.ReferenceWidth / 2f, Camera.ReferenceHeight / 2f);
@@ -86,7 +86,7 @@ public sealed class UserInterface
     }
 
     /// <summary>The topmost widget under a screen point that takes hits, or null.</summary>
-    public Graphic TopmostHit(Vector2 screen)
+    public Graphic? TopmostHit(Vector2 screen)
     {
         _hitBuffer.Clear();
         Raycast(screen, _hitBuffer, firstOnly: true);

@@ -1,7 +1,6 @@
-namespace KebabShop.Game.Ads;
+using KebabShop.Engine.Platform.Ads;
 
-/// <summary>What an ad network grants for a video watched to its end.</summary>
-public readonly record struct AdReward(string Type, double Amount);
+namespace KebabShop.Game.Ads;
 
 /// <summary>Receives the reward of a watched rewarded video.</summary>
 public delegate void RewardedVideoReward(AdReward reward);

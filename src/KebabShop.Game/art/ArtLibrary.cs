@@ -11,6 +11,7 @@ namespace KebabShop.Game.Art;
 public sealed class ArtLibrary
 {
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Action<Painter>> _recipes = new(StringComparer.Ordinal);
     private static readonly ThreadLocal<Painter> Painters = new(() => new Painter(new PixelImage(1, 1)));
 
     public IReadOnlyCollection<Sprite> All => _sprites.Values;
@@ -34,8 +35,30 @@ public sealed class ArtLibrary
             Border = border,
         };
         _sprites.Add(name, sprite);
+        _recipes.Add(name, recipe);
         return sprite;
     }
+
+    /// <summary>
+    /// Draws one of the library's pictures inside another picture's recipe, so a composed picture (a guide page)
+    /// shows the very sprites of the game: its pivot at (x, y) as in the scene, turned by <paramref name="degrees"/>,
+    /// at <paramref name="scale"/> times its size in reference pixels, clipped to its own frame.
+    /// </summary>
+    public void Draw(Painter p, string name, float x, float y, float scale = 1f, float degrees = 0f)
+    {
+        var sprite = this[name];
+        p.Save();
+        p.Translate(x, y);
+        if (degrees != 0f) p.Rotate(degrees);
+        p.Scale(scale * 100f / sprite.PixelsPerUnit);
+        p.Translate(-sprite.Width * sprite.Pivot.X, -sprite.Height * (1f - sprite.Pivot.Y));
+        p.ClipRect(0, 0, sprite.Width, sprite.Height);
+        _recipes[name](p);
+        p.Restore();
+    }
+
+    /// <summary>A picture's size in reference pixels (its world size × 100).</summary>
+    public Vector2 SizeOf(string name) => this[name].WorldSize * 100f;
 
     /// <summary>Runs a recipe into a new picture, with a painter kept per thread.</summary>
     public static PixelImage RenderImage(int width, int height, Action<Painter> recipe)
@@ -58,10 +81,13 @@ public sealed class ArtLibrary
         PlacesArt.AddTo(lib);
         PeopleArt.AddTo(lib);
         FoodArt.AddTo(lib);
+        MealArt.AddTo(lib);
         KitchenArt.AddTo(lib);
         InterfaceArt.AddTo(lib);
         MarketArt.AddTo(lib);
         RewardsArt.AddTo(lib);
+        AdvertArt.AddTo(lib);
+        TabletArt.AddTo(lib);
         return lib;
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
 using static KebabShop.Game.Art.Shapes;
@@ -80,14 +79,14 @@ public static partial class InterfaceArt
         p.StrokeArc(60, 52, 22, 16, 215, 110, 3.5f, Color.White, LineCap.Butt);
     });
 
-    private static void Logo(Painter p)
+    private static void Logo(Painter p, ArtLibrary lib)
     {
         var badge = Rounded(20, 60, 480, 210, 70);
         p.DropShadow(badge, Shadow(0.4f), 12, 0, 10);
         Glossy(p, badge, Color.Hex("#ffb347"), Color.Hex("#d9531e"), 60, 270, 5);
         p.StrokeRoundedRect(38, 78, 444, 174, 56, 4, Light(0.5f));
-        // A doner cone on its spit rising above the badge.
-        DonerCone(p, 260, 120, 1.05f);
+        // The kitchen's doner cone on its spit rising above the badge.
+        lib.Draw(p, "kitchen/doner-bucket", 260, 128, 0.9f);
         StarIcon(p, 70, 70, 26);
         StarIcon(p, 450, 70, 26);
     }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
 using static KebabShop.Game.Art.Shapes;
@@ -40,7 +39,7 @@ public static partial class InterfaceArt
         p.Stroke(body, 2.5f, new Color(0.6f, 0.42f, 0.25f, 0.7f));
     }
 
-    internal static void Button(Painter p, float w, float h, Color light, Color dark)
+    private static void Button(Painter p, float w, float h, Color light, Color dark)
     {
         var lip = Rounded(8, 14, w - 16, h - 22, 36);
         p.DropShadow(lip, Shadow(0.35f), 6, 0, 4);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
-using static KebabShop.Game.Art.Shapes;
 
 namespace KebabShop.Game.Art;
 
@@ -43,7 +42,7 @@ public static partial class InterfaceArt
         lib.Add("ui/switch-off", 140, 72, p => Switch(p, false));
         lib.Add("ui/switch-on", 140, 72, p => Switch(p, true));
         lib.Add("ui/toggle-box", 72, 72, p => ToggleBox(p));
-        lib.Add("ui/logo", 520, 300, Logo);
+        lib.Add("ui/logo", 520, 300, p => Logo(p, lib));
 
         Icon(lib, "cart", Cart);
         Icon(lib, "menu", Menu);
@@ -79,14 +78,7 @@ public static partial class InterfaceArt
         lib.Add("ui/flag-chinese", 120, 80, FlagChinese);
         lib.Add("ui/flag-portuguese", 120, 80, FlagBrazil);
 
-        lib.Add("ui/guide-order", PageWidth, PageHeight, GuideOrder);
-        lib.Add("ui/guide-stations", PageWidth, PageHeight, GuideStations);
-        lib.Add("ui/guide-grill", PageWidth, PageHeight, GuideGrill);
-        lib.Add("ui/guide-sauce", PageWidth, PageHeight, GuideSauce);
-        lib.Add("ui/guide-board", PageWidth, PageHeight, GuideBoard);
-        lib.Add("ui/guide-bag", PageWidth, PageHeight, GuideBag);
-        lib.Add("ui/guide-tablet", PageWidth, PageHeight, GuideTablet);
-        lib.Add("ui/guide-market", PageWidth, PageHeight, GuideMarket);
+        AddGuidePages(lib);
     }
 
     private static void Icon(ArtLibrary lib, string name, Action<Painter> draw) => lib.Add("ui/icon-" + name, 96, 96, draw);

@@ -55,10 +55,6 @@ public static partial class MarketArt
         lib.Add("market/icon-online-orders", 150, 150, OnlineOrdersIcon);
         lib.Add("ui/icon-tablet", 96, 96, TabletTabIcon);
 
-        // The achievement rows: the trophy before and after its claim, the claim button once claimed.
-        lib.Add("market/trophy", 96, 96, p => Trophy(p, true));
-        lib.Add("market/trophy-dim", 96, 96, p => Trophy(p, false));
-        lib.Add("market/button-claimed", 192, 112, p => InterfaceArt.Button(p, 192, 112, Color.Hex("#d6d2cc"), Color.Hex("#9a948c")), border: new Vector4(48, 52, 48, 48));
         AddSurfaces(lib);
     }
 
@@ -600,32 +596,6 @@ public static partial class MarketArt
         string[] apps = { "#ffd45c", "#ff8a6a", "#9fe070", "#ff6fa0" };
         for (var i = 0; i < 4; i++) p.FillRoundedRect(27 + i % 2 * 24, 21 + i / 2 * 26, 18, 18, 4, Color.Hex(apps[i]));
         p.FillCircle(48, 80, 3.5f, Ink);
-    }
-
-    /// <summary>A trophy cup: gold once the achievement is claimed, a pale outline before.</summary>
-    private static void Trophy(Painter p, bool collected)
-    {
-        var light = collected ? "#fff0a8" : "#eeeae4";
-        var dark = collected ? "#e0a11b" : "#b3aca3";
-        var cup = new PathBuilder().MoveTo(24, 14).LineTo(72, 14).QuadTo(72, 58, 48, 62).QuadTo(24, 58, 24, 14).Close().Build();
-        p.StrokeArc(22, 32, 14, 14, 90, 180, 6, Ink);
-        p.StrokeArc(74, 32, 14, 14, 270, 180, 6, Ink);
-        p.StrokeArc(22, 32, 14, 14, 90, 180, 2.5f, Color.Hex(dark));
-        p.StrokeArc(74, 32, 14, 14, 270, 180, 2.5f, Color.Hex(dark));
-        p.FillWithOutline(cup, Vertical(light, dark, 14, 62), Ink, 3.5f);
-        p.FillWithOutline(Rect(42, 60, 12, 14), Color.Hex(dark), Ink, 3);
-        p.FillWithOutline(Rounded(28, 72, 40, 14, 4), Vertical(light, dark, 72, 86), Ink, 3);
-        p.Fill(Polygon(32, 20, 40, 20, 40, 50, 34, 44), Light(collected ? 0.55f : 0.35f));
-        if (!collected) return;
-        var star = new PathBuilder();
-        for (var k = 0; k < 10; k++)
-        {
-            var a = -MathF.PI / 2 + k * MathF.PI / 5;
-            var r = k % 2 == 0 ? 10f : 4.5f;
-            if (k == 0) star.MoveTo(48 + MathF.Cos(a) * r, 34 + MathF.Sin(a) * r);
-            else star.LineTo(48 + MathF.Cos(a) * r, 34 + MathF.Sin(a) * r);
-        }
-        p.FillWithOutline(star.Close().Build(), Color.White, Ink, 2);
     }
 
     /// <summary>A tablet with a shopping bag and radio waves: orders coming in online.</summary>

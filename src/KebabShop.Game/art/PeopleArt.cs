@@ -1,6 +1,7 @@
 using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
+using KebabShop.Game.Customers;
 using static KebabShop.Game.Art.Shapes;
 
 namespace KebabShop.Game.Art;
@@ -25,7 +26,14 @@ public static class PeopleArt
             var look = PersonLook.Of(name);
             lib.Add($"people/{name}/body", 300 * BodyScale, 400 * BodyScale, p => { p.Scale(BodyScale); DrawPerson(p, look); },
                 pixelsPerUnit: 100f * BodyScale);
-            lib.Add($"people/{name}/head", 128, 128, p => DrawHead(p, look));
+            lib.Add($"people/{name}/head", 128, 128, p => DrawHead(p, look, PatienceLevel.Calm));
+            foreach (var level in new[] { PatienceLevel.Worried, PatienceLevel.Cross })
+            {
+                var face = level;
+                lib.Add(FacePicture(name, face), (int)FaceBox.Z * BodyScale, (int)FaceBox.W * BodyScale,
+                    p => DrawFace(p, look, face), pixelsPerUnit: 100f * BodyScale);
+                lib.Add(HeadPicture(name, face), 128, 128, p => DrawHead(p, look, face));
+            }
         }
         lib.Add("people/speech-bubble", 240, 200, SpeechBubble, border: new Vector4(60, 70, 60, 60));
         lib.Add("people/speech-button-ok", 240, 96, p => SpeechButton(p, "#86ea72", "#2c9a3a", "#174d1c"), border: new Vector4(48, 40, 48, 40));
@@ -37,23 +45,47 @@ public static class PeopleArt
         lib.Add("people/money-coin", 64, 64, Coin);
     }
 
+    /// <summary>The face laid over a figure's body picture at a patience level (its own smile is drawn in the body).</summary>
+    public static string FacePicture(string figure, PatienceLevel level) => $"people/{figure}/face-{level.ToString().ToLowerInvariant()}";
+
+    /// <summary>The HUD's head of a figure at a patience level.</summary>
+    public static string HeadPicture(string figure, PatienceLevel level) =>
+        level == PatienceLevel.Calm ? $"people/{figure}/head" : $"people/{figure}/head-{level.ToString().ToLowerInvariant()}";
+
+    /// <summary>Where a face picture lies on the figure, in the design space: x, y of its top-left corner, width, height.</summary>
+    public static readonly Vector4 FaceBox = new(94, 48, 112, 128);
+
+    /// <summary>The face picture's centre from the figure's centre, in world units (y up).</summary>
+    public static Vector2 FaceOffset =>
+        new((FaceBox.X + FaceBox.Z / 2 - 150f) / 100f, (200f - (FaceBox.Y + FaceBox.W / 2)) / 100f);
+
     // The head picture: the head region of the figure, framed in a 128 px square.
-    private static void DrawHead(Painter p, PersonLook look)
+    private static void DrawHead(Painter p, PersonLook look, PatienceLevel face)
     {
         p.Scale(128f / 190f);
         p.Translate(-55, -14);
-        DrawPerson(p, look);
+        DrawPerson(p, look, face);
+    }
+
+    // The whole figure at another patience, seen only inside its head (just within the outline), so laid over the
+    // body picture it changes the face and nothing else.
+    private static void DrawFace(Painter p, PersonLook look, PatienceLevel face)
+    {
+        p.Scale(BodyScale);
+        p.Translate(-FaceBox.X, -FaceBox.Y);
+        p.ClipPath(new PathBuilder().AddEllipse(150, 112, 56 - Line, 64 - Line).Build());
+        DrawPerson(p, look, face);
     }
 
     /// <summary>A figure in the 300×400 design space: head centre (150, 112), shoulders at y 215, waist at the bottom.</summary>
-    private static void DrawPerson(Painter p, PersonLook k)
+    private static void DrawPerson(Painter p, PersonLook k, PatienceLevel face = PatienceLevel.Calm)
     {
         if (k.Hair == HairStyle.LongPonytail || k.Hair == HairStyle.Bob) HairBack(p, k);
         Torso(p, k);
         Neck(p, k);
         Clothes(p, k);
         Head(p, k);
-        Face(p, k);
+        Face(p, k, face);
         HairFront(p, k);
         Headwear(p, k);
         if (k.Glasses) Glasses(p);
@@ -181,24 +213,36 @@ public static class PeopleArt
         p.InnerHighlight(head, new Color(1, 1, 1, 0.4f), 4, 6, 5);
     }
 
-    private static void Face(Painter p, PersonLook k)
+    private static void Face(Painter p, PersonLook k, PatienceLevel face)
     {
         foreach (var side in new[] { -1f, 1f })
         {
             var x = 150 + side * 21;
-            p.FillCircle(x + side * 8, 138, 9, new Color(1f, 0.45f, 0.45f, k.Older ? 0.45f : 0.3f));
-            if (k.SquintingSmile)
+            var blush = face == PatienceLevel.Cross ? 0.55f : k.Older ? 0.45f : 0.3f;
+            p.FillCircle(x + side * 8, 138, face == PatienceLevel.Cross ? 11 : 9, new Color(1f, 0.35f, 0.35f, blush));
+            if (k.SquintingSmile && face == PatienceLevel.Calm)
             {
                 p.StrokeArc(x, 118, 9, 7, 200, 140, 4, Ink);
             }
             else
             {
-                p.FillWithOutline(new PathBuilder().AddEllipse(x, 116, 8, 10).Build(), Color.White, Ink, 2.5f);
-                p.FillCircle(x + 1, 118, 5, Color.Hex("#3a2516"));
+                // worried eyes open wide; cross ones narrow under the brows
+                var eyeHeight = face == PatienceLevel.Worried ? 11 : face == PatienceLevel.Cross ? 7 : 10;
+                p.FillWithOutline(new PathBuilder().AddEllipse(x, 116, 8, eyeHeight).Build(), Color.White, Ink, 2.5f);
+                p.FillCircle(x + 1, 118, face == PatienceLevel.Cross ? 4 : 5, Color.Hex("#3a2516"));
                 p.FillCircle(x + 3, 115, 1.8f, Color.White);
             }
-            var brow = new PathBuilder().MoveTo(x - 10, 98 - (k.Older ? 0 : 2)).QuadTo(x, 92, x + 10, 98).Build();
-            p.Stroke(brow, 4, Shaded(k.HairColour, 0.8f));
+            // the inner end of a brow (towards the nose) rises when worried and drops when cross
+            var inner = x - side * 10;
+            var outer = x + side * 10;
+            var lift = k.Older ? 0 : 2;
+            var brow = face switch
+            {
+                PatienceLevel.Worried => new PathBuilder().MoveTo(outer, 98).QuadTo(x, 93, inner, 88).Build(),
+                PatienceLevel.Cross => new PathBuilder().MoveTo(outer, 91).QuadTo(x, 96, inner, 102).Build(),
+                _ => new PathBuilder().MoveTo(x - 10, 98 - lift).QuadTo(x, 92, x + 10, 98).Build(),
+            };
+            p.Stroke(brow, face == PatienceLevel.Cross ? 5 : 4, Shaded(k.HairColour, 0.8f));
             if (k.Older) p.StrokeArc(x + side * 12, 120, 5, 5, side > 0 ? -40 : 140, 80, 1.6f, Shaded(k.Skin, 0.7f));
         }
         p.Stroke(new PathBuilder().MoveTo(148, 122).QuadTo(142, 136, 152, 138).Build(), 3, Shaded(k.Skin, 0.65f));
@@ -208,8 +252,24 @@ public static class PeopleArt
             p.FillWithOutline(m, k.HairColour, Ink, 2.5f);
             for (var i = 0; i < 14; i++) p.FillCircle(118 + (i * 37 % 64), 160 + (i * 13 % 14), 1.4f, new Color(0.2f, 0.14f, 0.1f, 0.45f));
         }
-        var mouth = new PathBuilder().MoveTo(134, 156).QuadTo(150, 170, 166, 156).QuadTo(150, 164, 134, 156).Close().Build();
-        p.FillWithOutline(mouth, Color.Hex("#9c2f2f"), Ink, 2.5f);
+        switch (face)
+        {
+            case PatienceLevel.Worried:
+                // a wavering line, and a drop of sweat at the temple
+                p.Stroke(new PathBuilder().MoveTo(136, 162).QuadTo(143, 156, 150, 161).QuadTo(157, 166, 164, 159).Build(), 4, Ink);
+                var drop = new PathBuilder().MoveTo(188, 86).QuadTo(180, 100, 183, 104).QuadTo(188, 110, 193, 104).QuadTo(196, 100, 188, 86).Close().Build();
+                p.FillWithOutline(drop, Paint.Linear(Color.Hex("#e6f6ff"), Color.Hex("#7cc4f0"), 0, 86, 0, 108), Color.Hex("#2f6f9c"), 2f);
+                break;
+            case PatienceLevel.Cross:
+                // a tight frown
+                var frown = new PathBuilder().MoveTo(134, 168).QuadTo(150, 152, 166, 168).QuadTo(150, 160, 134, 168).Close().Build();
+                p.FillWithOutline(frown, Color.Hex("#7a2424"), Ink, 2.5f);
+                break;
+            default:
+                var mouth = new PathBuilder().MoveTo(134, 156).QuadTo(150, 170, 166, 156).QuadTo(150, 164, 134, 156).Close().Build();
+                p.FillWithOutline(mouth, Color.Hex("#9c2f2f"), Ink, 2.5f);
+                break;
+        }
     }
 
     private static void HairBack(Painter p, PersonLook k)

@@ -1,22 +1,25 @@
 namespace KebabShop.Game.Content;
 
-/// <summary>The difficulty start values, the daily rent and the kitchen's values, from content/tuning.json.</summary>
+/// <summary>
+/// The difficulty start values, the daily rent and the kitchen's values, from content/tuning.json. Every entry must be
+/// there: a missing one stops the start naming it.
+/// </summary>
 public sealed class Tuning
 {
     public const string FileName = "tuning.json";
 
-    public float DayTimeByRealTimeMinute;
-    public float ClockBasedOnRealTimeByMinutes;
-    public float DailyRentPrice;
-    public float CustomerSpawnRateFirstDay;
-    public float CustomerSpawnRateSecondDay;
-    public float CustomerSpawnRateThirdDay;
-    public float CustomerSpawnRateBase;
-    public float CustomerPatienceTimeBase;
-    public float CustomerTipScaleBase;
-    public float OnlineCustomerSpawnRateBase;
-    public float OnlineCustomerSpawnRate;
-    public int OnlineCustomerPatienceTimeBase;
+    public required float DayTimeByRealTimeMinute;
+    public required float ClockBasedOnRealTimeByMinutes;
+    public required float DailyRentPrice;
+    public required float CustomerSpawnRateFirstDay;
+    public required float CustomerSpawnRateSecondDay;
+    public required float CustomerSpawnRateThirdDay;
+    public required float CustomerSpawnRateBase;
+    public required float CustomerPatienceTimeBase;
+    public required float CustomerTipScaleBase;
+    public required float OnlineCustomerSpawnRateBase;
+    public required float OnlineCustomerSpawnRate;
+    public required int OnlineCustomerPatienceTimeBase;
     public required KitchenTuning Kitchen;
 
     public static Tuning Load() => Parse(ContentFile.ReadText(FileName));

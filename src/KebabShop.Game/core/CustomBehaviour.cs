@@ -16,8 +16,14 @@ public abstract class CustomBehaviour : Component
         GameManager ??= gameManager;
     }
 
-    /// <summary>The audio manager of the run (through the persistent holder), or null when there is none.</summary>
-    protected static Audio.AudioManager Audio => GameManagerCS.Instance?.AudioManager;
+    /// <summary>The audio manager of this component's run (through the persistent holder), or null when there is none.</summary>
+    protected Audio.AudioManager Audio => Session?.Audio;
+
+    /// <summary>
+    /// The session of this component's run: save folder and file, store, audio, adverts, gifts. A component not (yet)
+    /// on an object reaches the running game's, if any.
+    /// </summary>
+    protected GameSession Session => SceneObject != null ? GameSession.Of(Scene) : GameSession.Current;
 
     /// <summary>True when the composition root exists and has not been removed (for safe unsubscribing).</summary>
     protected bool ManagerAlive => GameManager != null && !GameManager.SceneObject.IsRemoved;

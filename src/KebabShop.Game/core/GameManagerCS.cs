@@ -4,29 +4,25 @@ using KebabShop.Game.Audio;
 namespace KebabShop.Game.Core;
 
 /// <summary>
-/// The holder of the audio manager, one per run, reached through <see cref="Instance"/>. The instance is kept per
-/// logical flow of execution (the game's main thread), so tests that run games side by side each see their own.
+/// The holder of the audio manager, one per run, reached through <see cref="Instance"/>: the holder of the running
+/// game's session. A second holder made in the same run removes itself.
 /// </summary>
 public sealed class GameManagerCS : Component
 {
-    private static readonly AsyncLocal<GameManagerCS> Current = new();
-
     public AudioManager AudioManager;
 
-    /// <summary>The single live instance; null before the first one is created.</summary>
-    public static GameManagerCS Instance => Current.Value;
+    /// <summary>The live instance of the running game; null when there is none.</summary>
+    public static GameManagerCS Instance => GameSession.Current?.AudioHolder;
 
     protected override void OnCreate()
     {
-        var live = Current.Value;
+        var session = GameSession.Of(Scene);
+        var live = session.AudioHolder;
         if (live == null || live.SceneObject.IsRemoved)
         {
-            Current.Value = this;
+            session.AudioHolder = this;
             return;
         }
         if (live != this) Scene.Remove(SceneObject);
     }
-
-    /// <summary>Forgets the live instance (a host tearing the game down before building another).</summary>
-    public static void Reset() => Current.Value = null;
 }

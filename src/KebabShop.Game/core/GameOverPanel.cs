@@ -1,5 +1,6 @@
 using System.Globalization;
 using KebabShop.Engine.Effects;
+using KebabShop.Engine.Platform.Ads;
 using KebabShop.Engine.UI;
 using KebabShop.Game.Ads;
 using KebabShop.Game.Market;
@@ -37,7 +38,13 @@ public sealed class GameOverPanel : UIPanel
     public ParticleEffect ParticleSystemRewardBankNote;
     public ParticleEffect ParticleSystemRewardCoin;
 
+    /// <summary>The advert button's loading look, shown while no video is ready.</summary>
+    public AdvertButtonLoading ButtonWatchAdsLoading;
+
     private RewardedVideoReward _reward;
+
+    /// <summary>Whether the advert reward can still be taken in this opening of the report.</summary>
+    public bool IsAdvertOffered { get; private set; }
 
     /// <summary>The profit of the last accounts run.</summary>
     public float LastProfit { get; private set; }
@@ -55,7 +62,8 @@ public sealed class GameOverPanel : UIPanel
     {
         base.AnimationalShow(kind);
         CalculateIncomesAndExpenses();
-        if (ButtonWatchAds != null) ButtonWatchAds.Interactable = true;
+        IsAdvertOffered = true;
+        RefreshWatchAdsButton();
         AnimButtonRepeatDay?.StartAnimation();
         AnimButtonGoNextDay?.StartAnimation();
         AnimButtonWathcAds?.PlayLoopAnimation();
@@ -161,15 +169,38 @@ public sealed class GameOverPanel : UIPanel
         AdvertismentManager.ShowRewardedAds(_reward);
     }
 
-    /// <summary>The advert's reward: the tips double and the day is booked again with the new figures.</summary>
+    /// <summary>The advert's reward: the tips double and the day is booked again with the new figures (on a loss day, instead of the first booking).</summary>
     public void OnRewardedVideoWatched(AdReward reward)
     {
         var money = GameManager.MoneyController;
+        var bookedBefore = MathF.Truncate(LastProfit);
         money.TotalEarnedTipDaily = 2f * money.TotalEarnedTipDaily;
         CalculateIncomesAndExpenses();
+        // On a loss day the new figures replace the day's booking rather than add a second loss: a reward never costs money.
+        if (bookedBefore < 0f) money.TotalMoney -= bookedBefore;
         Audio?.PlayClip("rewardPlayer");
         ParticleSystemRewardBankNote?.Play();
         ParticleSystemRewardCoin?.Play();
-        if (ButtonWatchAds != null) ButtonWatchAds.Interactable = false;
+        IsAdvertOffered = false;
+        RefreshWatchAdsButton();
+    }
+
+    protected override void PanelUpdate()
+    {
+        base.PanelUpdate();
+        RefreshWatchAdsButton();
+    }
+
+    /// <summary>
+    /// The advert button can be pressed only while the reward is offered and a video is ready; until one is, it
+    /// shows that it is loading (a press would otherwise do nothing the player could see).
+    /// </summary>
+    private void RefreshWatchAdsButton()
+    {
+        if (ButtonWatchAds == null) return;
+        var ready = AdvertismentManager.IsRewardedAdsReady();
+        var pressable = IsAdvertOffered && ready;
+        if (ButtonWatchAds.Interactable != pressable) ButtonWatchAds.Interactable = pressable;
+        ButtonWatchAdsLoading?.SetLoading(IsAdvertOffered && !ready);
     }
 }

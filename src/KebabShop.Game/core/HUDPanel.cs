@@ -1,4 +1,7 @@
 using System.Globalization;
+using System.Numerics;
+using KebabShop.Engine.Mathematics;
+using KebabShop.Engine.Rendering;
 using KebabShop.Engine.UI;
 using KebabShop.Game.Customers;
 using KebabShop.Game.UI;
@@ -23,7 +26,21 @@ public sealed class HUDPanel : UIPanel
     public Text TextCurrentCustomerPatient;
     public Image ImageTimerBackg;
 
+    /// <summary>The patience text's colour while more than half is left, from half on, and from a quarter on.</summary>
+    public Color PatienceCalmColour = Color.Black;
+    public Color PatienceWorriedColour = Color.Hex("#e08a00");
+    public Color PatienceCrossColour = Color.Hex("#d8281c");
+
     private float _shownHour = -1, _shownMinute = -1, _shownMoney = float.NaN;
+
+    // the customer card while nobody waits, as built
+    private Sprite _restingHead;
+    private Vector2 _restingHeadSize;
+    private int _shownPercent = -1;
+    private PatienceLevel _shownLevel = (PatienceLevel)(-1);
+
+    // "0%" … "100%", made once so the running patience never builds a string
+    private static readonly string[] PercentTexts = MakePercentTexts();
 
     public override void Initialize(GameManager gameManager)
     {
@@ -33,6 +50,12 @@ public sealed class HUDPanel : UIPanel
         if (ButtonMainMenuPanel != null) ButtonMainMenuPanel.Clicked += ButtonMainMenuPanelClicked;
         GameManager.ViewController.OnViewChanged += OnViewChanged;
         GameManager.GameController.OnGameRestarted += OnGameRestarted;
+        if (ImageCurrentCustomerHead != null)
+        {
+            _restingHead = ImageCurrentCustomerHead.Sprite;
+            _restingHeadSize = ImageCurrentCustomerHead.Transform.Size;
+        }
+        if (TextCurrentCustomerPatient != null) PatienceCalmColour = TextCurrentCustomerPatient.Color;
     }
 
     protected override void OnRemove()
@@ -42,22 +65,73 @@ public sealed class HUDPanel : UIPanel
         if (GameManager.GameController != null) GameManager.GameController.OnGameRestarted -= OnGameRestarted;
     }
 
-    /// <summary>The head of the customer at the counter, at its picture's own size.</summary>
+    /// <summary>The head of the customer at the counter, at its picture's own size, and its full patience.</summary>
     public void SetNewCustomerUp()
     {
         var customer = GameManager.CustomerController.CurrentCustomer;
         if (ImageCurrentCustomerHead == null) return;
         if (customer != null) ImageCurrentCustomerHead.Sprite = customer.SpriteIcon;
         ImageCurrentCustomerHead.SetNativeSize();
+        _shownLevel = (PatienceLevel)(-1);
+        SetCustomerPatienceTime();
     }
 
-    /// <summary>The patience left, in seconds without decimals, followed by "%".</summary>
+    /// <summary>
+    /// The share of patience left, in percent, turning amber from half and red from a quarter, with the head's
+    /// matching face; once the customer no longer waits (served, refunded, sent back) the card is empty again.
+    /// </summary>
     public void SetCustomerPatienceTime()
     {
         var customer = GameManager.CustomerController.CurrentCustomer;
         if (customer == null || TextCurrentCustomerPatient == null) return;
-        var left = GameManager.CustomerController.CustomerPatienceTime - customer.PatienceTimer;
-        TextCurrentCustomerPatient.Content = left.ToString("f0", CultureInfo.InvariantCulture) + "%";
+        if (!customer.startWaitForOrder)
+        {
+            ClearCustomerCard();
+            return;
+        }
+        var share = customer.PatienceLeftShare;
+        var percent = (int)MathF.Ceiling(share * 100f - 0.001f);
+        if (percent != _shownPercent)
+        {
+            _shownPercent = percent;
+            TextCurrentCustomerPatient.Content = PercentTexts[Math.Clamp(percent, 0, 100)];
+        }
+        var level = Patience.LevelOf(share);
+        if (level == _shownLevel) return;
+        _shownLevel = level;
+        TextCurrentCustomerPatient.Color = level switch
+        {
+            PatienceLevel.Cross => PatienceCrossColour,
+            PatienceLevel.Worried => PatienceWorriedColour,
+            _ => PatienceCalmColour,
+        };
+        if (ImageCurrentCustomerHead != null && customer.PatienceFace != null)
+            ImageCurrentCustomerHead.Sprite = customer.PatienceFace.HeadFor(level);
+    }
+
+    /// <summary>The customer card as it rests while nobody waits: the counter picture and no patience.</summary>
+    public void ClearCustomerCard()
+    {
+        if (_shownPercent < 0 && _shownLevel < 0) return;
+        _shownPercent = -1;
+        _shownLevel = (PatienceLevel)(-1);
+        if (TextCurrentCustomerPatient != null)
+        {
+            TextCurrentCustomerPatient.Content = "";
+            TextCurrentCustomerPatient.Color = PatienceCalmColour;
+        }
+        if (ImageCurrentCustomerHead != null)
+        {
+            ImageCurrentCustomerHead.Sprite = _restingHead;
+            ImageCurrentCustomerHead.Transform.Size = _restingHeadSize;
+        }
+    }
+
+    private static string[] MakePercentTexts()
+    {
+        var texts = new string[101];
+        for (var i = 0; i <= 100; i++) texts[i] = i.ToString(CultureInfo.InvariantCulture) + "%";
+        return texts;
     }
 
     /// <summary>Starts the last-hour warning once; repeated calls change nothing.</summary>
@@ -145,6 +219,8 @@ public sealed class HUDPanel : UIPanel
 
     private void OnGameRestarted()
     {
+        _shownLevel = PatienceLevel.Calm; // whatever the card shows, the restart empties it
+        ClearCustomerCard();
         AnimImageTimerBackg?.ResetAnimationStates();
         if (ImageTimerBackg != null) ImageTimerBackg.Color = KebabShop.Engine.Mathematics.Color.White;
     }

@@ -26,6 +26,9 @@ public sealed class Customer : CustomBehaviour
     public LanguageController.CustomerOrderConversations[] CustomerOrderConversations =
         Array.Empty<LanguageController.CustomerOrderConversations>();
 
+    /// <summary>Seconds the visit's last sentence (thanks or refund) stays readable before the speech box closes.</summary>
+    public float ReadingSeconds;
+
     public CustomersMood CurrentMood { get; set; }
     public OrderController.OrderStruct CurrentOrder { get; set; }
 
@@ -34,10 +37,27 @@ public sealed class Customer : CustomBehaviour
 
     private float patienceTimer;
 
+    /// <summary>The figure's faces by patience (scene); may be absent.</summary>
+    public PatienceFace PatienceFace;
+
+    // a refund ended the visit: the figure stays cross until it is back at its place
+    private bool _leavingUnhappy;
+
+    /// <summary>The patience left as a share of the whole: 1 while the customer is not waiting.</summary>
+    public float PatienceLeftShare =>
+        startWaitForOrder && GameManager != null
+            ? Patience.LeftShare(patienceTimer, GameManager.CustomerController.CustomerPatienceTime)
+            : 1f;
+
+    /// <summary>How the wait shows on the face: worried from half the patience on, cross from a quarter on or after a refund.</summary>
+    public PatienceLevel PatienceLevel => _leavingUnhappy ? PatienceLevel.Cross : Patience.LevelOf(PatienceLeftShare);
+
     // The visit's continuations, made once so that no step allocates a delegate.
     private Move.OnAnimationDoneDelegate _arrivedAtCounter, _backAtStartAfterVisit;
     private Scale.OnAnimationDoneDelegate _boxOpenedForOrder, _boxOpenedForMood, _boxOpenedForRefund, _boxClosedLeaving, _boxClosedGoingBack;
     private AutoTextType.DoSomethingAfterAnimationDone _orderTyped, _extrasTyped, _moodTyped, _refundTyped;
+    private readonly Engine.Scenes.WaitSeconds _reading = new(0f);
+    private Engine.Scenes.TaskHandle _readingPause = Engine.Scenes.TaskHandle.None;
 
     /// <summary>Seconds waited since the order was confirmed; every write refreshes the HUD's patience text.</summary>
     public float PatienceTimer
@@ -64,13 +84,13 @@ public sealed class Customer : CustomBehaviour
         _boxOpenedForMood = () => Say(GetReaction(false), _moodTyped);
         _moodTyped = () =>
         {
-            DisapearUp();
+            LeaveAfterReading();
             if (CurrentMood is CustomersMood.Happy or CustomersMood.ExtremlyHappy) LeaveTip();
         };
         _boxOpenedForRefund = () => Say(GetReaction(true), _refundTyped);
         _refundTyped = () =>
         {
-            DisapearUp();
+            LeaveAfterReading();
             GetRefund();
         };
         _boxClosedLeaving = () =>
@@ -80,6 +100,7 @@ public sealed class Customer : CustomBehaviour
         };
         _backAtStartAfterVisit = () =>
         {
+            _leavingUnhappy = false;
             GameManager.CustomerController.CustomerGone();
             RateKebabShop();
         };
@@ -93,6 +114,7 @@ public sealed class Customer : CustomBehaviour
     /// <summary>Start of a visit: walk up to the counter, open the speech box, give the order.</summary>
     public void ApearUp()
     {
+        _leavingUnhappy = false;
         Audio?.PlayClip("customerup");
         MoveAnimCustomer.PlayAnimation(_arrivedAtCounter);
     }
@@ -150,6 +172,7 @@ public sealed class Customer : CustomBehaviour
     public void OrderFailed()
     {
         CurrentMood = CustomersMood.ExtremlySad;
+        _leavingUnhappy = true;
         startWaitForOrder = false;
         PatienceTimer = 0f;
         ScaleAnimConverstionBox.PlayAnimation(_boxOpenedForRefund);
@@ -158,6 +181,7 @@ public sealed class Customer : CustomBehaviour
 
     private void NoPatienceLeft()
     {
+        _leavingUnhappy = true;
         startWaitForOrder = false;
         PatienceTimer = 0f;
         GameManager.ViewController.GoStandView();
@@ -179,11 +203,31 @@ public sealed class Customer : CustomBehaviour
         ScaleAnimConverstionBox.PlayAnimationInReverse(_boxClosedLeaving);
     }
 
+    // The last sentence stays on screen a moment to be read, then the customer leaves.
+    private void LeaveAfterReading()
+    {
+        StopTask(_readingPause);
+        _readingPause = Engine.Scenes.TaskHandle.None;
+        if (ReadingSeconds > 0f) _readingPause = StartTask(ReadThenLeave());
+        else DisapearUp();
+    }
+
+    private System.Collections.IEnumerator ReadThenLeave()
+    {
+        _reading.Seconds = ReadingSeconds;
+        yield return _reading;
+        _readingPause = Engine.Scenes.TaskHandle.None;
+        DisapearUp();
+    }
+
     /// <summary>Back to the waiting place without reaction, refund or rating (every restart).</summary>
     public void GoBackStartPos()
     {
+        StopTask(_readingPause);
+        _readingPause = Engine.Scenes.TaskHandle.None;
         ScaleAnimConverstionBox.ResetAnimationStates();
         MoveAnimCustomer.ResetAnimationStates();
+        _leavingUnhappy = false;
         startWaitForOrder = false;
         PatienceTimer = 0f;
         ScaleAnimConverstionBox.PlayAnimationInReverse(_boxClosedGoingBack);
@@ -216,35 +260,30 @@ public sealed class Customer : CustomBehaviour
     }
 
     /// <summary>
-    /// The extras: drinks, then " and " sauces, then " and " salads, each list's products joined by ","; closed by
-    /// " please. ", or " No Thank you. " alone when nothing extra was ordered. Every piece is translated.
+    /// The extras, as the answer to "anything else?": every drink, sauce and salad of the order in that order, each in
+    /// its in-sentence form, listed the language's way ("a soda, ketchup and tomato") in its extras sentence ("Yes,
+    /// {0}, please."); the translated " No Thank you. " alone when nothing extra was ordered.
     /// </summary>
     public string GetExtraOrderReaction()
     {
-        var text = new StringBuilder();
+        var language = GameManager.LanguageController;
+        var items = new List<string>();
         var order = CurrentOrder;
-        if (order.Drinks is { Count: > 0 }) AppendListPart(text, order.Drinks);
-        if (order.Sauces is { Count: > 0 })
-        {
-            text.Append(Translate(" and "));
-            AppendListPart(text, order.Sauces);
-        }
-        if (order.Salads is { Count: > 0 })
-        {
-            text.Append(Translate(" and "));
-            AppendListPart(text, order.Salads);
-        }
-        text.Append(Translate(text.Length == 0 ? " No Thank you. " : " please. "));
-        return text.ToString();
+        AddExtras(items, order.Drinks);
+        AddExtras(items, order.Sauces);
+        AddExtras(items, order.Salads);
+        if (items.Count == 0) return Translate(" No Thank you. ").Trim();
+        var list = language.List(items, Language);
+        return language.Compose("Extras", Language, list) ?? list + Translate(" please. ");
     }
 
-    private void AppendListPart(StringBuilder text, List<MealController.Meal> list)
+    private void AddExtras(List<string> items, List<MealController.Meal> list)
     {
-        var start = text.Length;
+        if (list == null) return;
+        var language = GameManager.LanguageController;
         foreach (var entry in list)
             foreach (var product in entry.MealProducts ?? Array.Empty<MealController.MealProduct>())
-                text.Append(Translate(product.Id.ToString())).Append(',');
-        if (text.Length > start) text.Length--; // the final comma
+                items.Add(language.Compose(LanguageController.ExtraKey(product.Id), Language, "") ?? Translate(product.Id.ToString()));
     }
 
     private string Translate(string word) => GameManager.LanguageController.TranslateTo(word, Language);

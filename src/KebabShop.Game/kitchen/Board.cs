@@ -82,6 +82,16 @@ public sealed class Board : CustomBehaviour,
         return false;
     }
 
+    /// <summary>The day is over: whatever lies on the board goes with it, and the board rests on its point again.</summary>
+    public void ClearForNewDay()
+    {
+        ClearBoard();
+        IsMovingBackAfterPackingStuff = false;
+        IsHolding = false;
+        Transform.LocalPosition = new Vector3(CurrentBoardPos, 0f);
+        TakeTarget(CurrentBoardPos);
+    }
+
     public void ButtonSeeDetailsClicked() { }
 
     protected override void OnUpdate()

@@ -191,6 +191,9 @@ public sealed class Grill : MarketProductObject,
         GameManager.TouchController.CurrentHandedMealMenu = MealMenus.None;
     }
 
+    /// <summary>The day is over: its smoke goes with it (the meat has removed itself; the restart empties the grill).</summary>
+    public void ClearForNewDay() => CleanSmoke();
+
     private void CleanSmoke()
     {
         for (var i = 0; i < SmokeEffects.Count; i++) Scene.Remove(SmokeEffects[i]);

@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Text;
 using KebabShop.Engine.Input;
+using KebabShop.Engine.Rendering;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
 using KebabShop.Game.UI;
@@ -14,6 +14,16 @@ public sealed class Receipt : CustomBehaviour, IPointerPressedHandler
     public bool IsOnlineOrder { get; set; }
     public int CurrentSlotId { get; set; }
 
+    /// <summary>An online order's receipt shows its customer's picture, as the card on the tablet does.</summary>
+    public SpriteRenderer CustomerStamp;
+
+    public void ShowCustomer(Sprite picture)
+    {
+        if (CustomerStamp == null) return;
+        CustomerStamp.Sprite = picture;
+        CustomerStamp.SceneObject.SetActive(picture != null);
+    }
+
     public void OnPointerPressed(PointerEventData e) => ShowOnPanel();
 
     /// <summary>Fills the receipt panel from the order and shows it.</summary>
@@ -24,24 +34,26 @@ public sealed class Receipt : CustomBehaviour, IPointerPressedHandler
         var language = GameManager.LanguageController;
         var mainPrice = meals.GetTotalPriceOfMeal(CurrentOrder.Meal);
         var total = meals.GetTotalPriceOfOrder(CurrentOrder);
-        var extras = new StringBuilder();
+        var extras = new List<string>();
         var extrasPrice = 0f;
         AppendExtras(CurrentOrder.Drinks, extras, ref extrasPrice);
         AppendExtras(CurrentOrder.Sauces, extras, ref extrasPrice);
         AppendExtras(CurrentOrder.Salads, extras, ref extrasPrice);
         var main = language.TranslateTo(CurrentOrder.Meal.MealMenu.ToString(), language.CurrentLanguage);
-        panel?.ShowReceipt(main, mainPrice.ToString(CultureInfo.InvariantCulture), extras.ToString(),
+        // The extras listed the language's way ("Soda, Water", "汽水、矿泉水"), without a comma after the last.
+        var extrasText = language.List(extras, language.CurrentLanguage, lastWithAnd: false);
+        panel?.ShowReceipt(main, mainPrice.ToString(CultureInfo.InvariantCulture), extrasText,
             extrasPrice.ToString(CultureInfo.InvariantCulture), total.ToString(CultureInfo.InvariantCulture));
         Audio?.PlayClip("defaultbutton2");
     }
 
-    private void AppendExtras(List<MealController.Meal> list, StringBuilder text, ref float price)
+    private void AppendExtras(List<MealController.Meal> list, List<string> names, ref float price)
     {
         if (list == null) return;
         var language = GameManager.LanguageController;
         foreach (var meal in list)
         {
-            text.Append(language.TranslateTo(meal.MealMenu.ToString(), language.CurrentLanguage)).Append(',');
+            names.Add(language.TranslateTo(meal.MealMenu.ToString(), language.CurrentLanguage));
             if (meal.MealProducts != null && meal.MealProducts.Length > 0) price += meal.MealProducts[0].Price;
         }
     }

@@ -69,7 +69,7 @@ public sealed class SauceMachine : RefillStation, IPointerPressedHandler, IPoint
         var p = FillingPotAmountOfTime;
         timerPote += Time.DeltaTime;
         if (ImageSaucePotFill != null) ImageSaucePotFill.FillAmount = timerPote / p;
-        ShowPercent(100f / p * timerPote);
+        ShowPercent(100f / p * MathF.Min(timerPote, p)); // the last frame overshoots the pot time: a full pot reads 100
         if (timerPote <= p) return;
         IsFillingUpPote = false;
         timerPote = 0f;
@@ -109,6 +109,7 @@ public sealed class SauceMachine : RefillStation, IPointerPressedHandler, IPoint
         Touch.CurrentHandedMealMenu = MealMenu;
         WaterFallingAnim?.SetActive(true);
         ImageSaucePotFill?.SceneObject.SetActive(true);
+        TextSaucePotFillAmount?.SceneObject.SetActive(true);
         ShowPercent(0f);
 
         if (TakePortion() && ImageFilling != null) ImageFilling.FillAmount = 0f;
@@ -150,6 +151,7 @@ public sealed class SauceMachine : RefillStation, IPointerPressedHandler, IPoint
         timerPote = 0f;
         IsFillingUpPote = false;
         ImageSaucePotFill?.SceneObject.SetActive(false);
+        TextSaucePotFillAmount?.SceneObject.SetActive(false); // the number belongs to the pot under the spout
         WaterFallingAnim?.SetActive(false);
         if (ImageSaucePotFill != null) ImageSaucePotFill.FillAmount = 0f;
         if (SaucePot != null) Scene.Remove(SaucePot.SceneObject);
@@ -164,12 +166,12 @@ public sealed class SauceMachine : RefillStation, IPointerPressedHandler, IPoint
         var percent = (int)MathF.Round(value, MidpointRounding.AwayFromZero);
         if (percent == _shownPercent) return;
         _shownPercent = percent;
-        TextSaucePotFillAmount.Content = percent >= 0 && percent < Percents.Length ? Percents[percent] : percent.ToString();
+        TextSaucePotFillAmount.Content = Percents[Math.Clamp(percent, 0, 100)];
     }
 
     private static string[] MakePercents()
     {
-        var texts = new string[201];
+        var texts = new string[101];
         for (var i = 0; i < texts.Length; i++) texts[i] = i.ToString();
         return texts;
     }

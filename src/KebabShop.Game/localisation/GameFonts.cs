@@ -16,6 +16,12 @@ public static class GameFonts
 
     public static readonly string[] FallbackOrder = [Latin, Symbols, Chinese];
 
+    /// <summary>
+    /// The Chinese interface takes every glyph it can from the Chinese font, so its punctuation (the centred "……",
+    /// full-width quotes) and figures match the characters around them; Latin and symbols fill the rest.
+    /// </summary>
+    public static readonly string[] ChineseOrder = [Chinese, Latin, Symbols];
+
     private static readonly Lazy<FontLibrary> library = new(() => new FontLibrary(Folder, new FontAsset("fallback", Latin, Symbols)));
 
     /// <summary>The fonts folder beside the executable.</summary>

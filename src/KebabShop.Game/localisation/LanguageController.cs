@@ -5,7 +5,7 @@ using KebabShop.Game.Customers;
 namespace KebabShop.Game.Localisation;
 
 /// <summary>Translation tables: the static texts on screen and the run-time words code composes.</summary>
-public sealed class LanguageController : CustomBehaviour
+public sealed partial class LanguageController : CustomBehaviour
 {
     /// <summary>A figure's sentences for one language.</summary>
     public struct CustomerOrderConversations
@@ -68,10 +68,16 @@ public sealed class LanguageController : CustomBehaviour
     public static LanguageWordTrasnlate[] LoadWordTable()
     {
         var table = WordContent.Load(RequiredWords());
-        var list = new LanguageWordTrasnlate[table.WordTrasnlates.Count];
+        return ToTable(table.WordTrasnlates);
+    }
+
+    private static LanguageWordTrasnlate[] ToTable(List<WordTranslation> entries)
+    {
+        entries ??= new List<WordTranslation>();
+        var list = new LanguageWordTrasnlate[entries.Count];
         for (var i = 0; i < list.Length; i++)
         {
-            var entry = table.WordTrasnlates[i];
+            var entry = entries[i];
             var words = new List<LanguageWord>();
             foreach (var (language, text) in entry.Languages)
                 if (Enum.TryParse<LanguageCode>(language, out var code)) words.Add(new LanguageWord(code, text));

@@ -3,21 +3,17 @@ using KebabShop.Game.Core;
 namespace KebabShop.Game.Market;
 
 /// <summary>
-/// First-time milestones: the first grant stores an achievement as earned (0), a claim marks it collected (1);
-/// later grants change nothing. The rows of the tablet's achievements app show each achievement's state.
+/// First-time milestones: the first grant stores an achievement as earned (0); later grants change nothing. The
+/// tablet's achievements app lists one row per achievement; claiming an earned one stores it as claimed (1).
 /// </summary>
 public sealed class AchievementController : CustomBehaviour
 {
     public AchievementObject[] AchievementObjects = Array.Empty<AchievementObject>();
 
-    /// <summary>The shelf that shows a few rows at a time, with its arrows.</summary>
-    public MarketShelf RowShelf;
-
     public override void Initialize(GameManager gameManager)
     {
         base.Initialize(gameManager);
         foreach (var row in AchievementObjects) row?.Initialize(gameManager);
-        RowShelf?.Initialize(gameManager);
         GameManager.TimeController.OnDayIsStarted += OnDayIsStarted;
     }
 
@@ -28,7 +24,6 @@ public sealed class AchievementController : CustomBehaviour
 
     public void OnDayIsStarted() => ApplyAchievement(AchievementType.FirstDayStarted);
 
-    /// <summary>Grants an achievement: stores 0 under its name the first time and refreshes the rows; later grants do nothing.</summary>
     public void ApplyAchievement(AchievementType type)
     {
         var key = type.ToString();
@@ -37,7 +32,7 @@ public sealed class AchievementController : CustomBehaviour
         RefreshRows();
     }
 
-    /// <summary>Records the claim of an achievement (whatever was stored before) and refreshes the rows.</summary>
+    /// <summary>Records a row's claim (whatever was stored before) and redraws the rows.</summary>
     public void ApplyAchievementOnSteam(AchievementType type)
     {
         GameManager.Preferences.SetInt(type.ToString(), 1);
@@ -50,7 +45,8 @@ public sealed class AchievementController : CustomBehaviour
     /// <summary>Whether the achievement's claim has been recorded.</summary>
     public bool IsClaimed(AchievementType type) => IsEarned(type) && GameManager.Preferences.GetInt(type.ToString()) == 1;
 
-    private void RefreshRows()
+    /// <summary>Every row drawn again from the store, in array order (also after all progress is erased).</summary>
+    public void RefreshRows()
     {
         foreach (var row in AchievementObjects) row?.SetUp();
     }

@@ -19,13 +19,11 @@ public sealed class DailyGift : CustomBehaviour
     private Button ButtonSelf;
     private Image ImageSelf;
 
-    // The calendar controller shared by all gifts, held per flow of execution so games run side by side keep their own.
-    private static readonly AsyncLocal<DailyRewardController> SharedController = new();
-
-    private static DailyRewardController DailyRewardController
+    // The calendar controller shared by all gifts of this run, kept in the run's session.
+    private DailyRewardController DailyRewardController
     {
-        get => SharedController.Value;
-        set => SharedController.Value = value;
+        get => Session.DailyRewards;
+        set => Session.DailyRewards = value;
     }
 
     protected override void OnFirstFrame() => TakeOwnWidgets();
@@ -55,7 +53,10 @@ public sealed class DailyGift : CustomBehaviour
         if (DailyGiftType == DailyGiftType.Capsule)
             DailyRewardController?.Capsule?.SetActive(true);
         else
-            (DBController.JSONDATA ??= new JsonData()).PlayerData.TotalCubby += AwardCubbyAmount;
+        {
+            var player = (Session.SaveFile ??= new JsonData()).PlayerData;
+            player.TotalCubby = (int)Math.Clamp((long)player.TotalCubby + AwardCubbyAmount, 0, int.MaxValue);
+        }
         DailyRewardController?.PlayerRewarded();
     }
 

@@ -62,7 +62,7 @@ public sealed class DailyGiftDialog : CustomBehaviour
     // The total is rewritten only when it changes.
     protected override void OnUpdate()
     {
-        var total = DBController.JSONDATA?.PlayerData?.TotalCubby ?? 0;
+        var total = Session.SaveFile?.PlayerData?.TotalCubby ?? 0;
         if (TextTotalCubby == null || total == _shownTotal) return;
         _shownTotal = total;
         TextTotalCubby.Content = total.ToString(CultureInfo.InvariantCulture);

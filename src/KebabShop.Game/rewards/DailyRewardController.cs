@@ -22,6 +22,8 @@ public sealed class DailyRewardController : CustomBehaviour
     private DateTime LastWatchedTime;
     private TimeSpan TimeDiff;
 
+    protected override void OnCreate() => Session.DailyRewards ??= this;
+
     protected override void OnFirstFrame() => Initialize();
 
     public void Initialize() => RetrieveDataFromDB();
@@ -71,14 +73,16 @@ public sealed class DailyRewardController : CustomBehaviour
 
     private void RetrieveDataFromDB()
     {
-        var log = Scene.Platform.Log;
-        if (!FileManager.IsFileExist(DBController.FileName, DBController.FolderName))
+        var session = Session;
+        if (session.SaveFolder.IsOnDisk && !FileManager.IsFileExist(session.SaveFolder, DBController.FileName, DBController.FolderName))
         {
-            DBController.JSONDATA = new JsonData();
+            session.SaveFile = new JsonData();
             SaveDataToLocal();
         }
-        DailyRewardData = DBController.Load(log).DailyRewardData;
+        var data = DBController.Load(session, Scene.Platform.Log);
+        if (StoredValueRules.Apply(data, DailyGifts.Length, Scene.Platform.Log, Scene.Platform.Clock)) SaveDataToLocal();
+        DailyRewardData = data.DailyRewardData;
     }
 
-    private void SaveDataToLocal() => DBController.Save(Scene.Platform.Log);
+    private void SaveDataToLocal() => DBController.Save(Session, Scene.Platform.Log);
 }

@@ -38,6 +38,7 @@ public static class CustomersBuilder
     private const float BoxSpeed = 9f;
     private const float ButtonSpeed = 10f;
     private const float LetterSeconds = 0.035f;
+    private const float ReadingSeconds = 1.6f; // the thanks or the refund sentence stays this long before the box closes
     private const int TipPiles = 6;
 
     private static readonly Color SpeechInk = Color.Hex("#3a2516");
@@ -102,6 +103,7 @@ public static class CustomersBuilder
         {
             MoveAnimCustomer = move,
             AutoTextTyperAnimConversationText = typer,
+            ReadingSeconds = ReadingSeconds,
             ScaleAnimConverstionBox = boxScale,
             UIScaleAnimOkayButton = okScale,
             UIScaleAnimAnythingElseButton = askScale,
@@ -110,9 +112,25 @@ public static class CustomersBuilder
             SpriteIcon = ctx.Art[$"people/{name}/head"],
             CustomerOrderConversations = ConversationTables.From(conversations),
         });
+        customer.PatienceFace = Faces(ctx, root, customer, name);
         // Every figure stays active at its waiting place off the screen, so that a restart settles it at once.
         ctx.AddToStandView(root);
         return customer;
+    }
+
+    // The patience on the figure: a worried and a cross face laid over the smile of its body picture.
+    private static PatienceFace Faces(SceneContext ctx, SceneObject root, Customer customer, string name)
+    {
+        var face = ctx.Object("Face", root, PeopleArt.FaceOffset);
+        var renderer = face.AddComponent(new SpriteRenderer { SortingOrder = FigureSortingOrder + 1, Enabled = false });
+        return root.AddComponent(new PatienceFace
+        {
+            Customer = customer, FaceRenderer = renderer,
+            FaceWorried = ctx.Art[PeopleArt.FacePicture(name, PatienceLevel.Worried)],
+            FaceCross = ctx.Art[PeopleArt.FacePicture(name, PatienceLevel.Cross)],
+            HeadWorried = ctx.Art[PeopleArt.HeadPicture(name, PatienceLevel.Worried)],
+            HeadCross = ctx.Art[PeopleArt.HeadPicture(name, PatienceLevel.Cross)],
+        });
     }
 
     // A button that grows from nothing when offered and shrinks away when answered.

@@ -9,6 +9,7 @@ public sealed class GameContent
     public required MealCatalogue Meals { get; init; }
     public required Tuning Tuning { get; init; }
     public required LanguageWordTrasnlate[] Words { get; init; }
+    public LanguageWordTrasnlate[] Patterns { get; init; } = LanguageController.LoadPatterns();
     public required IReadOnlyList<CustomerConversations> Conversations { get; init; }
     public required MarketCatalogue Market { get; init; }
 
@@ -35,13 +36,14 @@ public sealed class GameContent
 
     public static GameContent Load()
     {
+        var meals = MealCatalogue.Load();
         var market = MarketCatalogue.Load();
         return new GameContent
         {
-            Meals = MealCatalogue.Load(),
+            Meals = meals,
             Tuning = Tuning.Load(),
             Words = WithMarketWords(LanguageController.LoadWordTable(), market),
-            Conversations = ConversationContent.Load(MealCatalogue.Load().Meals.Select(m => m.Id).ToList()),
+            Conversations = ConversationContent.Load(meals.Meals.Select(m => m.Id).ToList(), Art.PeopleArt.Figures),
             Market = market,
         };
     }

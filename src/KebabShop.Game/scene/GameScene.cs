@@ -19,14 +19,16 @@ public static class GameScene
     public static ArtLibrary Art => SharedArt.Value;
 
     /// <summary>
-    /// A new run of the game over the given platform. The composition root is created last, so its set-up
-    /// initializes every controller once the whole scene exists.
+    /// A new run of the game over the given platform, with its own session, made the current scene while it is
+    /// built. The composition root is created last, so its set-up initializes every controller once the whole
+    /// scene exists.
     /// </summary>
     public static Engine.Scenes.Scene Build(PlatformServices platform, int? seed = null)
     {
-        GameManagerCS.Reset();
-        FileManager.SaveFolder = platform.SaveFolder;
         var scene = new Engine.Scenes.Scene(platform, seed);
+        var session = GameSession.Of(scene);
+        scene.MakeCurrent();
+        StoredValueRules.Apply(platform.Preferences, platform.Log, platform.Clock);
         var ctx = new SceneContext(scene, SharedContent.Value, SharedArt.Value, SharedTexts.Value);
 
         var camera = scene.CreateObject("Main Camera");
@@ -44,10 +46,12 @@ public static class GameScene
         KitchenBuilder.Build(ctx);
         ScreensBuilder.Build(ctx);
         RewardsBuilder.Build(ctx);
+        AdsBuilder.Build(ctx);
+        SaveNoticeBuilder.Build(ctx);
         MarketBuilder.Build(ctx); // last: binds the catalogue to what the others registered
         ctx.Finish();
 
-        DBController.Load(platform.Log);
+        DBController.Load(session, platform.Log);
         scene.CreateObject("GameManager").AddComponent(ctx.Manager);
         scene.Load();
         return scene;

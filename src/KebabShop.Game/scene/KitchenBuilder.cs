@@ -49,9 +49,7 @@ public static class KitchenBuilder
         public static readonly Vector2 PackageMachine = new(6.3f, -3.0f); // left of the market button
         // the receipts hang in a row under the money box, clear of the doner spits
         public static readonly Vector2 InsideReceipt = new(-8.95f, 3.45f);
-        public static readonly Vector2 OnlineReceipts = new(-8.05f, 3.45f);
-        public const float OnlineReceiptStep = 0.9f;
-        public const int OnlineSlots = 4;
+        public static readonly Vector2 OnlineReceipts = new(-8.05f, 3.45f); // the online slots' places start here (OnlineBuilder)
 
         // kitchen back: three grills under the hood (the first owned, the others bought in the market), the meat
         // trays on the steel worktop below them, clear of the grills' feet, of the boards' details buttons and of
@@ -130,9 +128,6 @@ public static class KitchenBuilder
         kitchen.PrefabReceipt = ReceiptTemplate(ctx);
         kitchen.InsideOrderReceiptPointParent = ctx.Object("Inside Order Receipt Point", ctx.KitchenFront, Layout.InsideReceipt);
         kitchen.OnlineOrderReceiptPointParent = ctx.Object("Online Order Receipt Points", ctx.KitchenFront, Layout.OnlineReceipts);
-        kitchen.OnlineOrderReceiptPoints = new SceneObject[Layout.OnlineSlots];
-        for (var i = 0; i < Layout.OnlineSlots; i++)
-            kitchen.OnlineOrderReceiptPoints[i] = ctx.Object("Slot Receipt " + i, kitchen.OnlineOrderReceiptPointParent, new Vector2(i * Layout.OnlineReceiptStep, 0f));
 
         kitchen.Grills = new Grill[Layout.Grills.Length];
         for (var i = 0; i < Layout.Grills.Length; i++) kitchen.Grills[i] = BuildGrill(back, "Grill " + (i + 1), Layout.Grills[i]);
@@ -177,9 +172,7 @@ public static class KitchenBuilder
     {
         var ctx = at.Ctx;
         var ingredient = KitchenIngredients.Of(menu);
-        var o = SpriteObject(ctx, at.Root, name, art, position, 12);
-        var size = ctx.Art[art].WorldSize;
-        Collider(o, size);
+        var (o, size) = StationBody(at, name, art, position, 1f);
         var holder = Holder(ctx, o, ingredient.Picture, portions, itemScale, new Vector2(0f, size.Y * 0.15f), size.X * 0.65f);
         holders.Add(holder);
         var station = new T { MealProductHolder = holder, MealMenu = menu };
@@ -190,10 +183,7 @@ public static class KitchenBuilder
             case DonerBucket d: d.PrefabDoner = template; d.FillingDonerBucketmountOfTime = at.Tuning.DonerRefillSeconds; break;
             case SaladBucket s: s.PrefabSalad = template; s.FillingSaladBucketmountOfTime = at.Tuning.SaladRefillSeconds; break;
         }
-        RefillWidgets(ctx, o, WorldCanvas(ctx, o, 36), station, size, new Vector2(0f, size.Y * 20f));
-        o.AddComponent(station);
-        at.Register(o);
-        return station;
+        return FinishStation(at, o, station, size);
     }
 
     private static Fridge BuildFridge(Placer at, List<MealProductHolder> holders, MealMenus menu, Vector2 position)
@@ -201,44 +191,50 @@ public static class KitchenBuilder
         var ctx = at.Ctx;
         var drink = KitchenIngredients.Of(menu).Picture;
         var portions = at.Tuning.DrinkPortions;
-        var o = SpriteObject(ctx, at.Root, "Fridge " + menu, "kitchen/fridge", position, 12, 0.7f);
-        var size = ctx.Art["kitchen/fridge"].WorldSize;
-        Collider(o, size);
+        var (o, size) = StationBody(at, "Fridge " + menu, "kitchen/fridge", position, 0.7f);
         var holder = o.AddComponent(new MealProductHolder { MaxQuantity = portions, Products = new SceneObject[portions] });
         for (var i = 0; i < portions; i++)
             holder.Products[i] = SpriteObject(ctx, o, "Drink " + i, drink, new Vector2(-0.45f + i % 3 * 0.45f, 0.45f - i / 3 * 0.9f), 13, 0.8f);
         holders.Add(holder);
-        var fridge = new Fridge
+        return FinishStation(at, o, new Fridge
         {
             MealProductHolder = holder, MealMenu = menu,
             PrefabDrink = ItemTemplate(menu.ToString(), drink, 0.6f, menu),
             FillingFridgeAmountOfTime = at.Tuning.FridgeRefillSeconds,
-        };
-        RefillWidgets(ctx, o, WorldCanvas(ctx, o, 36), fridge, size, new Vector2(0f, size.Y * 20f));
-        o.AddComponent(fridge);
-        at.Register(o);
-        return fridge;
+        }, size);
     }
 
     private static Tray BuildTray(Placer at, List<MealProductHolder> holders, MealMenus menu, Vector2 position)
     {
         var ctx = at.Ctx;
         var meat = KitchenIngredients.Of(menu).Meat;
-        var o = SpriteObject(ctx, at.Root, "Tray " + menu, "kitchen/meat-tray", position, 12, 0.9f);
-        var size = ctx.Art["kitchen/meat-tray"].WorldSize;
-        Collider(o, size);
+        var (o, size) = StationBody(at, "Tray " + menu, "kitchen/meat-tray", position, 0.9f);
         var raw = FoodArt.MeatPicture(meat, "raw");
         var holder = Holder(ctx, o, raw, at.Tuning.MeatPortions, 0.7f, new Vector2(0f, 0.1f), size.X * 0.75f, vertical: true);
         holders.Add(holder);
-        var tray = new Tray
+        return FinishStation(at, o, new Tray
         {
             MealProductHolder = holder, MealMenu = menu,
             PrefabMeat = MeatTemplate(ctx, menu, meat), FillingTraymountOfTime = at.Tuning.TrayRefillSeconds,
-        };
-        RefillWidgets(ctx, o, WorldCanvas(ctx, o, 36), tray, size, new Vector2(0f, size.Y * 20f));
-        o.AddComponent(tray);
+        }, size);
+    }
+
+    /// <summary>A station's picture with its collider; the size is the picture's unscaled world size.</summary>
+    private static (SceneObject Object, Vector2 Size) StationBody(Placer at, string name, string art, Vector2 position, float scale)
+    {
+        var o = SpriteObject(at.Ctx, at.Root, name, art, position, 12, scale);
+        var size = at.Ctx.Art[art].WorldSize;
+        Collider(o, size);
+        return (o, size);
+    }
+
+    /// <summary>Gives an ingredient station its refill widgets above it and lists it with its view.</summary>
+    private static T FinishStation<T>(Placer at, SceneObject o, T station, Vector2 size) where T : IngredientStation
+    {
+        RefillWidgets(at.Ctx, o, WorldCanvas(at.Ctx, o, 36), station, size, new Vector2(0f, size.Y * 20f));
+        o.AddComponent(station);
         at.Register(o);
-        return tray;
+        return station;
     }
 
     private static MealProductHolder Holder(SceneContext ctx, SceneObject station, string art, int portions, float scale,
@@ -268,7 +264,7 @@ public static class KitchenBuilder
         ring.RaycastTarget = false;
         var scaler = button.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = WidgetSpeed });
         ctx.Animations.Add(scaler);
-        var text = Label(ctx, canvas, KitchenIngredients.Of(s.MealMenu).Label, size);
+        var text = Label(ctx, canvas, s.MealMenu, size, station.Transform.LocalScale.X);
         s.ButtonFillUp = button;
         s.ImageButtonFill = ring;
         s.AnimButtonFillUp = scaler;
@@ -276,9 +272,14 @@ public static class KitchenBuilder
         s.AnimImageFillUp = station.AddComponent(new ColourChanger { From = Color.White, To = new Color(0.55f, 0.55f, 0.6f, 1f), AnimationSpeed = 6f });
     }
 
-    private static Text Label(SceneContext ctx, SceneObject canvas, string key, Vector2 size)
+    // The label reads the menu's own name of what the station holds. It is drawn at the same size under every
+    // station, however the station's picture is scaled, and no wider than the station's place on the wall.
+    private static Text Label(SceneContext ctx, SceneObject canvas, MealMenus item, Vector2 size, float stationScale)
     {
-        var text = ctx.StaticText(canvas, "Label", key, new Vector2(0f, -size.Y * 50f - 22f), new Vector2(220, 44), 26f, Color.Hex("#fff3d6"));
+        var width = MathF.Min(LabelWidth, size.X * stationScale * 100f + 50f);
+        var text = ctx.MenuNameText(canvas, "Label", item, new Vector2(0f, -size.Y * 50f - 22f / stationScale), new Vector2(width, 44), LabelFontSize,
+            Color.Hex("#fff3d6"));
+        text.Transform.LocalScale = new Vector3(1f / stationScale, 1f / stationScale, 1f);
         text.OutlineColor = Color.Hex("#3a2414");
         text.OutlineWidth = 3f;
         text.Wrap = false;
@@ -286,6 +287,8 @@ public static class KitchenBuilder
         text.MinFontSize = 14f;
         return text;
     }
+
+    private const float LabelWidth = 220f, LabelFontSize = 26f;
 
     private static SceneObject WorldCanvas(SceneContext ctx, SceneObject parent, int order)
     {
@@ -348,6 +351,7 @@ public static class KitchenBuilder
         var percent = ctx.Text(canvas, "Pot Percent", "0", new Vector2(0f, -20f), new Vector2(90, 40), 30f, Color.White);
         percent.OutlineColor = Color.Hex("#3a2414");
         percent.OutlineWidth = 3f;
+        percent.SceneObject.SetActive(false); // shown while a pot stands under the spout
 
         var machine = new SauceMachine
         {
@@ -451,7 +455,13 @@ public static class KitchenBuilder
     {
         o.AddComponent(new SpriteRenderer { Sprite = ctx.Art["kitchen/receipt"], SortingOrder = 30 });
         o.AddComponent(new BoxCollider2D { Size = ctx.Art["kitchen/receipt"].WorldSize });
-        o.AddComponent(new Receipt());
+        // an online order's receipt carries its customer's picture, the one on the tablet's card
+        var stamp = o.Scene.CreateObject("Customer", o);
+        stamp.Transform.LocalPosition = new Vector3(0f, -0.22f, 0f);
+        stamp.Transform.LocalScale = new Vector3(0.36f, 0.36f, 1f);
+        var picture = stamp.AddComponent(new SpriteRenderer { SortingOrder = 31 });
+        stamp.SetActive(false);
+        o.AddComponent(new Receipt { CustomerStamp = picture });
     });
 
     // ---- grills ---------------------------------------------------------------------------------------------
@@ -532,6 +542,8 @@ public static class KitchenBuilder
             TextDate = Field("Date", new Vector2(-120, -200), new Vector2(240, 40), 24f, TextAlignment.MiddleLeft),
             TextDateTime = Field("Time", new Vector2(170, -200), new Vector2(200, 40), 24f, TextAlignment.MiddleRight),
         });
+        panel.TextOrder.BestFit = true; // a long dish name shrinks (never below a readable size) rather than spill
+        panel.TextExtraOrder.BestFit = true;
         var okay = ctx.Button(o, "Okay", "kitchen/okay-button", new Vector2(0, -280), new Vector2(240, 90), "OK", 40f);
         var okayScale = okay.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = WidgetSpeed });
         ctx.Animations.Add(okayScale);

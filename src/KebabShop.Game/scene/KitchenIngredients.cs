@@ -5,30 +5,30 @@ namespace KebabShop.Game.Scene;
 
 /// <summary>
 /// One row per ingredient the kitchen hands out: the picture that stands for it in the hand, on the boards and in
-/// the bags, the label under its station, and for the grill meats the name of the meat's raw, cooked and burnt
-/// pictures. Rows stand in the order the boards and the bags list them.
+/// the bags, and for the grill meats the name of the meat's raw, cooked and burnt pictures (the label under its
+/// station is the menu's name of it). Rows stand in the order the boards and the bags list them.
 /// </summary>
 public static class KitchenIngredients
 {
-    public sealed record Ingredient(MealMenus Menu, string Picture, string Label, string Meat = null);
+    public sealed record Ingredient(MealMenus Menu, string Picture, string Meat = null);
 
     public static readonly Ingredient[] All =
     {
-        new(MealMenus.PittaBread, "food/pitta", "Kitchen Pitta"),
-        new(MealMenus.TortillaBread, "food/tortilla", "Kitchen Tortilla"),
-        new(MealMenus.ChickenDoner, "food/chicken-doner", "Kitchen Chicken Doner"),
-        new(MealMenus.BeefDoner, "food/beef-doner", "Kitchen Beef Doner"),
-        GrillMeat(MealMenus.LampKebab, "lamb-shish", "Kitchen Lamb Shish"),
-        GrillMeat(MealMenus.ChickenKebab, "chicken-shish", "Kitchen Chicken Shish"),
-        GrillMeat(MealMenus.SpecialKebab, "adana", "Kitchen Adana"),
-        GrillMeat(MealMenus.KofteKebab, "kofte", "Kitchen Kofte"),
-        new(MealMenus.Tomato, "food/tomato", "Kitchen Tomato"),
-        new(MealMenus.Lettuce, "food/lettuce", "Kitchen Lettuce"),
-        new(MealMenus.Onion, "food/onion", "Kitchen Onion"),
-        new(MealMenus.Ketchup, "food/ketchup-pot", "Kitchen Ketchup"),
-        new(MealMenus.Mayonnaise, "food/mayonnaise-pot", "Kitchen Mayonnaise"),
-        new(MealMenus.Soda, "food/soda", "Kitchen Soda"),
-        new(MealMenus.Water, "food/water", "Kitchen Water"),
+        new(MealMenus.PittaBread, "food/pitta"),
+        new(MealMenus.TortillaBread, "food/tortilla"),
+        new(MealMenus.ChickenDoner, "food/chicken-doner"),
+        new(MealMenus.BeefDoner, "food/beef-doner"),
+        GrillMeat(MealMenus.LampKebab, "lamb-shish"),
+        GrillMeat(MealMenus.ChickenKebab, "chicken-shish"),
+        GrillMeat(MealMenus.SpecialKebab, "adana"),
+        GrillMeat(MealMenus.KofteKebab, "kofte"),
+        new(MealMenus.Tomato, "food/tomato"),
+        new(MealMenus.Lettuce, "food/lettuce"),
+        new(MealMenus.Onion, "food/onion"),
+        new(MealMenus.Ketchup, "food/ketchup-pot"),
+        new(MealMenus.Mayonnaise, "food/mayonnaise-pot"),
+        new(MealMenus.Soda, "food/soda"),
+        new(MealMenus.Water, "food/water"),
     };
 
     /// <summary>The row of an ingredient; every ingredient has one.</summary>
@@ -40,6 +40,6 @@ public static class KitchenIngredients
     }
 
     /// <summary>A grill meat: it stands for itself cooked.</summary>
-    private static Ingredient GrillMeat(MealMenus menu, string meat, string label) =>
-        new(menu, FoodArt.MeatPicture(meat, "cooked"), label, meat);
+    private static Ingredient GrillMeat(MealMenus menu, string meat) =>
+        new(menu, FoodArt.MeatPicture(meat, "cooked"), meat);
 }

@@ -60,16 +60,15 @@ public static partial class MarketBuilder
     }
 
     /// <summary>
-    /// Binds the catalogue: registers the kitchen's stations and grills, makes the market's things, makes the
-    /// achievement rows, then fills the market controller's records. A record whose icon or object is missing
+    /// Binds the catalogue: registers the kitchen's stations and grills and the tablets, makes the market's things,
+    /// then fills the market controller's records. A record whose icon or object is missing
     /// refuses the start, naming the file and the entry.
     /// </summary>
     public static void Build(SceneContext ctx)
     {
         RegisterKitchen(ctx);
+        RegisterTablet(ctx);
         BuildDecorations(ctx);
-        BuildOnlineStandIns(ctx);
-        BuildAchievementRows(ctx);
         var products = ctx.Content.Market.Products;
         var records = new MarketProductStruct[products.Count];
         for (var i = 0; i < products.Count; i++) records[i] = Record(ctx, products[i]);
@@ -113,17 +112,14 @@ public static partial class MarketBuilder
         for (var i = 1; i < kitchen.Grills.Length; i++) ctx.AddMarketObject("grill/" + (i + 1), kitchen.Grills[i]);
     }
 
-    // The tablets and the online order system belong to the tablet's builder; until it registers them, plain
-    // objects stand for them (the package machine comes with the online order system).
-    private static void BuildOnlineStandIns(SceneContext ctx)
+    /// <summary>The two tablets as "minipad" and "minipad-pro", the tablet's online-order app as "online-order-app".</summary>
+    private static void RegisterTablet(SceneContext ctx)
     {
-        var holder = ctx.Scene.CreateObject("Market Stand-ins");
-        foreach (var name in new[] { "minipad", "minipad-pro" })
-            if (!ctx.MarketObjects.ContainsKey(name))
-                ctx.AddMarketObject(name, ctx.Scene.CreateObject(name, holder).AddComponent(new MarketProductObject()));
-        var machine = ctx.Manager.KitchenController.PackageMachine;
-        if (!ctx.MarketObjects.ContainsKey("online-order-app") && machine != null)
-            ctx.AddMarketObject("online-order-app", machine.SceneObject.AddComponent(new MarketProductObject()));
+        var kitchen = ctx.Manager.KitchenController;
+        if (kitchen.MiniPad != null) ctx.AddMarketObject("minipad", kitchen.MiniPad);
+        if (kitchen.MiniPadPro != null) ctx.AddMarketObject("minipad-pro", kitchen.MiniPadPro);
+        foreach (var panel in ctx.Panels)
+            if (panel is Online.MiniPadPanel { OnlineOrderApp: not null } tablet) ctx.AddMarketObject("online-order-app", tablet.OnlineOrderApp);
     }
 
     // ---- the market's things in the shop ----------------------------------------------------------------------

@@ -1,5 +1,3 @@
-using System.Numerics;
-using KebabShop.Engine.Scenes;
 using KebabShop.Game.Market;
 
 namespace KebabShop.Game.Scene;
@@ -14,19 +12,13 @@ public sealed partial class SceneContext
     public IReadOnlyDictionary<string, MarketProductObject> MarketObjects => _marketObjects;
 
     /// <summary>
-    /// Registers a scene object that a market product shows or enables (for example "minipad", "minipad-pro",
-    /// "online-order-app"): the catalogue entry whose "Object" is that name governs it through IsSold.
+    /// Registers a scene object that a market product shows or enables: the catalogue entry whose "Object" is that
+    /// name governs it through IsSold.
     /// </summary>
     public void AddMarketObject(string name, MarketProductObject o)
     {
         if (!_marketObjects.TryAdd(name, o)) throw new InvalidOperationException($"market object \"{name}\" registered twice");
     }
-
-    /// <summary>
-    /// Where the tablet's achievements app wants its rows (an object with a rectangle, reference pixels); the market
-    /// builder makes one row per achievement in it. Without one the rows are made in a hidden holder.
-    /// </summary>
-    public SceneObject AchievementRowsArea { get; set; }
 
     /// <summary>The market screen's card of each product, by product id (made with the market screen).</summary>
     internal Dictionary<string, MarketProduct> MarketCards { get; } = new(StringComparer.Ordinal);

@@ -36,7 +36,7 @@ public sealed partial class SceneContext
 
     public FontAsset FontDefault { get; } = new("default", GameFonts.Latin, GameFonts.Symbols);
     public FontAsset FontRussian { get; } = new("russian", GameFonts.Latin, GameFonts.Symbols);
-    public FontAsset FontChinese { get; } = new("chinese", GameFonts.Latin, GameFonts.Symbols, GameFonts.Chinese);
+    public FontAsset FontChinese { get; } = new("chinese", GameFonts.ChineseOrder);
 
     /// <summary>Panels in the order the screen manager initializes them.</summary>
     public List<UIPanel> Panels { get; } = new();
@@ -117,12 +117,44 @@ public sealed partial class SceneContext
         return text;
     }
 
+    /// <summary>
+    /// A text in one script whatever the player's language (a language's own name in the language list): it keeps the
+    /// font given here, which the language's font switch leaves alone.
+    /// </summary>
+    public Text OwnScriptText(SceneObject parent, string name, string content, FontAsset font, Vector2 position, Vector2 size,
+        float fontSize, Color? color = null, TextAlignment alignment = TextAlignment.MiddleCenter)
+    {
+        var text = Text(parent, name, content, position, size, fontSize, color, alignment);
+        AllTexts.Remove(text);
+        text.Font = font;
+        font.Require(content);
+        return text;
+    }
+
     /// <summary>A static text shown in the player's language: its key comes from content/static/.</summary>
     public Text StaticText(SceneObject parent, string name, string key, Vector2 position, Vector2 size, float fontSize,
         Color? color = null, TextAlignment alignment = TextAlignment.MiddleCenter)
     {
         var text = Text(parent, name, Texts.Get(key), position, size, fontSize, color, alignment);
         StaticWords.Add(new Words { TextBase = text, BaseWord = text.Content, CurrentWord = text.Content, Languages = Texts.Translations(key) });
+        return text;
+    }
+
+    /// <summary>
+    /// A text that shows the name of a menu item in the player's language, read from the same table as the menu and
+    /// the receipts (content/words.json), so a station's label and the receipt never name one thing twice.
+    /// </summary>
+    public Text MenuNameText(SceneObject parent, string name, Customers.MealMenus item, Vector2 position, Vector2 size, float fontSize,
+        Color? color = null, TextAlignment alignment = TextAlignment.MiddleCenter)
+    {
+        var key = item.ToString();
+        LanguageWord[] names = null;
+        foreach (var entry in Content.Words)
+            if (string.Equals(entry.BaseWord, key, StringComparison.OrdinalIgnoreCase)) names = entry.Languages;
+        if (names == null) throw new KeyNotFoundException($"no menu name for {key} in content/words.json");
+        var english = Array.Find(names, n => n.LanguageCode == LanguageCode.English).Word ?? key;
+        var text = Text(parent, name, english, position, size, fontSize, color, alignment);
+        StaticWords.Add(new Words { TextBase = text, BaseWord = english, CurrentWord = english, Languages = names });
         return text;
     }
 
@@ -156,6 +188,8 @@ public sealed partial class SceneContext
         foreach (var t in Texts.AllTexts()) RequireEverywhere(t);
         foreach (var w in Content.Words)
             foreach (var l in w.Languages) RequireEverywhere(l.Word);
+        foreach (var p in Content.Patterns)
+            foreach (var l in p.Languages) RequireEverywhere(l.Word);
         foreach (var t in Content.ConversationTexts) RequireEverywhere(t);
         foreach (var t in AllTexts) RequireEverywhere(t.Content);
     }

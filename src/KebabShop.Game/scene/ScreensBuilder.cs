@@ -3,12 +3,10 @@ using KebabShop.Engine.Effects;
 using KebabShop.Engine.Mathematics;
 using KebabShop.Engine.Scenes;
 using KebabShop.Engine.UI;
-using KebabShop.Game.Ads;
 using KebabShop.Game.Art;
 using KebabShop.Game.Core;
 using KebabShop.Game.Localisation;
 using KebabShop.Game.Market;
-using KebabShop.Game.Online;
 using KebabShop.Game.UI;
 using KebabShop.Game.UI.Screens;
 
@@ -22,11 +20,10 @@ public static class ScreensBuilder
 
     public static void Build(SceneContext ctx)
     {
-        ctx.Scene.CreateObject("AdvertismentManager").AddComponent(new AdvertismentManager());
         BuildShopFront(ctx);
         BuildHud(ctx);
         MarketBuilder.BuildScreens(ctx);
-        ctx.ScreenPanel(new MiniPadPanel(), "MiniPadPanel", UIPanels.MiniPadPanel, Vector2.Zero, new Vector2(1100, 760), "ui/box-dark", open: false);
+        OnlineBuilder.Build(ctx); // the tablet panel lies under the dialogs that may open over it
         BuildLaunch(ctx);
         BuildLevelSelection(ctx);
         BuildGameOver(ctx);
@@ -270,7 +267,9 @@ public static class ScreensBuilder
             var tick = ctx.Image(box.SceneObject, "Tick", "ui/icon-tick", new Vector2(4, 6), new Vector2(70, 70), Color.Hex("#3f9a28"));
             tick.RaycastTarget = false;
             ctx.Image(row.SceneObject, "Flag", "ui/flag-" + names[i].Flag, new Vector2(-80, 0), new Vector2(105, 70)).RaycastTarget = false;
-            var label = ctx.Text(row.SceneObject, "Name", names[i].Name, new Vector2(95, 0), new Vector2(230, 70), 36f, Brown, TextAlignment.MiddleLeft);
+            // Each name in its own script, whatever the language: 中文 keeps the font that draws it.
+            var font = names[i].Code == LanguageCode.SimplifiedChinese ? ctx.FontChinese : ctx.FontDefault;
+            var label = ctx.OwnScriptText(row.SceneObject, "Name", names[i].Name, font, new Vector2(95, 0), new Vector2(230, 70), 36f, Brown, TextAlignment.MiddleLeft);
             label.BestFit = true;
             var toggle = row.SceneObject.AddComponent(new Toggle { Checkmark = tick });
             toggle.Group = group;

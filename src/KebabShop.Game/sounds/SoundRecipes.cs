@@ -17,6 +17,7 @@ internal static class SoundRecipes
         ["GlassTap"] = MiniPadSounds.GlassTap,
         ["PanelChime"] = MiniPadSounds.PanelChime,
         ["PhoneBuzz"] = MiniPadSounds.PhoneBuzz,
+        ["OrderNotice"] = MiniPadSounds.OrderNotice,
         ["GrillBellDing"] = KitchenSounds.GrillBellDing,
         ["MeatSizzle"] = KitchenSounds.MeatSizzle,
         ["PutDown"] = KitchenSounds.PutDown,
@@ -46,6 +47,7 @@ internal static class SoundRecipes
         ["DayTheme"] = DayTheme.Render,
         ["ShopFrontTune"] = ShopFrontTune.Render,
         ["ShopFrontStreet"] = ShopFrontStreet.Render,
+        ["HouseAdvertJingle"] = HouseAdvertJingle.Render,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

@@ -23,11 +23,34 @@ public abstract class SceneTween : Component
     private Tween<Vector3, VectorMath> _ends;
     private bool _isSetUp;
 
+    public delegate void OnAnimationDoneDelegate();
+
+    /// <summary>The done callback of the current run, or null.</summary>
+    public OnAnimationDoneDelegate OnAnimationDoneDelegateAction;
+
     /// <summary>The animated value of the own transform.</summary>
     protected abstract Vector3 Value { get; set; }
 
+    /// <summary>Starts the forward run and stores its callback.</summary>
+    public void PlayAnimation(OnAnimationDoneDelegate callback)
+    {
+        BeginForward();
+        OnAnimationDoneDelegateAction = callback;
+    }
+
+    /// <summary>Starts the reverse run and stores its callback.</summary>
+    public void PlayAnimationInReverse(OnAnimationDoneDelegate callback)
+    {
+        BeginReverse();
+        OnAnimationDoneDelegateAction = callback;
+    }
+
     /// <summary>Calls the stored callback, if any, then clears it.</summary>
-    public abstract void AnimationDone();
+    public void AnimationDone()
+    {
+        OnAnimationDoneDelegateAction?.Invoke();
+        OnAnimationDoneDelegateAction = null;
+    }
 
     protected override void OnFirstFrame() => EnsureSetUp();
 
@@ -40,7 +63,7 @@ public abstract class SceneTween : Component
     }
 
     /// <summary>The forward set-up and flags; the callback is the caller's to store.</summary>
-    protected void BeginForward()
+    private void BeginForward()
     {
         EnsureSetUp();
         _ends.AimForward(out From, out To);
@@ -51,7 +74,7 @@ public abstract class SceneTween : Component
     }
 
     /// <summary>The reverse set-up and flags; the callback is the caller's to store.</summary>
-    protected void BeginReverse()
+    private void BeginReverse()
     {
         EnsureSetUp();
         _ends.AimReverse(out From, out To);

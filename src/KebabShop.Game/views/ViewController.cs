@@ -98,6 +98,7 @@ public sealed class ViewController : CustomBehaviour
         KitchenFrontView.SetActive(false);
         KitchenBackView.SetActive(false);
         ShopFrontView.SetObjectActive(true);
+        GameManager.KitchenController.ClearDayLeftovers(); // while the screen is dark
         OnViewChanged?.Invoke(ShopFrontView);
         AnimColourChangerViewPassing.PlayAnimationInReverse(null);
         var ui = GameManager.UIManager;

@@ -1,3 +1,4 @@
+using KebabShop.Tests.Sounds;
 using KebabShop.Game.Audio;
 using KebabShop.Game.Core;
 using KebabShop.Tests.Game;
@@ -11,7 +12,7 @@ public class AudioManagerTests
     [Fact]
     public void EveryClipNameOfTheGameHasOneSourceNamedAfterIt()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var names = Audio(g).Sources.Select(s => s.Source.SceneObject.Name).ToList();
         foreach (var clip in new[] { "backbutton", "button", "buyingupgrades", "buyingupgradesfailed", "closingkitchenview",
                      "CollectingDailyGiftSound", "countingDown", "customerdown", "customerup", "daytheme", "defaultbutton",
@@ -26,7 +27,7 @@ public class AudioManagerTests
     [Fact]
     public void ClipsAreFoundInAnyLetterCaseAndAnEmptyOrUnknownNameDoesNothing()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var audio = Audio(g);
         audio.PlayClip("");
         audio.PlayClip("no such clip");
@@ -46,7 +47,7 @@ public class AudioManagerTests
     [Fact]
     public void AFirstStartWritesTheDefaultsSoEverySourceStartsUnmutedAtHalfVolume()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         Assert.All(Audio(g).Sources, s =>
         {
             Assert.False(s.Source.Mute);
@@ -57,7 +58,7 @@ public class AudioManagerTests
     [Fact]
     public void TheChannelsFollowTheStoredSwitchesAndVolumesSeparately()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var audio = Audio(g);
         g.Store.SetInt("musicvolumetoggle", 0);
         audio.SetToogleVolume();
@@ -67,7 +68,7 @@ public class AudioManagerTests
 
         var music = audio.Sources.Where(s => s.ClipStyle == ClipStyle.Music).ToList();
         var effects = audio.Sources.Where(s => s.ClipStyle == ClipStyle.Effect).ToList();
-        Assert.Equal(3, music.Count);
+        Assert.Equal(GameClipNames.Music.Length, music.Count);
         Assert.All(music, s => { Assert.True(s.Source.Mute); Assert.Equal(0.8f, s.Source.Volume); });
         Assert.All(effects, s => { Assert.False(s.Source.Mute); Assert.Equal(0.3f, s.Source.Volume); });
 
@@ -82,7 +83,7 @@ public class AudioManagerTests
     [Fact]
     public void StoredSettingsSurviveARestartAndAreNotOverwrittenByTheDefaults()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Store.SetInt("effectvolumetoggle", 0);
         g.Store.SetFloat("effectvolumerange", 0.1f);
         var again = g.Restart();

@@ -56,6 +56,28 @@ public class SentenceTests
         Assert.Empty(tooLong);
     }
 
+    // Words that name a part of the day (greetings and "until tonight"), which a customer would say at any hour.
+    private static readonly Dictionary<string, string> TimesOfDay = new()
+    {
+        [ContentLanguages.English] = @"\b(good (morning|afternoon|evening|day|night)|tonight|this (morning|afternoon|evening))\b",
+        ["French"] = @"\b(bonjour|bonsoir|bonne (journée|soirée|nuit)|ce (matin|soir))\b",
+        ["Turkish"] = @"(günaydın|iyi günler|iyi akşamlar|tünaydın|akşama|sabaha|bu akşam)",
+        ["Russian"] = @"(доброе утро|добрый (день|вечер)|сегодня вечером|до вечера)",
+        ["German"] = @"\b(guten (morgen|tag|abend)|mahlzeit|heute abend)\b",
+        [ContentLanguages.SimplifiedChinese] = "(早上好|上午好|中午好|下午好|晚上好|早安|晚安|一下午|一上午|今晚)",
+        ["Portuguese_Brazil"] = @"\b(bom dia|boa tarde|boa noite|hoje à noite)\b",
+    };
+
+    [Fact]
+    public void No_sentence_names_a_time_of_day_the_clock_may_contradict()
+    {
+        var found = new List<string>();
+        foreach (var s in AllSentences())
+            if (Regex.IsMatch(s.Text, TimesOfDay[s.Language], RegexOptions.IgnoreCase))
+                found.Add($"{s.Figure} {s.Language}/{s.Meal} {s.Kind}: {s.Text}");
+        Assert.Empty(found);
+    }
+
     [Fact]
     public void Chinese_sentences_use_chinese_punctuation_and_no_spaces()
     {

@@ -23,7 +23,7 @@ public class WordContentTests
     [
         ("Ketchup", "French"), ("Ketchup", "German"), ("Ketchup", "Portuguese_Brazil"),
         ("Mayonnaise", "French"), ("Mayonnaise", "German"), ("Soda", "French"), ("TortillaBread", "French"),
-        ("max", "French"), ("minutes", "French"),
+        ("max", "French"), ("minutes", "French"), ("TortillaBread", "German"),
     ];
 
     [Fact]
@@ -40,7 +40,9 @@ public class WordContentTests
         Assert.Equal("Chicken Doner Pitta", WordContent.Translate(table, "Meal1", "English"));
         Assert.Equal("House Special Wrap", WordContent.Translate(table, "Meal20", "English"));
         Assert.Equal("Lamb Shish", WordContent.Translate(table, "LampKebab", "English"));
-        foreach (var word in CodeWords) Assert.Equal(word, WordContent.Translate(table, word, "English"));
+        foreach (var word in CodeWords)
+            if (word != " No Thank you. ") Assert.Equal(word, WordContent.Translate(table, word, "English"));
+        Assert.Equal("No, thank you.", WordContent.Translate(table, " No Thank you. ", "English")); // the key stays, its English reads properly
     }
 
     [Fact]
@@ -64,25 +66,6 @@ public class WordContentTests
             Assert.Equal(WordContent.Translate(table, word, "English"), WordContent.Translate(table, word, language));
     }
 
-    [Theory]
-    [InlineData("English", "Soda and Ketchup and Tomato please. ", "Soda,Water please. ", " No Thank you. ")]
-    [InlineData("French", "Soda et Ketchup et Tomate, s'il vous plaît. ", "Soda,Eau, s'il vous plaît. ", " Non merci. ")]
-    [InlineData("Turkish", "Gazoz ve Ketçap ve Domates lütfen. ", "Gazoz,Su lütfen. ", " Başka bir şey yok, teşekkürler. ")]
-    [InlineData("Russian", "Газировка и Кетчуп и Помидор, пожалуйста. ", "Газировка,Вода, пожалуйста. ", " Нет, спасибо. ")]
-    [InlineData("German", "Limonade und Ketchup und Tomate, bitte. ", "Limonade,Wasser, bitte. ", " Nein, danke. ")]
-    [InlineData("SimplifiedChinese", "汽水和番茄酱和番茄，谢谢。", "汽水,矿泉水，谢谢。", "不用了，谢谢。")]
-    [InlineData("Portuguese_Brazil", "Refrigerante e Ketchup e Tomate, por favor. ", "Refrigerante,Água, por favor. ", " Não, só isso. ")]
-    public void Extras_sentences_built_from_the_table_read_naturally(string language, string drinkSauceSalad,
-        string twoDrinks, string noExtras)
-    {
-        var table = WordContent.Load();
-        string T(string word) => WordContent.Translate(table, word, language);
-
-        Assert.Equal(drinkSauceSalad, T("Soda") + T(" and ") + T("Ketchup") + T(" and ") + T("Tomato") + T(" please. "));
-        Assert.Equal(twoDrinks, T("Soda") + "," + T("Water") + T(" please. "));
-        Assert.Equal(noExtras, T(" No Thank you. "));
-    }
-
     [Fact]
     public void Translate_ignores_letter_case_and_answers_empty_for_an_unknown_word()
     {
@@ -99,7 +82,19 @@ public class WordContentTests
         { """{"WordTrasnlates":[]}""", "content/bad.json: WordTrasnlates: no entries" },
         { """{"WordTrasnlates":[{"Languages":{}}]}""", "content/bad.json: WordTrasnlates[0]: no base word" },
         { """{"WordTrasnlates":[{"BaseWord":"Day","Languages":{"English":"Day",}""", "content/bad.json: $.WordTrasnlates[0]" },
+        { Day("\"Russian\":\"one:{0} минута|other:{0} минуты\"").Replace("\"Turkish\":\"{0}\"", "\"Turkish\":\"few:{0}|other:{0}\""),
+            "content/bad.json: Turkish/Patterns/minutes: 'few' is not a plural form of Turkish (one, other)" },
+        { Day("\"Russian\":\"one:{0} минута|many:{0} минут\""), "content/bad.json: Russian/Patterns/minutes: no 'other' form" },
+        { Day("\"Russian\":\"one:{0} минута|other:минуты\""), "content/bad.json: Russian/Patterns/minutes: 'минуты' has no slot {0}" },
+        { Day("\"Russian\":\"\""), "content/bad.json: Russian/Patterns/minutes: no pattern" },
     };
+
+    /// <summary>A valid word table with one "minutes" pattern whose Russian part is given.</summary>
+    private static string Day(string russian) =>
+        "{\"WordTrasnlates\":[{\"BaseWord\":\"Day\",\"Languages\":{\"English\":\"Day\",\"French\":\"Jour\",\"Turkish\":\"Gün\","
+        + "\"Russian\":\"День\",\"German\":\"Tag\",\"SimplifiedChinese\":\"天\",\"Portuguese_Brazil\":\"Dia\"}}],"
+        + "\"Patterns\":[{\"BaseWord\":\"minutes\",\"Languages\":{\"English\":\"one:{0} minute|other:{0} minutes\",\"French\":\"{0}\","
+        + "\"Turkish\":\"{0}\"," + russian + ",\"German\":\"{0}\",\"SimplifiedChinese\":\"{0}\",\"Portuguese_Brazil\":\"{0}\"}}]}";
 
     [Theory]
     [MemberData(nameof(DamagedTables))]

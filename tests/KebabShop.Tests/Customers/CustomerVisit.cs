@@ -6,7 +6,7 @@ using KebabShop.Tests.Game;
 namespace KebabShop.Tests.Customers;
 
 /// <summary>Drives one walk-in visit of the real scene the way a player does: a day open, a figure called up, its buttons clicked.</summary>
-internal sealed class CustomerVisit
+internal sealed class CustomerVisit : IDisposable
 {
     public CustomerVisit(int seed = 7, float patience = 30f, float tipScale = 10f)
     {
@@ -19,6 +19,9 @@ internal sealed class CustomerVisit
     }
 
     public GameFixture Game { get; }
+
+    /// <summary>Deletes the game's save folder.</summary>
+    public void Dispose() => Game.Dispose();
     public CustomerController Controller => Game.Manager.CustomerController;
     public MoneyController Money => Game.Manager.MoneyController;
     public RateController Rating => Game.Manager.RateController;

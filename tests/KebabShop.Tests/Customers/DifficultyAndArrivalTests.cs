@@ -22,7 +22,8 @@ public class DifficultyAndArrivalTests
     [MemberData(nameof(Writes))]
     public void Every_difficulty_value_stays_within_0_and_100(string operation, float start, float argument, float expected)
     {
-        var c = new GameFixture().Manager.CustomerController;
+        using var game = new GameFixture();
+        var c = game.Manager.CustomerController;
         c.CustomerSpawnRate = c.CustomerPatienceTime = c.CustomerTipScale = start;
         Func<float> read = operation.Contains("Spawn") ? () => c.CustomerSpawnRate
             : operation.Contains("Patien") ? () => c.CustomerPatienceTime : () => c.CustomerTipScale;
@@ -42,7 +43,7 @@ public class DifficultyAndArrivalTests
     [Fact]
     public void Effects_are_summed_in_the_store_and_set_on_top_of_the_base_values()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var c = g.Manager.CustomerController;
         c.CustomerPatienceTime = 40;
         c.AddPatientRateEffect(5);
@@ -79,7 +80,7 @@ public class DifficultyAndArrivalTests
     [InlineData(100f, 100, true)]
     public void An_arrival_comes_when_the_draw_is_at_most_the_rate(float rate, int draw, bool arrives)
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.StartDay();
         var c = g.Manager.CustomerController;
         c.CustomerSpawnRate = rate;
@@ -92,7 +93,7 @@ public class DifficultyAndArrivalTests
     [Fact]
     public void No_arrival_before_the_day_opens_or_after_it_ends()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var c = g.Manager.CustomerController;
         c.CustomerSpawnRate = 100;
         c.SpawningCustomer();
@@ -110,7 +111,7 @@ public class DifficultyAndArrivalTests
     [Fact]
     public void Six_drawn_figures_stand_in_the_stand_view_each_with_its_head_and_sentences()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var figures = g.Manager.CustomerController.Customers;
         Assert.Equal(6, figures.Length);
         var heads = new HashSet<object>();

@@ -17,7 +17,7 @@ public class MoneyTests
     [Fact]
     public void A_money_figure_shows_two_decimals_rises_three_units_then_shrinks_away()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Host.Step();
         g.Manager.MoneyController.SpawnMoneyAnimation(new Vector3(2, -1, 0), 12.5f);
         var figure = Assert.Single(Figures(g));
@@ -33,7 +33,7 @@ public class MoneyTests
     [Fact]
     public void Every_tip_total_is_shown_at_the_jar_and_a_restart_zeroes_the_day()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var money = g.Manager.MoneyController;
         money.TotalEarnedMoneyDaily = 30;
         money.TotalSpendMoneyDaily = 4;
@@ -51,7 +51,7 @@ public class MoneyTests
     [Fact]
     public void The_stored_total_reads_and_writes_the_store_directly()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         Assert.Equal(0f, g.Manager.MoneyController.TotalMoney);
         g.Manager.MoneyController.TotalMoney = 140.5f;
         Assert.Equal(140.5f, g.Store.GetFloat("totalmoney"));
@@ -61,7 +61,7 @@ public class MoneyTests
     [Fact]
     public void The_jar_fills_pile_by_pile_only_for_tips_above_zero_and_empties_at_restart()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var jar = g.Manager.CustomerController.TipJar;
         Assert.Equal(0, jar.ShownPiles);
         jar.AddTip(0f);
@@ -80,7 +80,7 @@ public class MoneyTests
     [Fact]
     public void With_a_tip_scale_below_two_a_happy_tip_can_lower_the_day_tips_without_a_pile()
     {
-        var v = new CustomerVisit(patience: 10f, tipScale: 0f).Arrive().AskAnythingElse().Confirm();
+        using var v = new CustomerVisit(patience: 10f, tipScale: 0f).Arrive().AskAnythingElse().Confirm();
         v.Customer.PatienceTimer = 6f; // past half the patience: happy, tip between −2 and 0
         v.Serve(v.RightBag);
         Assert.InRange(v.Money.TotalEarnedTipDaily, -2f, 0f);

@@ -25,12 +25,12 @@ public class RatingTests
     [InlineData(new[] { 1, 2, 2 }, 3f, 5f, 5f / 3f)]
     public void Ratings_sum_up_in_the_store_and_give_the_average(int[] ratings, float number, float points, float average)
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var rate = g.Manager.RateController;
         var announced = 0;
         rate.OnCustomerRated += () => announced++;
         Assert.Equal(0f, rate.ShopTotalRate);
-        foreach (var r in ratings) rate.RateShop(r, null);
+        foreach (var r in ratings) rate.RateShop(r, (KebabShop.Game.Customers.Customer)null);
 
         Assert.Equal(ratings.Length, announced);
         Assert.Equal(number, g.Store.GetFloat("totalratednumber"));

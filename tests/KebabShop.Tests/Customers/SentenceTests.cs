@@ -19,36 +19,35 @@ public class CustomerSentenceTests
 
     public static TheoryData<LanguageCode, MealMenus[], MealMenus[], MealMenus[], string> Extras => new()
     {
-        { LanguageCode.English, [MealMenus.Soda], [MealMenus.Ketchup], [MealMenus.Tomato], "Soda and Ketchup and Tomato please. " },
-        { LanguageCode.English, [MealMenus.Soda, MealMenus.Water], [], [], "Soda,Water please. " },
-        { LanguageCode.English, [], [], [], " No Thank you. " },
-        { LanguageCode.English, [], [MealMenus.Ketchup, MealMenus.Mayonnaise], [], " and Ketchup,Mayonnaise please. " },
-        { LanguageCode.English, [], [], [MealMenus.Lettuce, MealMenus.Tomato], " and Lettuce,Tomato please. " },
-        { LanguageCode.French, [MealMenus.Water], [MealMenus.Ketchup], [], "Eau et Ketchup, s'il vous plaît. " },
-        { LanguageCode.French, [], [], [], " Non merci. " },
-        { LanguageCode.Turkish, [MealMenus.Soda], [], [MealMenus.Tomato, MealMenus.Onion], null },
+        { LanguageCode.English, [MealMenus.Soda], [MealMenus.Ketchup], [MealMenus.Tomato], "Yes, a soda, ketchup and tomato, please." },
+        { LanguageCode.English, [MealMenus.Soda, MealMenus.Water], [], [], "Yes, a soda and a water, please." },
+        { LanguageCode.English, [], [], [], "No, thank you." },
+        { LanguageCode.English, [], [MealMenus.Ketchup, MealMenus.Mayonnaise], [], "Yes, ketchup and mayonnaise, please." },
+        { LanguageCode.English, [], [], [MealMenus.Lettuce, MealMenus.Tomato], "Yes, lettuce and tomato, please." },
+        { LanguageCode.French, [MealMenus.Water], [MealMenus.Ketchup], [], "Oui, une bouteille d'eau et du ketchup, s'il vous plaît." },
+        { LanguageCode.French, [], [], [], "Non, merci." },
+        { LanguageCode.Turkish, [MealMenus.Soda], [], [MealMenus.Tomato, MealMenus.Onion], "Evet, bir gazoz, domates ve soğan lütfen." },
+        { LanguageCode.Russian, [MealMenus.Water], [MealMenus.Mayonnaise], [MealMenus.Onion], "Да, ещё воду, майонез и лук, пожалуйста." },
+        { LanguageCode.SimplifiedChinese, [MealMenus.Soda], [MealMenus.Ketchup], [MealMenus.Tomato], "再来一瓶汽水、番茄酱和番茄，谢谢。" },
         { LanguageCode.Italian, [MealMenus.Soda], [], [], "" }, // no translations at all: every piece is empty
     };
 
     [Theory]
     [MemberData(nameof(Extras))]
-    public void The_extras_sentence_joins_products_with_commas_and_lists_with_the_translated_and(
+    public void The_extras_sentence_lists_drinks_sauces_and_salads_the_languages_way(
         LanguageCode language, MealMenus[] drinks, MealMenus[] sauces, MealMenus[] salads, string expected)
     {
-        var g = new GameFixture();
-        var words = g.Manager.LanguageController;
-        words.CurrentLanguage = language;
+        using var g = new GameFixture();
+        g.Manager.LanguageController.CurrentLanguage = language;
         var customer = g.Manager.CustomerController.Customers[0];
         customer.CurrentOrder = Order(g, MealMenus.Meal1, drinks, sauces, salads);
-        expected ??= words.TranslateTo("Soda", language) + words.TranslateTo(" and ", language) + words.TranslateTo("Tomato", language)
-            + "," + words.TranslateTo("Onion", language) + words.TranslateTo(" please. ", language);
         Assert.Equal(expected, customer.GetExtraOrderReaction());
     }
 
     [Fact]
     public void Order_mood_and_refund_sentences_come_from_the_figure_file_in_the_current_language()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var rosa = Array.Find(g.Manager.CustomerController.Customers, c => c.SceneObject.Name == "Customer rosa")!;
         var file = ContentFile.Read<CustomerConversations>("customers/rosa.json");
         var german = file.Conversations.Find(s => s.LanguageCode == "German")!;
@@ -67,7 +66,7 @@ public class CustomerSentenceTests
     [Fact]
     public void A_later_set_of_the_same_language_wins_and_a_missing_mood_says_nothing()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var customer = g.Manager.CustomerController.Customers[0];
         customer.CurrentOrder = Order(g, MealMenus.Meal2, [], [], []);
         CustomerController.CustomerOrder Set(string order, string refund) => new()
@@ -92,7 +91,7 @@ public class CustomerSentenceTests
     [Fact]
     public void A_figure_without_sentences_types_empty_texts_and_the_visit_goes_on()
     {
-        var v = new CustomerVisit();
+        using var v = new CustomerVisit();
         foreach (var c in v.Controller.Customers) c.CustomerOrderConversations = [];
         v.Game.Manager.LanguageController.CurrentLanguage = LanguageCode.Italian; // no word of the table either
         v.Arrive();

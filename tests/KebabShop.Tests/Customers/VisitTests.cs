@@ -8,7 +8,7 @@ public class VisitTests
     [Fact]
     public void A_served_visit_pays_on_confirm_tips_and_rates_the_shop()
     {
-        var v = new CustomerVisit().Arrive();
+        using var v = new CustomerVisit().Arrive();
         var customer = v.Customer;
         Assert.Equal(customer.GetOrderReaction(), v.Speech);
         Assert.NotEqual("", v.Speech);
@@ -30,9 +30,9 @@ public class VisitTests
 
         v.Game.Host.StepSeconds(1f);
         Assert.True(customer.PatienceTimer > 0.9f);
-        var left = v.Controller.CustomerPatienceTime - customer.PatienceTimer;
-        Assert.Equal(left.ToString("f0", System.Globalization.CultureInfo.InvariantCulture) + "%",
-            v.Controller.HUDPanel.TextCurrentCustomerPatient.Content);
+        var left = 100f * (v.Controller.CustomerPatienceTime - customer.PatienceTimer) / v.Controller.CustomerPatienceTime;
+        Assert.Equal(MathF.Ceiling(left).ToString("f0", System.Globalization.CultureInfo.InvariantCulture) + "%",
+            v.Controller.HUDPanel.TextCurrentCustomerPatient.Content); // the share of patience left
         v.Serve(v.RightBag);
 
         Assert.Equal(CustomersMood.ExtremlyHappy, customer.CurrentMood);
@@ -55,7 +55,7 @@ public class VisitTests
     [InlineData("patience over", CustomersMood.Sad, 2, 3)]
     public void A_refund_brings_the_day_back_to_where_it_was_and_rates_low(string ending, CustomersMood mood, int minStars, int maxStars)
     {
-        var v = new CustomerVisit(patience: 2f).Arrive().AskAnythingElse();
+        using var v = new CustomerVisit(patience: 2f).Arrive().AskAnythingElse();
         var before = v.Money.TotalEarnedMoneyDaily;
         v.Confirm();
         var customer = v.Customer;
@@ -85,7 +85,7 @@ public class VisitTests
     [InlineData(9.9f, CustomersMood.Happy)]
     public void The_mood_turns_at_half_the_patience(float waited, CustomersMood mood)
     {
-        var v = new CustomerVisit(patience: 10f).Arrive().AskAnythingElse().Confirm();
+        using var v = new CustomerVisit(patience: 10f).Arrive().AskAnythingElse().Confirm();
         var customer = v.Customer;
         customer.PatienceTimer = waited;
         v.Game.Manager.GameController.PauseGame(); // the timer stays where it was put
@@ -97,7 +97,7 @@ public class VisitTests
     [Fact]
     public void Patience_runs_out_only_once_the_timer_is_greater()
     {
-        var v = new CustomerVisit(patience: 3f).Arrive().AskAnythingElse().Confirm();
+        using var v = new CustomerVisit(patience: 3f).Arrive().AskAnythingElse().Confirm();
         var customer = v.Customer;
         customer.PatienceTimer = 3f; // reaching the patience time is not enough
         v.Game.Host.Step();
@@ -112,7 +112,7 @@ public class VisitTests
     [Fact]
     public void Patience_stands_still_while_the_game_is_paused()
     {
-        var v = new CustomerVisit().Arrive().AskAnythingElse().Confirm();
+        using var v = new CustomerVisit().Arrive().AskAnythingElse().Confirm();
         v.Game.Host.StepSeconds(0.5f);
         var waited = v.Customer.PatienceTimer;
         v.Game.Manager.GameController.PauseGame();
@@ -123,7 +123,7 @@ public class VisitTests
     [Fact]
     public void An_unconfirmed_figure_pays_nothing_and_a_restart_sends_it_back_without_rating()
     {
-        var v = new CustomerVisit().Arrive();
+        using var v = new CustomerVisit().Arrive();
         var customer = v.Customer;
         v.Game.Host.StepSeconds(5f);
         Assert.Equal(0f, customer.PatienceTimer);
@@ -140,7 +140,7 @@ public class VisitTests
     [Fact]
     public void No_arrival_is_taken_while_a_customer_stands_at_the_counter()
     {
-        var v = new CustomerVisit().Arrive();
+        using var v = new CustomerVisit().Arrive();
         var first = v.Customer;
         v.Controller.CustomerSpawnRate = 100f;
         for (var i = 0; i < 20; i++) v.Controller.SpawningCustomer();

@@ -15,15 +15,17 @@ public class CommandLineOptionsTests
         Assert.False(options.ShowHelp);
         Assert.False(options.Showcase);
         Assert.False(options.Stats);
+        Assert.False(options.Verbose);
     }
 
     [Fact]
     public void Developer_switches_are_read_alongside_the_other_flags()
     {
-        var options = CommandLineOptions.Parse(["--showcase", "--frames", "10", "--stats"], out string error);
+        var options = CommandLineOptions.Parse(["--showcase", "--frames", "10", "--stats", "--verbose"], out string error);
         Assert.Null(error);
         Assert.True(options.Showcase);
         Assert.True(options.Stats);
+        Assert.True(options.Verbose);
         Assert.Equal(10, options.FrameLimit);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using KebabShop.Desktop;
+using KebabShop.Engine.Input;
 using KebabShop.Engine.Physics;
 using KebabShop.Tests.Engine;
 
@@ -49,6 +50,7 @@ public class PointerMappingTests
         var pointer = new PointerState(new Vector2(960 + 200, 540 - 150), Vector2.Zero, true, true, true, false, 0f);
 
         PointerMapping.Apply(pointer, host.Scene.Input);
+        host.Step();
 
         Assert.Equal("above the centre", host.Scene.Pointer.HitTest(host.Scene.Input.PointerPosition)?.Name);
         Assert.True(host.Scene.Input.PointerHeld);
@@ -62,7 +64,46 @@ public class PointerMappingTests
         var pointer = new PointerState(new Vector2(-40, 500), new Vector2(10, 500), false, false, false, false, 0f);
 
         PointerMapping.Apply(pointer, host.Scene.Input);
+        host.Step();
 
         Assert.False(host.Scene.Input.PointerPresent);
+    }
+
+    [Fact]
+    public void The_windows_events_reach_the_engine_in_order_each_at_its_place()
+    {
+        var journal = new List<string>();
+        var host = EngineFixtures.NewHost(scene =>
+        {
+            var station = scene.CreateObject("station");
+            station.Transform.LocalPosition = new Vector3(2f, 1.5f, 0f);
+            station.AddComponent(new CircleCollider2D { Radius = 0.3f });
+            station.AddComponent(new Recorder { Journal = journal, Label = "station", RecordFrames = false });
+        });
+        host.Step();
+        journal.Clear();
+        var box = Letterbox.Fit(1280, 720, KebabShop.Desktop.Canvas.Width, KebabShop.Desktop.Canvas.Height);
+        // the station is drawn at canvas (1160, 390), window (773.3, 260); the mouse ends far from it
+        var station = new Vector2(773.3f, 260f);
+        var events = new PointerEventList();
+        events.Add(PointerChange.Move, station, box);
+        events.Add(PointerChange.Press, station, box);
+        events.Add(PointerChange.Release, station, box);
+        events.Add(PointerChange.Move, new Vector2(10, 10), box);
+        var sampled = new PointerState(box.WindowToCanvas(new Vector2(10, 10)), new Vector2(10, 10), true, false, false, false, 0f) { Events = events };
+
+        PointerMapping.Apply(sampled, host.Scene.Input);
+        host.Step(3);
+
+        Assert.Equal(new[] { "station.entered", "station.pressed", "station.clicked", "station.released", "station.left" }, journal);
+    }
+
+    [Fact]
+    public void Raylibs_native_library_lists_the_window_callbacks_the_pointer_capture_hooks()
+    {
+        var library = Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libraylib.so");
+        var symbols = ElfSymbols.Find(library, new[] { "PollInputEvents", "glfwSetMouseButtonCallback", "glfwSetCursorPosCallback" });
+        Assert.Equal(3, symbols.Count);
+        Assert.Empty(ElfSymbols.Find(new byte[] { 1, 2, 3 }, new[] { "PollInputEvents" }));
     }
 }

@@ -28,7 +28,7 @@ public class PointerAndHitTests
 
         host.PointerDownAtWorld(Vector2.Zero);
         host.Step();
-        Assert.Equal(new[] { "board.pressed", "board.entered" }, journal); // pressed comes before entered
+        Assert.Equal(new[] { "board.entered", "board.pressed" }, journal); // the pointer arrives, then presses
         journal.Clear();
 
         host.Step(); // held without moving: still dragged

@@ -1,3 +1,4 @@
+using KebabShop.Game.Online.Apps;
 using KebabShop.Game.Kitchen;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
@@ -10,7 +11,7 @@ public class BootTests
     [Fact]
     public void StartUpLeavesTheGamePausedAtNineWithTheStartingMenu()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Host.Step(10);
         var m = g.Manager;
         Assert.Equal(GameState.PauseGame, m.GameController.GameState);
@@ -27,23 +28,25 @@ public class BootTests
     public void ControllersAreInitializedInTheFixedOrder()
     {
         // Subscribers of the restart and day events run in the order their owners were initialized.
-        var m = new GameFixture().Manager;
+        using var game = new GameFixture();
+        var m = game.Manager;
         var restart = typeof(GameController).GetField("OnGameRestarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .GetValue(m.GameController) as Delegate;
         var owners = restart!.GetInvocationList().Select(d => d.Target!.GetType().Name).ToList();
-        // Tips, spawner, money, day timer, each grill, kitchen, then the panels in screen-list order.
-        Assert.Equal(new[] { nameof(Tips), nameof(CustomerController), nameof(MoneyController), nameof(TimeController), nameof(Grill), nameof(Grill), nameof(Grill), nameof(KitchenController), nameof(HUDPanel) }, owners);
+        // Tips, spawner, money, day timer, each grill, kitchen, then the panels in screen-list order (the tablet's reviews app).
+        Assert.Equal(new[] { nameof(Tips), nameof(CustomerController), nameof(MoneyController), nameof(TimeController), nameof(Grill), nameof(Grill), nameof(Grill), nameof(KitchenController), nameof(HUDPanel), nameof(ReviewsApp) }, owners);
 
         var started = typeof(TimeController).GetField("OnDayIsStarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .GetValue(m.TimeController) as Delegate;
-        Assert.Equal(new[] { nameof(CustomerController), nameof(AchievementController) },
+        Assert.Equal(new[] { nameof(CustomerController), nameof(AchievementController), nameof(OnlineOrderApp) },
             started!.GetInvocationList().Select(d => d.Target!.GetType().Name));
     }
 
     [Fact]
     public void RestartRaisesItsEventBeforeTheGameGoesOn()
     {
-        var m = new GameFixture().Manager;
+        using var game = new GameFixture();
+        var m = game.Manager;
         GameState seen = GameState.MAX;
         m.GameController.OnGameRestarted += () => seen = m.GameController.GameState;
         m.GameController.RestartGame();
@@ -54,8 +57,10 @@ public class BootTests
     [Fact]
     public void ASecondInitializeKeepsTheFirstManager()
     {
-        var a = new GameFixture().Manager;
-        var b = new GameFixture().Manager;
+        using var first = new GameFixture();
+        using var second = new GameFixture();
+        var a = first.Manager;
+        var b = second.Manager;
         a.TimeController.Initialize(b);
         Assert.Same(a, a.TimeController.Manager);
     }
@@ -63,7 +68,7 @@ public class BootTests
     [Fact]
     public void ASecondAudioHolderRemovesItselfAndLeavesTheFirst()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var first = GameManagerCS.Instance;
         var extra = g.Host.Scene.CreateObject("GameManagerCS 2");
         extra.AddComponent<GameManagerCS>();

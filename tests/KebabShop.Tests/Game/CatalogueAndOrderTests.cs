@@ -11,7 +11,8 @@ public class CatalogueAndOrderTests
     [Fact]
     public void TheCatalogueAnswersPricesAndDetailsWithItsFallbacks()
     {
-        var meals = new GameFixture().Manager.MealController;
+        using var game = new GameFixture();
+        var meals = game.Manager.MealController;
         Assert.Equal(20, meals.GetMeals().Count);
         Assert.All(meals.GetMeals(), m => Assert.True(MealGroups.IsComposedMeal(m.MealMenu)));
         Assert.Equal(MealMenus.Meal7, meals.GetMealDetails(MealMenus.Meal7).MealMenu);
@@ -40,7 +41,8 @@ public class CatalogueAndOrderTests
     [Fact]
     public void AvailabilityFollowsTheOwnedIngredients()
     {
-        var menu = new GameFixture().Manager.MenuController;
+        using var game = new GameFixture();
+        var menu = game.Manager.MenuController;
         menu.AddIngredient(MealMenus.Soda);
         var before = menu.AvaliableMeals;
         menu.AddIngredient(MealMenus.Soda); // twice: one copy, no recompute
@@ -63,7 +65,7 @@ public class CatalogueAndOrderTests
     [Fact]
     public void AnEntryWithNoProductsIsAlwaysAvailable()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Manager.MealController.Meals = [new() { MealMenu = MealMenus.Water, MealProducts = [] }];
         g.Manager.MenuController.MealAvaliablity();
         Assert.Equal(new[] { MealMenus.Water }, g.Manager.MenuController.AvaliableMeals);
@@ -72,7 +74,7 @@ public class CatalogueAndOrderTests
     [Fact]
     public void EveryComposedMealCanBeServedRightAndCostsTheSumOfItsProducts()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var meals = g.Manager.MealController;
         foreach (var meal in meals.GetMeals())
         {
@@ -106,7 +108,7 @@ public class CatalogueAndOrderTests
     [Fact]
     public void AStartingShopOrdersBreadAndChickenDonerMealsWithoutExtras()
     {
-        var g = new GameFixture(seed: 3);
+        using var g = new GameFixture(seed: 3);
         for (var i = 0; i < 200; i++)
         {
             var o = g.Manager.OrderController.GetOrder();
@@ -121,7 +123,7 @@ public class CatalogueAndOrderTests
     [Fact]
     public void OneOwnedDrinkIsAlwaysOrderedAndTwoComeBothOrNone()
     {
-        var g = new GameFixture(seed: 11);
+        using var g = new GameFixture(seed: 11);
         var menu = g.Manager.MenuController;
         menu.AddIngredient(MealMenus.Water);
         for (var i = 0; i < 50; i++)
@@ -150,7 +152,7 @@ public class CatalogueAndOrderTests
     [Fact]
     public void SaladsNeedTwoOwnedAndComeInCountsBelowTheOwnedNumber()
     {
-        var g = new GameFixture(seed: 5);
+        using var g = new GameFixture(seed: 5);
         var menu = g.Manager.MenuController;
         menu.AddIngredient(MealMenus.Tomato);
         for (var i = 0; i < 100; i++) Assert.Empty(g.Manager.OrderController.GetOrder().Salads);
@@ -170,7 +172,7 @@ public class CatalogueAndOrderTests
     [Fact]
     public void AnOrderWithNoMealToOfferIsEmpty()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Manager.MenuController.AvaliableMeals.Clear();
         var o = g.Manager.OrderController.GetOrder();
         Assert.Null(o.Meal.MealProducts);
@@ -181,7 +183,8 @@ public class CatalogueAndOrderTests
     [Fact]
     public void TheOrderPriceAddsTheMealThenEveryExtra()
     {
-        var meals = new GameFixture().Manager.MealController;
+        using var game = new GameFixture();
+        var meals = game.Manager.MealController;
         var order = new OrderController.OrderStruct
         {
             Meal = meals.GetMealDetails(MealMenus.Meal20), // 2 + 6 + 3

@@ -8,7 +8,7 @@ public class DayTimerTests
     [Fact]
     public void ASixMinuteDayOffers36ChancesWarnsInTheLastHourAndEndsOnce()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var time = g.Manager.TimeController;
         Assert.Equal(6f, time.DayTimeByRealTimeMinute);
         var overs = 0;
@@ -43,7 +43,7 @@ public class DayTimerTests
     [Fact]
     public void TheClockStandsStillOutsideARunningGameAndGoesOnFromTheSameTime()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var time = g.Manager.TimeController;
         g.Host.Step(600);
         Assert.Equal(9f, time.Hour); // paused at start-up
@@ -69,7 +69,7 @@ public class DayTimerTests
     [Fact]
     public void AFrameThatJumpsOverAChanceMinuteOffersNoChanceForIt()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var time = g.Manager.TimeController;
         g.StartDay();
         // 0.1 s frames (capped) move the clock 12 game seconds each: minute 0 is left, no minute skipped.
@@ -83,7 +83,7 @@ public class DayTimerTests
     [Fact]
     public void TheRestartAndTheNextStartBringTheDayBackToNine()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var time = g.Manager.TimeController;
         g.StartDay();
         g.Host.Step(60 * 100);
@@ -108,7 +108,7 @@ public class DayTimerTests
     [Fact]
     public void TheWallClockTurnsItsHandsAndWritesItsTimeOnlyWhileTheGameRuns()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var o = g.Host.Scene.CreateObject("Clock");
         var hourHand = g.Host.Scene.CreateObject("HourHand", o);
         var minuteHand = g.Host.Scene.CreateObject("MinuteHand", o);

@@ -7,7 +7,7 @@ public class StoredSettingsTests
     [Fact]
     public void AFirstStartStoresTheDayItsDateAndTheAudioDefaultsOnly()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var keys = g.Store.Serialize();
         Assert.Equal(1, g.Store.GetInt("Day"));
         Assert.True(g.Store.HasKey("DayName"));
@@ -23,7 +23,7 @@ public class StoredSettingsTests
     [Fact]
     public void DayOneIsTheDayAfterTheFirstStartAndTheDayCountSurvivesARestart()
     {
-        var g = new GameFixture(); // first start on a Monday
+        using var g = new GameFixture(); // first start on a Monday
         var days = g.Manager.DayController;
         Assert.Equal(1, days.DayCount);
         Assert.Equal("Tuesday", days.DayName);
@@ -43,7 +43,7 @@ public class StoredSettingsTests
     [Fact]
     public void TheSaveFileIsMadeInTheDataFolderInItsCompactShape()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var path = Path.Combine(g.Folder.Path, "data", "jsonData.json");
         Assert.Equal(NewFile, File.ReadAllText(path));
         Assert.True(FileManager.IsFolderExist("data"));
@@ -68,7 +68,7 @@ public class StoredSettingsTests
     [InlineData("{\"PlayerData\":null,\"DailyRewardData\":null}")]
     public void ADamagedSaveFileIsKeptAsideAndAFreshOneMade(string content)
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var path = Path.Combine(g.Folder.Path, "data", "jsonData.json");
         File.WriteAllText(path, content);
 

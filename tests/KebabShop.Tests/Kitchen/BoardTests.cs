@@ -11,7 +11,7 @@ public class BoardTests
     [Fact]
     public void ABoardReleasedOnABinWithinItsRadiusIsEmptiedAndGoesBack()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var board = k.Kitchen.Boards[0];
         var home = board.TargetPlace;
         k.Drag(KitchenFixture.At(k.Kitchen.Fridges[0]), KitchenFixture.At(board));
@@ -23,7 +23,7 @@ public class BoardTests
     [Fact]
     public void ABoardReleasedNearAPointHeldByTheOtherBoardReturnsToItsOwn()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var board = k.Kitchen.Boards[0];
         var home = board.TargetPlace;
         k.Drag(KitchenFixture.At(board), KitchenFixture.At(k.Kitchen.BoardPoints[1]) + new Vector2(0.2f, 0.8f));
@@ -39,7 +39,7 @@ public class BoardTests
     [InlineData(1)]
     public void APackedBoardGoesBackToItsOwnPointAndNeverOntoTheOtherBoard(int packed)
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var board = k.Kitchen.Boards[packed];
         var other = k.Kitchen.Boards[1 - packed];
         var home = board.TargetPlace;
@@ -65,7 +65,7 @@ public class BoardTests
     [Fact]
     public void WithThreeBoardsAPackedBoardTakesTheFirstPointNoOtherBoardRestsOnOrGlidesTo()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var kitchen = k.Kitchen;
         var (first, second) = (kitchen.Boards[0], kitchen.Boards[1]);
         // a third board on a third point, and a free point listed before all others
@@ -125,7 +125,7 @@ public class BoardTests
     [Fact]
     public void TheSameDrinkTwiceIsRecordedTwice()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var board = k.Kitchen.Boards[0];
         k.Drag(KitchenFixture.At(k.Kitchen.Fridges[1]), KitchenFixture.At(board));
         k.Drag(KitchenFixture.At(k.Kitchen.Fridges[1]), KitchenFixture.At(board));

@@ -21,6 +21,7 @@ public class GrillAndSauceTests
     public void MeatIsCookedJustAfterTheCookingTimeAndBurntJustAfterTheSum()
     {
         var (k, grill, meat) = MeatOnGrill();
+        using var kitchen = k;
         var cook = grill.CookingMeatTime;
         k.Game.Host.StepSeconds(cook - 0.1f - grill.CookingTimer);
         Assert.False(meat.IsItCooked);
@@ -39,6 +40,7 @@ public class GrillAndSauceTests
     public void DraggingPausesTheTimerAndRawMeatIsRefusedByTheBoard()
     {
         var (k, grill, meat) = MeatOnGrill();
+        using var kitchen = k;
         k.Game.Host.StepSeconds(2f);
         k.Game.Host.PointerDownAtWorld(KitchenFixture.At(grill.CookingPoint));
         k.Game.Host.Step(); // the press frame still cooks; the drag steps that follow pause the timer
@@ -59,6 +61,7 @@ public class GrillAndSauceTests
     public void OnlyCookedMeatGoesToTheBoard(bool burnt, int onBoard)
     {
         var (k, grill, meat) = MeatOnGrill();
+        using var kitchen = k;
         k.Game.Host.StepSeconds(grill.CookingMeatTime + 0.2f + (burnt ? grill.OverCookingMeatTime : 0f));
         Assert.Equal(burnt, meat.IsItOverCooked);
         var board = k.Kitchen.Boards[0];
@@ -71,6 +74,7 @@ public class GrillAndSauceTests
     public void RawMeatDroppedOnAFullOrLockedGrillGoesBackToTheTray()
     {
         var (k, grill, _) = MeatOnGrill();
+        using var kitchen = k;
         var tray = k.Kitchen.Trays[1];
         var before = tray.MealProductHolder.CurrentQuantity;
         k.Drag(KitchenFixture.At(tray), KitchenFixture.At(grill.CookingPoint));
@@ -88,7 +92,7 @@ public class GrillAndSauceTests
     [Fact]
     public void ASaucePotFillsWhileThePressIsHeld()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var machine = k.Kitchen.SauceMachines[0];
         var at = KitchenFixture.At(machine);
         var p = machine.FillingPotAmountOfTime;
@@ -99,14 +103,19 @@ public class GrillAndSauceTests
         Assert.True(machine.WaterFallingAnim.ActiveSelf);
         k.Game.Host.StepSeconds(p / 2f + 0.05f);
         Assert.True(machine.PotInHand.IsFull);
+        Assert.Equal("100", machine.TextSaucePotFillAmount.Content); // the frame past the pot time does not read 101
+        Assert.True(machine.TextSaucePotFillAmount.SceneObject.ActiveInHierarchy);
         Assert.False(machine.WaterFallingAnim.ActiveSelf);
         Assert.Same(machine.PotInHand.KetchupPot, machine.PotInHand.CurrentSprite);
+        k.Game.Host.PointerUp(); // the full pot goes back: no number stays on the machine
+        k.Game.Host.Step();
+        Assert.False(machine.TextSaucePotFillAmount.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]
     public void ReleasingBeforeThePotIsFullGivesThePortionBackAndChargesNothing()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var machine = k.Kitchen.SauceMachines[1];
         k.Hold(KitchenFixture.At(machine), machine.FillingPotAmountOfTime / 2f);
         k.Game.Host.PointerUp();
@@ -120,7 +129,7 @@ public class GrillAndSauceTests
     [Fact]
     public void APotLeftFillingAtTheEndOfTheDayIsClearedBeforeTheNextDay()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var machine = k.Kitchen.SauceMachines[0];
         k.Hold(KitchenFixture.At(machine), 0.3f);
         k.M.GameController.GameState = GameState.GameOver;

@@ -20,7 +20,7 @@ public class KitchenCounterTests
     [Fact]
     public void MeatFromATrayIsGrilledAndDraggedOntoABoardOnTheGrillSide()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         k.GoKitchenBackView();
         var tray = k.Kitchen.Trays[0];
         var grill = k.Kitchen.Grills[0];
@@ -53,7 +53,7 @@ public class KitchenCounterTests
     [MemberData(nameof(Views))]
     public void TheBoardsAndTheBinShowOnlyInTheKitchen(string view, bool shown)
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var views = k.M.ViewController;
         switch (view)
         {
@@ -69,7 +69,7 @@ public class KitchenCounterTests
     [Fact]
     public void TheCounterIsPutAwayBeforeTheFirstDay()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Host.Step();
         Assert.False(g.Manager.KitchenController.Counter.SceneObject.ActiveSelf);
     }

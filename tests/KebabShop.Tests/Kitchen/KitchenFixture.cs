@@ -1,6 +1,7 @@
 using System.Numerics;
 using KebabShop.Engine.Physics;
 using KebabShop.Engine.Scenes;
+using KebabShop.Engine.Storage;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
 using KebabShop.Game.Kitchen;
@@ -13,12 +14,12 @@ namespace KebabShop.Tests.Kitchen;
 /// The real game with a shop day open and the player in the kitchen front, reached the way the kitchen button
 /// goes there, and the pointer moves a player makes in the kitchen.
 /// </summary>
-internal sealed class KitchenFixture
+internal sealed class KitchenFixture : IDisposable
 {
-    public KitchenFixture()
+    /// <param name="saves">The save folder to start from; by default one in which every station and grill is bought.</param>
+    public KitchenFixture(SaveFolder saves = null)
     {
-        // A kitchen with every station and grill bought in the market.
-        Game = new GameFixture(folder: Market.MarketSaves.OwningEverything());
+        Game = new GameFixture(folder: saves ?? Market.MarketSaves.OwningEverything());
         // A player who has seen the guide before: it does not cover the kitchen when the day opens.
         Game.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, "");
         // The kitchen alone: no figure walks up to the counter unless a test sends one.
@@ -40,6 +41,9 @@ internal sealed class KitchenFixture
     private readonly Customer[] _figures;
 
     public GameFixture Game { get; }
+
+    /// <summary>Deletes the game's save folder.</summary>
+    public void Dispose() => Game.Dispose();
     public GameManager M => Game.Manager;
     public KitchenController Kitchen => M.KitchenController;
 

@@ -16,7 +16,7 @@ public class ServingTests
     [InlineData(false)]
     public void AWalkInOrderIsAssembledPackedAndHandedOver(bool right)
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var kitchen = k.Kitchen;
         var order = k.Order(MealMenus.Meal1, MealMenus.Soda, MealMenus.Ketchup);
         var customer = k.WaitingCustomer(order);
@@ -50,7 +50,7 @@ public class ServingTests
     [Fact]
     public void ABagOverABinIsThrownAwayButNotDuringAViewChange()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var kitchen = k.Kitchen;
         k.Drag(KitchenFixture.At(kitchen.Boards[0]), KitchenFixture.At(kitchen.BagMachine));
         Assert.NotNull(kitchen.BagMachine.CurrentBag);
@@ -68,7 +68,7 @@ public class ServingTests
     [Fact]
     public void TheReceiptPanelShowsMainExtrasTotalAndTheTime()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var order = k.Order(MealMenus.Meal1, MealMenus.Soda, MealMenus.Ketchup);
         k.WaitingCustomer(order);
         k.Kitchen.PrintOutReceiptForInside();
@@ -81,7 +81,7 @@ public class ServingTests
         var main = meals.GetTotalPriceOfMeal(order.Meal);
         var extras = meals.GetPriceOfSingleMeal(MealMenus.Soda) + meals.GetPriceOfSingleMeal(MealMenus.Ketchup);
         Assert.Equal(main + ".00$", panel.TextOrderPrice.Content);
-        Assert.Equal("Soda,Ketchup,", panel.TextExtraOrder.Content);
+        Assert.Equal("Soda, Ketchup", panel.TextExtraOrder.Content); // listed with a space, no comma after the last
         Assert.Equal(extras + ".00$", panel.TextExtraOrderPrice.Content);
         Assert.Equal(main + extras + ".00$", panel.TextTotalPrice.Content);
         Assert.Equal("9:5:3", panel.TextDateTime.Content);
@@ -90,7 +90,7 @@ public class ServingTests
     [Fact]
     public void OnlineReceiptsComeOffBySlotAndARestartClearsThemAll()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         k.Kitchen.PrintOutReceiptForOnlineOrder(0);
         k.Kitchen.PrintOutReceiptForOnlineOrder(2);
         k.Kitchen.TakeOffReceiptForOnlineOrder(0);

@@ -30,7 +30,7 @@ public class StationTests
     [InlineData("fridge")]
     public void AnEmptiedStationRefillsOverItsTime(string kind)
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         if (kind == "tray") k.GoKitchenBackView();
         var s = Station(k, kind);
         TakeEverything(k, s);
@@ -58,7 +58,7 @@ public class StationTests
     [Fact]
     public void TheDonerRefillStandsStillWhileThePointerRestsOnAWidget()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var s = k.Kitchen.DonerBuckets[0];
         TakeEverything(k, s);
         k.Game.Host.Step(30);
@@ -71,7 +71,7 @@ public class StationTests
     [Fact]
     public void TakingTheLastPortionShowsTheRefillButtonAndPuttingItBackHidesIt()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var s = k.Kitchen.BreadBuckets[0];
         var bin = KitchenFixture.At(k.Kitchen.Bins[0]);
         for (var i = 1; i < s.MealProductHolder.MaxQuantity; i++) k.Drag(KitchenFixture.At(s), bin);
@@ -98,7 +98,7 @@ public class StationTests
     [MemberData(nameof(Drops))]
     public void AnItemLandsOnTheNearestBoardOnlyWithinItsRadius(string where, float offset, int onBoard)
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var board = k.Kitchen.Boards[1];
         var s = k.Kitchen.SaladBuckets[0];
         var before = s.MealProductHolder.CurrentQuantity;
@@ -111,7 +111,7 @@ public class StationTests
     [Fact]
     public void AnItemNearestToABinButOutsideItsRadiusGoesBack()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var bin = k.Kitchen.Bins[0];
         var s = k.Kitchen.BreadBuckets[0];
         k.Drag(KitchenFixture.At(s), KitchenFixture.At(bin) + new Vector2(0f, bin.RefDistance + 0.1f));
@@ -122,7 +122,7 @@ public class StationTests
     [Fact]
     public void ASecondStationHandsNothingOutWhileTheHandIsFull()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         k.M.TouchController.CurrentHandedMealMenu = MealMenus.Soda;
         var s = k.Kitchen.SaladBuckets[1];
         k.Drag(KitchenFixture.At(s), KitchenFixture.At(k.Kitchen.Boards[0]));
@@ -133,7 +133,7 @@ public class StationTests
     [Fact]
     public void AnItemInHandWhenTheDayEndsIsForgottenAndTheHandIsEmptyNextDay()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var s = k.Kitchen.BreadBuckets[0];
         k.Game.Host.PointerDownAtWorld(KitchenFixture.At(s));
         k.Game.Host.Step(2);

@@ -9,7 +9,8 @@ public class LocalisationTests
     [Fact]
     public void RunTimeWordsAreFoundInAnyLetterCaseAndMissingOnesGiveNothing()
     {
-        var lang = new GameFixture().Manager.LanguageController;
+        using var game = new GameFixture();
+        var lang = game.Manager.LanguageController;
         Assert.Equal("Day", lang.TranslateTo("Day", LanguageCode.English));
         Assert.Equal(lang.TranslateTo("Day", LanguageCode.French), lang.TranslateTo("day", LanguageCode.French));
         Assert.NotEqual("", lang.TranslateTo("day", LanguageCode.Turkish));
@@ -36,7 +37,7 @@ public class LocalisationTests
 
     private static (LanguageController Lang, Text A, Text B, Text C, FontController Fonts) StaticFixture()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var scene = g.Host.Scene;
         Text Make(string content) => scene.CreateObject("t").AddComponent(new Text { Content = content });
         Text a = Make("Start"), b = Make("Quit"), c = Make("Untranslated");
@@ -88,7 +89,8 @@ public class LocalisationTests
     [Fact]
     public void TheFontsBakeTheCharactersOfEveryLanguageAndOnlyTheChineseFontGetsChineseCharacters()
     {
-        var fonts = new GameFixture().Manager.FontController;
+        using var game = new GameFixture();
+        var fonts = game.Manager.FontController;
         Assert.Contains((int)'ı', fonts.FontDefault.Codepoints); // Turkish "Hayır"
         Assert.Contains((int)'Д', fonts.FontRussian.Codepoints); // Russian "Да"
         var chinese = fonts.FontChinese.Codepoints.Where(cp => cp >= 0x4E00 && cp <= 0x9FFF).ToList();

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using KebabShop.Engine.Scenes;
 using KebabShop.Game.Content;
 using KebabShop.Game.Localisation;
@@ -10,10 +9,10 @@ namespace KebabShop.Tests.Market;
 
 public class CatalogueTests
 {
-    private static readonly string[] DecorationGroups = ["Walls", "Floors", "Posters", "Bags", "OpenSigns", "Plants"];
+    private static readonly string[] DecorationGroups = ["Walls", "Floors", "Posters", "Bags", "OpenSigns", "Plants", "MiniPads"];
 
     [Fact]
-    public void EveryKindIsSoldAndEachDecorationGroupHasOneDefault()
+    public void EveryKindIsSoldAndEachGroupOfAlternativesHasOneDefault()
     {
         var c = MarketCatalogue.Load();
         for (var t = 0; t < (int)MarketProductType.MAX; t++)
@@ -25,7 +24,6 @@ public class CatalogueTests
             Assert.All(members, p => Assert.True(p.IsMultipleProduct));
             Assert.Single(members, p => p.IsMultipleProductDefault);
         }
-        Assert.DoesNotContain(c.Products, p => p.Type == "MiniPads" && p.IsMultipleProductDefault);
     }
 
     public static TheoryData<string, Action<MarketCatalogue>, string> BadEntries() => new()
@@ -74,8 +72,7 @@ public class CatalogueTests
         Assert.Contains(problem, e.Message);
     }
 
-    private static MarketCatalogue Fresh() =>
-        JsonSerializer.Deserialize<MarketCatalogue>(ContentFile.ReadText(MarketCatalogue.FileName), ContentFile.Options)!;
+    private static MarketCatalogue Fresh() => ContentJson.Parse<MarketCatalogue>(MarketCatalogue.FileName, ContentFile.ReadText(MarketCatalogue.FileName));
 
     private static Entry Find(MarketCatalogue c, string id) => c.Products.Single(p => p.Id == id);
 }

@@ -12,12 +12,16 @@ internal static class MarketSaves
     /// A fresh save folder in which every market product is owned: each group's default in use (the others owned
     /// and not in use), every other product bought. The kitchen then has every station and grill.
     /// </summary>
-    public static SaveFolder OwningEverything()
+    public static SaveFolder OwningEverything() => Owning(MarketCatalogue.Load().Products.Select(p => p.Id).ToArray());
+
+    /// <summary>A fresh save folder in which the given products are bought (alternatives owned, not in use).</summary>
+    public static SaveFolder Owning(params string[] ids)
     {
         var folder = SaveFolder.CreateTemporary();
         var store = PreferenceStore.Open(folder, new DevLog());
         foreach (var p in MarketCatalogue.Load().Products)
-            store.SetString(p.Id, !p.IsMultipleProduct || p.IsMultipleProductDefault ? MarketProduct.Active : MarketProduct.InActive);
+            if (ids.Contains(p.Id))
+                store.SetString(p.Id, !p.IsMultipleProduct || p.IsMultipleProductDefault ? MarketProduct.Active : MarketProduct.InActive);
         return folder;
     }
 }

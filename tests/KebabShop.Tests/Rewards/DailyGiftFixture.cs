@@ -6,7 +6,7 @@ using KebabShop.Tests.Game;
 namespace KebabShop.Tests.Rewards;
 
 /// <summary>The real game with its daily gift dialog, driven by clicks and a clock that tests move.</summary>
-internal sealed class DailyGiftFixture
+internal sealed class DailyGiftFixture : IDisposable
 {
     public static readonly TimeSpan JustOverADay = TimeSpan.FromHours(24) + TimeSpan.FromSeconds(1);
 
@@ -19,6 +19,9 @@ internal sealed class DailyGiftFixture
     }
 
     public GameFixture Game { get; }
+
+    /// <summary>Deletes the game's save folder.</summary>
+    public void Dispose() => Game.Dispose();
     public DailyGiftDialog Dialog { get; }
     public DailyRewardController Controller { get; }
     public DailyGift[] Gifts => Controller.DailyGifts;

@@ -10,7 +10,7 @@ public class DailyGiftTests
     [Fact]
     public void ANewPlayerSeesOnlyTheFirstGiftPressableAndNothingCollected()
     {
-        var d = new DailyGiftFixture();
+        using var d = new DailyGiftFixture();
         Assert.False(d.Dialog.IsOpen);
         d.Open();
         Assert.True(d.Dialog.IsOpen);
@@ -23,7 +23,7 @@ public class DailyGiftTests
     [Fact]
     public void CollectingTheFirstGiftWritesTheFileWithCountOneTheTimeAndTheAmount()
     {
-        var d = new DailyGiftFixture();
+        using var d = new DailyGiftFixture();
         d.Open();
         d.Collect(0);
         var saved = d.SavedFile();
@@ -45,7 +45,7 @@ public class DailyGiftTests
     [InlineData(60 * 60 * 24 * 9, 1)] // days missed never reset the row
     public void TheNextGiftIsOfferedOnlyAfterMoreThanADay(int seconds, int offered)
     {
-        var d = new DailyGiftFixture();
+        using var d = new DailyGiftFixture();
         d.Open();
         d.Collect(0);
         d.Close();
@@ -59,7 +59,7 @@ public class DailyGiftTests
     [Fact]
     public void AClickOnALockedGiftPaysNothing()
     {
-        var d = new DailyGiftFixture();
+        using var d = new DailyGiftFixture();
         d.Open();
         d.Collect(3);
         d.Collect(0);
@@ -71,7 +71,7 @@ public class DailyGiftTests
     [Fact]
     public void AWholeWeekPaysEachAmountOnceThenTheRowStartsAgain()
     {
-        var d = new DailyGiftFixture();
+        using var d = new DailyGiftFixture();
         var total = 0;
         for (var day = 0; day < 7; day++)
         {
@@ -103,7 +103,7 @@ public class DailyGiftTests
     [Fact]
     public void TheCapsuleIsRevealedWhenCollectedAndPutAwayByATap()
     {
-        var d = new DailyGiftFixture();
+        using var d = new DailyGiftFixture();
         for (var day = 0; day < 6; day++)
         {
             d.Open();
@@ -123,7 +123,7 @@ public class DailyGiftTests
     [Fact]
     public void ClosingTheDialogPutsARevealedCapsuleAway()
     {
-        var d = new DailyGiftFixture();
+        using var d = new DailyGiftFixture();
         for (var day = 0; day < 7; day++)
         {
             d.Wait(DailyGiftFixture.JustOverADay);
@@ -141,7 +141,7 @@ public class DailyGiftTests
     [Fact]
     public void TheCalendarReadsBackAfterARestart()
     {
-        var d = new DailyGiftFixture();
+        using var d = new DailyGiftFixture();
         d.Open();
         d.Collect(0);
         d.Wait(DailyGiftFixture.JustOverADay);
@@ -158,7 +158,7 @@ public class DailyGiftTests
     [Fact]
     public void TheDialogBlocksTheShopFrontUntilClosed()
     {
-        var d = new DailyGiftFixture();
+        using var d = new DailyGiftFixture();
         var front = (KebabShop.Game.UI.Screens.ShopFrontViewPanel)d.Game.Manager.UIManager.GetPanel(KebabShop.Game.UI.UIPanels.ShopFrontViewPanel);
         d.Open();
         d.Game.ClickWidget(front.ButtonStartGame.SceneObject);

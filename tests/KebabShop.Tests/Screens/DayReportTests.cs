@@ -2,6 +2,7 @@ using KebabShop.Game.Ads;
 using KebabShop.Game.Core;
 using KebabShop.Game.Market;
 using KebabShop.Game.UI;
+using KebabShop.Tests.Ads;
 using KebabShop.Tests.Game;
 
 namespace KebabShop.Tests.Screens;
@@ -34,7 +35,7 @@ public class DayReportTests
     [InlineData(50f, 2.75f, 20f, 20f, 12f, new[] { "+50.00$", "+2.75$", "-20.00$", "-20.00$", "12.75$" })]
     public void TheAccountsBookTheWholeDollarsOfTheProfit(float revenue, float tips, float supplies, float rent, float booked, string[] texts)
     {
-        var g = Report(revenue, tips, supplies, rent, money: 100f);
+        using var g = Report(revenue, tips, supplies, rent, money: 100f);
         var r = g.Report();
         Assert.Equal(texts, Texts(r));
         Assert.Equal(100f + booked, g.Manager.MoneyController.TotalMoney);
@@ -43,43 +44,90 @@ public class DayReportTests
         Assert.Equal(loss, r.ButtonRepeatDay.SceneObject.ActiveSelf);
     }
 
-    [Fact]
-    public void TheAdvertRewardDoublesTheTipsAndBooksTheDayAgain()
+    /// <summary>Presses the report's advert button, waits for the advert and watches it to its end.</summary>
+    private static void WatchTheAdvert(GameFixture g)
     {
-        var g = Report(100f, 10f, 30f, 50f);
+        g.ClickWidget(g.Report().ButtonWatchAds.SceneObject);
+        Assert.True(g.Advert().IsPlaying);
+        g.Host.StepSeconds(15.1f);
+        Assert.False(g.Advert().IsPlaying);
+    }
+
+    [Fact]
+    public void WatchingTheAdvertToItsEndDoublesTheTipsAndBooksTheDayAgain()
+    {
+        using var g = Report(100f, 10f, 30f, 50f);
         var r = g.Report();
-        g.Host.StepSeconds(1f);
         Assert.Equal(30f, g.Manager.MoneyController.TotalMoney);
 
+        // The video is still loading: the button says so and a press does nothing.
+        Assert.False(r.ButtonWatchAds.Interactable);
+        Assert.True(r.ButtonWatchAdsLoading.IsLoading);
         g.ClickWidget(r.ButtonWatchAds.SceneObject);
-        Assert.Equal(30f, g.Manager.MoneyController.TotalMoney); // no network: nothing rewarded yet
-        Assert.Contains(g.Log.Lines, l => l.Contains("no ad network"));
-        AdvertismentManager.instance.RewardedVideoOdullendir(new AdReward("coins", 1));
+        Assert.False(g.Advert().IsPlaying);
 
+        g.Host.StepSeconds(1f);
+        Assert.True(r.ButtonWatchAds.Interactable);
+        Assert.False(r.ButtonWatchAdsLoading.IsLoading);
+        g.ClickWidget(r.ButtonWatchAds.SceneObject);
+        Assert.True(g.Advert().IsPlaying);
+        g.Host.StepSeconds(14.5f);
+        Assert.Equal(10f, g.Manager.MoneyController.TotalEarnedTipDaily); // nothing before the end
+
+        g.Host.StepSeconds(0.6f);
+        Assert.False(g.Advert().IsPlaying);
         Assert.Equal(20f, g.Manager.MoneyController.TotalEarnedTipDaily);
         Assert.Equal("40.00$", r.TextTotalProfitAmount.Content);
         Assert.Equal("+20.00$", r.TextTipsAmount.Content);
         Assert.Equal(70f, g.Manager.MoneyController.TotalMoney);
-        Assert.False(r.ButtonWatchAds.Interactable);
         Assert.True(r.ParticleSystemRewardCoin.IsPlaying);
         Assert.True(r.ParticleSystemRewardBankNote.IsPlaying);
 
-        // The continuation runs once: a second reward finds nothing stored.
-        AdvertismentManager.instance.RewardedVideoOdullendir(new AdReward("coins", 1));
+        // Taken once per opening: the button stays off even when the next video is ready.
+        g.Host.StepSeconds(1.5f);
+        Assert.True(AdvertismentManager.IsRewardedAdsReady());
+        Assert.False(r.ButtonWatchAds.Interactable);
+        Assert.False(r.ButtonWatchAdsLoading.IsLoading);
+        g.ClickWidget(r.ButtonWatchAds.SceneObject);
+        Assert.False(g.Advert().IsPlaying);
         Assert.Equal(70f, g.Manager.MoneyController.TotalMoney);
     }
 
     [Fact]
-    public void OnALossDayTheRewardBooksTheRecomputedProfitOnceMore()
+    public void ClosingTheAdvertEarlyPaysNothingAndTheButtonStays()
     {
-        var g = Report(20f, 5f, 10f, 20f, money: 50f); // profit -5
+        using var g = Report(100f, 10f, 30f, 50f);
         var r = g.Report();
-        Assert.Equal(45f, g.Manager.MoneyController.TotalMoney);
+        g.Host.StepSeconds(1f);
         g.ClickWidget(r.ButtonWatchAds.SceneObject);
-        AdvertismentManager.instance.RewardedVideoOdullendir(new AdReward("coins", 1));
-        Assert.Equal("0.00$", r.TextTotalProfitAmount.Content); // 20 + 10 - 10 - 20
-        Assert.Equal(45f, g.Manager.MoneyController.TotalMoney);
-        Assert.True(r.ButtonGoNextDay.SceneObject.ActiveSelf);
+        g.Host.StepSeconds(6f);
+        g.ClickWidget(g.Advert().ButtonClose.SceneObject);
+        Assert.False(g.Advert().IsPlaying);
+        Assert.Equal(10f, g.Manager.MoneyController.TotalEarnedTipDaily);
+        Assert.Equal(30f, g.Manager.MoneyController.TotalMoney);
+        Assert.True(r.ButtonWatchAdsLoading.IsLoading); // the next video is on its way
+
+        g.Host.StepSeconds(1.1f);
+        Assert.True(r.ButtonWatchAds.Interactable);
+        WatchTheAdvert(g);
+        Assert.Equal(70f, g.Manager.MoneyController.TotalMoney); // rewarded once
+    }
+
+    /// <summary>On a loss day the reward's figures replace the day's booking: watching never costs money.</summary>
+    [Theory]
+    [InlineData(20f, 5f, 10f, 20f, "0.00$", 50f, true)]    // -5 becomes 0: the day books 0 in all
+    [InlineData(20f, 5f, 30f, 20f, "-20.00$", 30f, false)] // -25 becomes -20: the day books -20, not -45
+    [InlineData(20f, 10f, 10f, 20f, "10.00$", 60f, true)]  // 0 is no loss: the profit is booked once more (0 + 10)
+    public void OnALossDayTheRewardReplacesTheDaysBooking(float revenue, float tips, float supplies, float rent,
+        string profitText, float moneyAfter, bool nextDay)
+    {
+        using var g = Report(revenue, tips, supplies, rent, money: 50f);
+        var r = g.Report();
+        g.Host.StepSeconds(1f);
+        WatchTheAdvert(g);
+        Assert.Equal(profitText, r.TextTotalProfitAmount.Content);
+        Assert.Equal(moneyAfter, g.Manager.MoneyController.TotalMoney);
+        Assert.Equal(nextDay, r.ButtonGoNextDay.SceneObject.ActiveSelf);
     }
 
     [Theory]
@@ -87,7 +135,7 @@ public class DayReportTests
     [InlineData(false, 3, 3)]
     public void TheDayButtonsLeadBackToTheShopFront(bool profitable, int day, int expectedDay)
     {
-        var g = Report(profitable ? 100f : 0f, 0f, 0f, 20f, day: day);
+        using var g = Report(profitable ? 100f : 0f, 0f, 0f, 20f, day: day);
         var r = g.Report();
         g.Host.StepSeconds(0.5f);
         g.Manager.UIManager.HidePanel(UIPanels.ShopFrontViewPanel);
@@ -110,7 +158,7 @@ public class DayReportTests
     [InlineData(4, 10f, null)]
     public void SurvivedMilestoneDaysGrantTheirAchievement(int day, float profit, string achievement)
     {
-        var g = Report(20f + profit, 0f, 0f, 20f, day: day);
+        using var g = Report(20f + profit, 0f, 0f, 20f, day: day);
         foreach (var type in Enum.GetValues<AchievementType>())
         {
             if (type.ToString().Contains("DayCompleted"))

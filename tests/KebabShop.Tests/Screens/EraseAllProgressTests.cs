@@ -32,7 +32,7 @@ public class EraseAllProgressTests
     [Fact]
     public void YesEmptiesTheStoreStartsAtDayOneAgainAndKeepsTheSaveFile()
     {
-        var g = PlayedGame();
+        using var g = PlayedGame();
         var file = Path.Combine(g.Folder.Path, DBController.FolderName, DBController.FileName);
         var before = File.ReadAllText(file);
         var menu = g.Get<MainMenuPanel>(UIPanels.MainMenuPanel);
@@ -65,7 +65,7 @@ public class EraseAllProgressTests
     [Fact]
     public void AfterErasingTheGuideOpensAgainAtTheNextOpening()
     {
-        var g = PlayedGame();
+        using var g = PlayedGame();
         Assert.False(g.Guide().IsOpen());
         var caution = g.Get<CautionPanel>(UIPanels.CautionPanel);
         caution.ShowUP(true);
@@ -83,7 +83,7 @@ public class EraseAllProgressTests
     [InlineData(false)]
     public void NoAndOkayOnlyCloseTheDialog(bool deleting)
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Store.SetFloat(Constants.PLAYER_PREFS_TOTALMONEY, 12f);
         var caution = g.Get<CautionPanel>(UIPanels.CautionPanel);
         caution.ShowUP(deleting);

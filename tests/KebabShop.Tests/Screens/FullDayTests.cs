@@ -8,7 +8,7 @@ public class FullDayTests
     [Fact]
     public void ADayFromTheStartButtonToTheReportBooksItsProfit()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, ""); // the first day's guide would cover the report
         g.Store.SetFloat(Constants.PLAYER_PREFS_TOTALMONEY, 100f);
         g.Manager.TimeController.DayTimeByRealTimeMinute = 1f;

@@ -8,7 +8,7 @@ public class HudTests
     [Fact]
     public void TheTimeAndTheDaysMoneyHaveNoLeadingZeros()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Manager.TimeController.DayTimeByRealTimeMinute = 1f; // a game minute every 1/12 s
         g.StartDay();
         g.Host.Step();
@@ -29,7 +29,7 @@ public class HudTests
     [Fact]
     public void TheLastHourFlashesTheTimeBoxAndARestartClearsIt()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Manager.TimeController.DayTimeByRealTimeMinute = 1f;
         g.StartDay();
         var hud = g.Hud();

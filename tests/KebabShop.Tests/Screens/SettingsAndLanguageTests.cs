@@ -11,7 +11,7 @@ public class SettingsAndLanguageTests
     [Fact]
     public void AFirstRunShowsHalfVolumesAndBothSwitchesOnAndChangesAreStoredAtOnce()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var s = g.Get<SettingsPanel>(UIPanels.SettingsPanel);
         Assert.Equal(0.5f, s.SliderMusic.Value);
         Assert.Equal(0.5f, s.SliderSound.Value);
@@ -35,7 +35,7 @@ public class SettingsAndLanguageTests
     [Fact]
     public void ALanguageToggleSwitchesTheTextsAndTheFontAndTheOthersTurnOff()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var languages = g.Get<LanguagePanel>(UIPanels.LanguagesPanel);
         g.ClickWidget(g.ShopFront().ButtonLanguages.SceneObject);
         g.Host.StepSeconds(1f);
@@ -45,7 +45,7 @@ public class SettingsAndLanguageTests
         Assert.False(languages.ToggleEnglish.IsOn);
         Assert.Equal("Язык", languages.TextHeader.Content);
         Assert.Same(g.Manager.FontController.FontRussian, languages.TextHeader.Font);
-        Assert.EndsWith("." + g.Manager.LanguageController.TranslateTo("Day", LanguageCode.Russian), g.ShopFront().TextDay.Content);
+        Assert.Equal("День 1", g.ShopFront().TextDay.Content); // the day label follows the Russian pattern
 
         g.ClickWidget(languages.ToggleChinese.SceneObject);
         g.Host.Step();
@@ -56,7 +56,7 @@ public class SettingsAndLanguageTests
     [Fact]
     public void TheGuidePagesWrapBothWaysAndTheDotsFollow()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         var guide = g.Guide();
         var pages = guide.Animations.Length;
         Assert.Equal(8, pages);

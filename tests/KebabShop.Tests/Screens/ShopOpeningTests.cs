@@ -17,7 +17,7 @@ public class ShopOpeningTests
     [MemberData(nameof(FirstDays))]
     public void TheFirstThreeDaysIgnoreTheStoredEffects(int day, float spawnMarker, float patience, float tips)
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Store.SetFloat(Constants.SPAWN_RATE_EFFECT_KEY, 25f);
         g.Store.SetFloat(Constants.PATIENT_RATE_EFFECT_KEY, 30f);
         g.Store.SetFloat(Constants.TIP_RATE_EFFECT_KEY, 4f);
@@ -46,7 +46,7 @@ public class ShopOpeningTests
     [InlineData(12)]
     public void FromDayFourTheBaseValuesPlusTheStoredEffectsHold(int day)
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.Store.SetFloat(Constants.SPAWN_RATE_EFFECT_KEY, 25f);
         g.Store.SetFloat(Constants.PATIENT_RATE_EFFECT_KEY, 30f);
         g.Store.SetFloat(Constants.TIP_RATE_EFFECT_KEY, 4f);
@@ -65,7 +65,7 @@ public class ShopOpeningTests
     [Fact]
     public void TheGuideOpensOnTheFirstOpeningOnlyAlsoAcrossRestarts()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         Assert.False(g.Guide().IsOpen());
         g.StartDay();
         Assert.True(g.Guide().IsOpen());
@@ -81,7 +81,7 @@ public class ShopOpeningTests
     [Fact]
     public void ClosingTheGuideShrinksItAway()
     {
-        var g = new GameFixture();
+        using var g = new GameFixture();
         g.StartDay();
         g.Host.StepSeconds(1f); // the close button grows in
         g.ClickWidget(g.Guide().ButtonClose.SceneObject);

@@ -35,7 +35,7 @@ public class ClipListTests
         {
             bool music = Array.IndexOf(GameClipNames.Music, d.ClipName) >= 0;
             Assert.Equal(music ? ClipStyle.Music : ClipStyle.Effect, d.ClipStyle);
-            if (music) Assert.True(d.Loop, d.ClipName);
+            if (music) Assert.Equal(d.ClipName != GameClipNames.AdvertMusic, d.Loop);
             Assert.False(d.PlayOnAwake, d.ClipName);
         }
     }

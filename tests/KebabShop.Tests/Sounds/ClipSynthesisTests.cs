@@ -42,7 +42,8 @@ public class ClipSynthesisTests(SynthesizedClips all, ITestOutputHelper output)
     {
         var d = all.Definition(name);
         double seconds = all.Clip(name).Length;
-        if (d.ClipStyle == ClipStyle.Music) Assert.InRange(seconds, 30, 60);
+        if (d.ClipName == GameClipNames.AdvertMusic) Assert.Equal(15.0, seconds, 3);
+        else if (d.ClipStyle == ClipStyle.Music) Assert.InRange(seconds, 30, 60);
         else if (d.Loop) Assert.InRange(seconds, 4, 12);
         else Assert.InRange(seconds, 0.05, 2.5);
     }

@@ -8,14 +8,17 @@ public static class GameClipNames
         "backbutton", "button", "buyingupgrades", "buyingupgradesfailed", "closingkitchenview",
         "CollectingDailyGiftSound", "countingDown", "customerdown", "customerup", "daytheme", "defaultbutton",
         "defaultbutton2", "endoftheday", "fillingupfoodsforeach", "fillupbutton", "GameOver", "holdfood",
-        "meatcookedding", "meatinteractswithgrill", "minipadappclick", "minipadopenclose", "minipadvibration",
-        "okaybutton", "openingkitchenview", "ordercompleted", "ordernotcompleted", "placefoodback",
+        "houseadvert", "meatcookedding", "meatinteractswithgrill", "minipadappclick", "minipadopenclose", "minipadvibration",
+        "okaybutton", "onlineorderarrived", "openingkitchenview", "ordercompleted", "ordernotcompleted", "placefoodback",
         "placingfoodonboard", "playbutton", "quicktransition", "receviedmoney", "rewardPlayer",
         "shopfrontviewloop1", "shopfrontviewloop2", "spendingMoney", "startoftheday", "throwinbin",
         "timesupcustomer",
     ];
 
-    public static readonly string[] Music = ["daytheme", "shopfrontviewloop1", "shopfrontviewloop2"];
+    public static readonly string[] Music = ["daytheme", "houseadvert", "shopfrontviewloop1", "shopfrontviewloop2"];
+
+    /// <summary>The music bed of the shop's own advert: it plays once, for exactly the advert's length.</summary>
+    public const string AdvertMusic = "houseadvert";
 
     public static TheoryData<string> Each()
     {

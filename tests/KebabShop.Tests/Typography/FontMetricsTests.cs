@@ -23,13 +23,18 @@ public class FontMetricsTests
         return set.AddText("😀\u0301");
     }
 
-    public static TheoryData<string> Chains => new() { "latin", "chinese" };
+    public static TheoryData<string> Chains => new() { "latin", "chinese", "all" };
 
     [Theory]
     [MemberData(nameof(Chains))]
     public void Every_advance_equals_the_one_the_host_draws_with(string chain)
     {
-        string[] names = chain == "latin" ? [GameFonts.Latin, GameFonts.Symbols] : GameFonts.FallbackOrder;
+        string[] names = chain switch
+        {
+            "latin" => [GameFonts.Latin, GameFonts.Symbols],
+            "chinese" => GameFonts.ChineseOrder,
+            _ => GameFonts.FallbackOrder,
+        };
         var files = Array.ConvertAll(names, Font);
         var metrics = GameFonts.Library.Metrics(new FontAsset(chain, names));
         var characters = GameCharacters();
@@ -52,7 +57,7 @@ public class FontMetricsTests
     {
         var metrics = GameFonts.Library.Metrics(new FontAsset("latin", GameFonts.Latin, GameFonts.Symbols));
         Assert.Equal(metrics.Advance('W', 64f) / 2f, metrics.Advance('W', 32f), 3);
-        Assert.Equal(metrics.Advance(' ', 40f), metrics.Advance('\u202F', 40f));
+        Assert.True(metrics.Advance('\u202F', 40f) < metrics.Advance(' ', 40f)); // the narrow no-break space keeps its own width
         Assert.Equal(metrics.Advance('?', 40f), metrics.Advance('烤', 40f)); // no Latin file has it: drawn as '?'
         Assert.True(metrics.Draws('ş') && metrics.Draws('Ж') && !metrics.Draws('烤'));
         var chinese = GameFonts.Library.Metrics(new FontAsset("chinese", GameFonts.FallbackOrder));

@@ -9,7 +9,7 @@ public class CameraTests
 {
     private static (ViewFixture f, CameraMovement movement) RunningStand()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         f.OpenDay();
         return (f, f.Manager.CameraController.CameraMovement);
     }
@@ -17,7 +17,7 @@ public class CameraTests
     [Fact]
     public void TheMovementSitsOnTheMainCameraAndEveryViewHasLimits()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var controller = f.Manager.CameraController;
         Assert.Same(f.Scene.Find("Main Camera"), controller.CameraMovement.SceneObject);
         Assert.Same(f.Views.ShopFrontView, controller.CurrentCameraPositionsAndRestrictions.View);

@@ -11,7 +11,7 @@ public class LightsAndDecorationsTests
     [Fact]
     public void TheNightFlickersForTwoSecondsThenTheSignStaysLit()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         f.OpenDay();
         var lights = f.Manager.LightiningController;
         Assert.False(lights.SpotLight.SceneObject.ActiveSelf);
@@ -57,7 +57,7 @@ public class LightsAndDecorationsTests
     [Fact]
     public void TheCarPassesAfterOneSecondAndThenAtItsInterval()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var car = f.Scene.Find("Car").GetComponent<Car>();
         car.FrequentPlayingAnimSpeed = 20f;
         var passes = new List<int>();
@@ -77,7 +77,7 @@ public class LightsAndDecorationsTests
     [Fact]
     public void APassStartsAtTheSlidesStartAndDrivesTowardsItsEnd()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var car = f.Scene.Find("Car").GetComponent<Car>();
         f.Game.Host.StepSeconds(1.5f);
         var x = car.Transform.Position.X;
@@ -93,7 +93,7 @@ public class LightsAndDecorationsTests
     [InlineData(99, "Heart")]
     public void ADrawAboveFiftyMakesAHeart(int draw, string name)
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         f.Game.Host.Step();
         var loop = f.Scene.Find("BackgroundDecorations").GetComponent<BackGroundLoop>();
         var o = loop.Spawn(draw);
@@ -106,7 +106,7 @@ public class LightsAndDecorationsTests
     [Fact]
     public void TheDecorationsAreMadeOnceBehindTheSceneAndPulseInTheirRange()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         f.Game.Host.Step(3);
         var loop = f.Scene.Find("BackgroundDecorations").GetComponent<BackGroundLoop>();
         Assert.Equal(loop.MaxSpawnCountForOnce, loop.SceneObject.Children.Count);

@@ -12,7 +12,7 @@ namespace KebabShop.Tests.Views;
 /// The real game scene with stand-in panels for the screens the views show and hide, where the scene has none yet,
 /// and a record of every view announced.
 /// </summary>
-internal sealed class ViewFixture
+internal sealed class ViewFixture : IDisposable
 {
     public static readonly UIPanels[] ViewPanels =
     {
@@ -49,6 +49,9 @@ internal sealed class ViewFixture
     }
 
     public GameFixture Game { get; }
+
+    /// <summary>Deletes the game's save folder.</summary>
+    public void Dispose() => Game.Dispose();
     public GameManager Manager => Game.Manager;
     public Scene Scene => Game.Host.Scene;
     public ViewController Views => Manager.ViewController;

@@ -13,7 +13,7 @@ public class ViewTransitionTests
     [Fact]
     public void TheGameStartsOnTheShopFrontWithTheOtherViewsSwitchedOff()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         f.Game.Host.Step();
         Assert.True(f.Views.ShopFrontView.IsActive);
         Assert.True(f.Views.ShopFrontView.SceneObject.ActiveSelf);
@@ -29,7 +29,7 @@ public class ViewTransitionTests
     [Fact]
     public void OpeningTheShopShowsTheStandAndTheHudAndEndsThePassingAtOnce()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         f.Game.Host.Step();
         f.Manager.UIManager.ShowPanel(UIPanels.KitchenPanel);
         f.Views.GoStandView();
@@ -47,7 +47,7 @@ public class ViewTransitionTests
     [Fact]
     public void TheKitchenFrontIsAnnouncedAtOnceAndItsPanelShowsWhenTheStandHasSlidAway()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         f.OpenDay();
         f.Announced.Clear();
 
@@ -71,7 +71,7 @@ public class ViewTransitionTests
     [Fact]
     public void BackToTheStandFromTheKitchenBackSwitchesTheBackOffOnlyWhenItsSlideEnds()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         f.OpenDay();
         f.Views.GoKitchenFrontView();
         f.SettleTransition();
@@ -98,7 +98,7 @@ public class ViewTransitionTests
     [Fact]
     public void TheStandAskedForWhileItIsCurrentTakesTheKitchenWayAndEndsAtOnce()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         f.OpenDay();
         f.Announced.Clear();
         f.Views.GoStandView();
@@ -113,7 +113,7 @@ public class ViewTransitionTests
     [Fact]
     public void KitchenBackAndFrontSwapWithoutTouchingThePanels()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         f.OpenDay();
         f.Views.GoKitchenFrontView();
         f.SettleTransition();
@@ -140,7 +140,7 @@ public class ViewTransitionTests
     [InlineData(false)]
     public void ReturningToTheShopFrontAnnouncesItWhenTheOverlayHasDarkened(bool isGameOver)
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         f.OpenDay();
         f.Views.GoKitchenFrontView();
         f.SettleTransition();
@@ -172,7 +172,7 @@ public class ViewTransitionTests
     [Fact]
     public void TheEndOfTheDayShutsTheShopAndTheNextDayStartsFromTheShopFrontAgain()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         f.OpenDay();
         f.Manager.TimeController.DayIsOver();
         f.SettleTransition();
@@ -189,7 +189,7 @@ public class ViewTransitionTests
     [Fact]
     public void AViewSwitchesOnlyTheFirstComponentOfEachKindOnItsListedObjects()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var scene = f.Scene;
         var listed = scene.CreateObject("Listed");
         var first = listed.AddComponent(new SpriteRenderer());

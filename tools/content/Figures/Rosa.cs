@@ -6,7 +6,7 @@ public static class Rosa
     public static readonly Figure Figure = new("rosa", "elderly grandmother, warm and polite", new Dictionary<string, Voice>
     {
         ["English"] = new(
-            Order: ["Good day, dear. May I have {a}, please?", "Hello, sweetie. I'd love {a}, if it's no trouble.",
+            Order: ["Hello there, dear. May I have {a}, please?", "Hello, sweetie. I'd love {a}, if it's no trouble.",
                 "Oh, {a} would be lovely, thank you, dear."],
             ExtremlyHappy: ["So quick! This {name} tastes like home. Bless you!", "What a wonderful {name}, dear. Thank you!"],
             Happy: ["Thank you, dear. The {name} looks nice.", "Lovely {name}. You're a good cook, dear."],
@@ -14,7 +14,7 @@ public static class Rosa
             ExtremlySad: ["Oh my, this {name} is not very nice, dear."],
             Refund: ["Dear, I asked for {a}. Could I have a refund?", "Oh, this isn't the {name}, dear. A refund, please?"]),
         ["French"] = new(
-            Order: ["Bonjour, mon petit. {Un}, s'il vous plaît.", "{Un}, si ce n'est pas trop demander, mon chou.",
+            Order: ["Ah, mon petit ! {Un}, s'il vous plaît.", "{Un}, si ce n'est pas trop demander, mon chou.",
                 "Oh, {un} me ferait bien plaisir, merci."],
             ExtremlyHappy: ["Déjà ? {Ce} a le goût de la maison. Merci !",
                 "{g:Quel merveilleux|Quelle merveilleuse} {name}, mon petit !"],
@@ -24,7 +24,7 @@ public static class Rosa
             Refund: ["J'avais demandé {un}, mon petit. Remboursez-moi ?",
                 "Ce n'est pas {le}, mon petit. Un remboursement ?"]),
         ["Turkish"] = new(
-            Order: ["İyi günler evladım, bir {name} alabilir miyim?", "Merhaba yavrum, zahmet olmazsa bir {name}.",
+            Order: ["Kolay gelsin evladım, bir {name} alabilir miyim?", "Merhaba yavrum, zahmet olmazsa bir {name}.",
                 "Aman ne güzel, bir {name} alayım evladım."],
             ExtremlyHappy: ["Ne çabuk! Bu {name} tıpkı ev yemeği gibi!", "Ne harika bir {name}, eline sağlık yavrum!"],
             Happy: ["Sağ ol evladım, {name} pek güzel olmuş.", "Çok lezzetli bir {name}. Ellerine sağlık!"],
@@ -41,7 +41,7 @@ public static class Rosa
             ExtremlySad: ["Батюшки, {nom} совсем не {g:вкусный|вкусная|вкусное}."],
             Refund: ["Простите, я просила {acc}. Верните деньги.", "Ой, это не {nom}, милый. Можно вернуть деньги?"]),
         ["German"] = new(
-            Order: ["Guten Tag! Ich hätte gern {einen}, bitte.", "{Einen}, wenn es keine Mühe macht, Schatz.",
+            Order: ["Hallo! Ich hätte gern {einen}, bitte.", "{Einen}, wenn es keine Mühe macht, Schatz.",
                 "Ach, {ein} wäre herrlich, danke, mein Lieber."],
             ExtremlyHappy: ["So schnell! {Der} schmeckt wie daheim. Danke!",
                 "Was für {g:ein|eine|ein} {g:wunderbarer|wunderbare|wunderbares} {name}!"],
@@ -58,7 +58,7 @@ public static class Rosa
             ExtremlySad: ["天哪，这份{name}可不太好吃。"],
             Refund: ["孩子，我点的是{name}。能把钱退给我吗？", "哎，这不是{name}呀。可以退款吗？"]),
         ["Portuguese_Brazil"] = new(
-            Order: ["Bom dia! Eu queria {um}, por favor.", "Ah, {um} cairia tão bem, meu bem.",
+            Order: ["Oi, meu filho! Eu queria {um}, por favor.", "Ah, {um} cairia tão bem, meu bem.",
                 "Querido, {um}, se não for incômodo."],
             ExtremlyHappy: ["Que rapidez! {O} tem gosto de casa!", "Que {name} {g:maravilhoso|maravilhosa}, querido!"],
             Happy: ["Obrigada, querido! {O} parece {g:ótimo|ótima}.", "{Um} muito {g:bom|boa}. Você cozinha bem!"],

@@ -14,7 +14,7 @@ public static class Yuki
             ExtremlySad: ["Oh no, this {name} is not what I hoped."],
             Refund: ["Sorry, I ordered {a}. Could I get a refund?", "Hmm, I think this is not {a}. Refund, please?"]),
         ["French"] = new(
-            Order: ["Bonjour ! J'aimerais goûter {un}, c'est typique ?", "{Un}, s'il vous plaît ! Une photo, je peux ?",
+            Order: ["Salut ! J'aimerais goûter {un}, c'est typique ?", "{Un}, s'il vous plaît ! Une photo, je peux ?",
                 "Oh, {un} ! J'ai très envie de goûter ça."],
             ExtremlyHappy: ["Si rapide ! Je dois photographier {ce} !", "Incroyable ! {g:Le meilleur|La meilleure} {name} du voyage !"],
             Happy: ["Merci ! {Le} a l'air {g:délicieux|délicieuse}.", "Génial ! Je vais poster {ce} en ligne."],

@@ -22,7 +22,13 @@ public sealed class English : Language
     ];
 
     public override string[] Words => MenuKeys.Words;
-    public override string[] Joiners => MenuKeys.Joiners;
+    public override string[] Joiners => [" and ", "No, thank you.", " please. "];
+
+    public override string[] Patterns =>
+        ["{0}.Day", "{0} max", "one:{0} minute|other:{0} minutes", "Let's Buy {0}", "+{0}%", "Yes, {0}, please.", ", ", "."];
+
+    public override string[] Extras =>
+        ["a soda", "a water", "ketchup", "mayonnaise", "tomato", "lettuce", "onion"];
 
     public override string Form(string token, Dish dish) => token switch
     {

@@ -28,7 +28,19 @@ public sealed class French : Language
         "Taux de clients en boutique", "Clients en boutique", "Événements spéciaux",
     ];
 
-    public override string[] Joiners => [" et ", " Non merci. ", ", s'il vous plaît. "];
+    public override string[] Joiners => [" et ", "Non, merci.", ", s'il vous plaît. "];
+
+    public override string[] Patterns =>
+        ["Jour {0}", "{0} max", "one:{0} minute|other:{0} minutes", "{0}\u202F: on l'achète\u202F?", "+{0}\u202F%", "Oui, {0}, s'il vous plaît.", ", ", ","];
+
+    public override string[] Extras =>
+        ["un soda", "une bouteille d'eau", "du ketchup", "de la mayonnaise", "de la tomate", "de la salade", "de l'oignon"];
+
+    /// <summary>
+    /// A narrow no-break space (U+202F) before ! ? : ; and inside « », so a mark never falls alone on the next line;
+    /// a colon between digits (9:30) stays as it is.
+    /// </summary>
+    public override string Finish(string text) => FrenchSpacing.Apply(text);
 
     public override string Form(string token, Dish dish)
     {

@@ -10,7 +10,7 @@ public sealed class German : Language
 
     public override string[] Ingredients =>
     [
-        "Fladenbrot", "Weizentortilla", "Tomate", "Salat", "Zwiebel", "Ketchup", "Mayonnaise", "Lammspieß",
+        "Fladenbrot", "Tortilla", "Tomate", "Salat", "Zwiebel", "Ketchup", "Mayonnaise", "Lammspieß",
         "Hähnchenspieß", "Adana-Kebab", "Köfte", "Hähnchen-Döner", "Rinderdöner", "Limonade", "Wasser",
     ];
 
@@ -28,10 +28,16 @@ public sealed class German : Language
     public override string[] Words =>
     [
         "Tag", "max.", "Minuten", "Aktiv", "Aktiviert", "Jetzt kaufen", "Online-Bestellrate", "Kundenrate im Laden",
-        "Kunden im Laden", "Sonderaktionen",
+        "Kunden im Laden", "Sonderereignisse",
     ];
 
-    public override string[] Joiners => [" und ", " Nein, danke. ", ", bitte. "];
+    public override string[] Joiners => [" und ", "Nein, danke.", ", bitte. "];
+
+    public override string[] Patterns =>
+        ["{0}. Tag", "max. {0}", "one:{0} Minute|other:{0} Minuten", "Jetzt kaufen: {0}", "+{0}\u202F%", "Ja, dazu {0}, bitte.", ", ", ","];
+
+    public override string[] Extras =>
+        ["eine Limonade", "ein Wasser", "Ketchup", "Mayonnaise", "Tomaten", "Salat", "Zwiebeln"];
 
     public override string Form(string token, Dish dish) => token switch
     {

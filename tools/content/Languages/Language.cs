@@ -13,7 +13,16 @@ public abstract class Language
     public abstract string[] Meals { get; }
     public abstract string[] Words { get; }
     public abstract string[] Joiners { get; }
+
+    /// <summary>The composed-text patterns, in the order of <see cref="MenuKeys.Patterns"/>: "{0}" is the slot.</summary>
+    public abstract string[] Patterns { get; }
+
+    /// <summary>How the extras sentence names each extra, in the order of <see cref="MenuKeys.Extras"/>.</summary>
+    public abstract string[] Extras { get; }
     public virtual int MaxSentenceLength => 70;
+
+    /// <summary>The language's typography applied to a finished text (French spacing before ! ? : ;).</summary>
+    public virtual string Finish(string text) => text;
 
     /// <summary>The text of a lower-case token for a dish, or null when this language has no such token.</summary>
     public abstract string Form(string token, Dish dish);

@@ -7,7 +7,7 @@ public sealed class PortugueseBrazil : Language
 
     public override string[] Ingredients =>
     [
-        "Pão pita", "Tortilha", "Tomate", "Alface", "Cebola", "Ketchup", "Maionese", "Espeto de cordeiro",
+        "Pão sírio", "Tortilha", "Tomate", "Alface", "Cebola", "Ketchup", "Maionese", "Espeto de cordeiro",
         "Espeto de frango", "Kebab adana", "Kafta", "Döner de frango", "Döner de carne", "Refrigerante", "Água",
     ];
 
@@ -29,7 +29,13 @@ public sealed class PortugueseBrazil : Language
         "Taxa de clientes na loja", "Clientes na loja", "Eventos especiais",
     ];
 
-    public override string[] Joiners => [" e ", " Não, só isso. ", ", por favor. "];
+    public override string[] Joiners => [" e ", "Não, só isso.", ", por favor. "];
+
+    public override string[] Patterns =>
+        ["Dia {0}", "máx. {0}", "one:{0} minuto|other:{0} minutos", "Vamos comprar: {0}", "+{0}%", "Sim, {0}, por favor.", ", ", ","];
+
+    public override string[] Extras =>
+        ["um refrigerante", "uma água", "ketchup", "maionese", "tomate", "alface", "cebola"];
 
     public override string Form(string token, Dish dish)
     {

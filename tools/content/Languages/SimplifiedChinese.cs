@@ -26,5 +26,11 @@ public sealed class SimplifiedChinese : Language
 
     public override string[] Joiners => ["和", "不用了，谢谢。", "，谢谢。"];
 
+    public override string[] Patterns =>
+        ["第{0}天", "最多{0}", "{0}分钟", "买下{0}吧！", "+{0}%", "再来{0}，谢谢。", "、", "."];
+
+    public override string[] Extras =>
+        ["一瓶汽水", "一瓶矿泉水", "番茄酱", "蛋黄酱", "番茄", "生菜", "洋葱"];
+
     public override string Form(string token, Dish dish) => token == "name" ? dish.Name : null;
 }

@@ -21,7 +21,7 @@ public sealed class Turkish : Language
         "Pide Arası Tavuk Döner", "Porsiyon Tavuk Döner", "Tavuk Dürüm", "Pide Arası Et Döner", "Et Dürüm",
         "Porsiyon Et Döner", "Pide Arası Karışık Döner", "Karışık Dürüm", "Pide Arası Tavuk Şiş", "Tavuk Şiş Dürüm",
         "Pide Arası Kuzu Şiş", "Kuzu Şiş Dürüm", "Pide Arası Köfte", "Köfte Dürüm", "Pide Arası Adana",
-        "Adana Dürüm", "Karışık Izgara", "Porsiyon Köfte", "Usta İşi Pide", "Özel Dürüm",
+        "Adana Dürüm", "Karışık Izgara", "Porsiyon Köfte", "Usta İşi Pide Arası", "Özel Dürüm",
     ];
 
     public override string[] Words =>
@@ -30,7 +30,13 @@ public sealed class Turkish : Language
         "Dükkân Müşteri Oranı", "Dükkân Müşterileri", "Özel Etkinlikler",
     ];
 
-    public override string[] Joiners => [" ve ", " Başka bir şey yok, teşekkürler. ", " lütfen. "];
+    public override string[] Joiners => [" ve ", "Başka bir şey yok, teşekkürler.", " lütfen. "];
+
+    public override string[] Patterns =>
+        ["{0}. Gün", "en fazla {0}", "{0} dakika", "{0} alalım mı?", "+%{0}", "Evet, {0} lütfen.", ", ", ","];
+
+    public override string[] Extras =>
+        ["bir gazoz", "bir su", "ketçap", "mayonez", "domates", "marul", "soğan"];
 
     public override string Form(string token, Dish dish) => token == "name" ? dish.Name : null;
 }

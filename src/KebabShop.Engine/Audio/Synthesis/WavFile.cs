@@ -13,32 +13,55 @@ public static class WavFile
     private const ushort FormatFloat = 3;
     private const ushort FormatExtensible = 0xFFFE;
 
+    public const int HeaderLength = 44;
+
+    /// <summary>Length in bytes of the file of <paramref name="sampleCount"/> mono 16-bit samples.</summary>
+    public static int FileLength(int sampleCount) => HeaderLength + 2 * sampleCount;
+
     public static void Write(AudioClip clip, Stream stream)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        int dataBytes = clip.Samples.Length * 2;
-        var bytes = new byte[44 + dataBytes];
-        var span = bytes.AsSpan();
+        var bytes = new byte[FileLength(clip.Samples.Length)];
+        Write(clip.Samples, clip.SampleRate, bytes);
+        stream.Write(bytes);
+    }
+
+    /// <summary>Writes a complete file into <paramref name="destination"/> (<see cref="FileLength"/> bytes).</summary>
+    public static void Write(ReadOnlySpan<float> samples, int sampleRate, Span<byte> destination)
+    {
+        if (sampleRate <= 0)
+            throw new ArgumentOutOfRangeException(nameof(sampleRate), "the sample rate must be positive");
+        int dataBytes = 2 * samples.Length;
+        if (destination.Length < HeaderLength + dataBytes)
+            throw new ArgumentException("destination too small for the wave file", nameof(destination));
+        var span = destination;
         Encoding.ASCII.GetBytes("RIFF", span);
         BinaryPrimitives.WriteInt32LittleEndian(span[4..], 36 + dataBytes);
         Encoding.ASCII.GetBytes("WAVE", span[8..]);
         Encoding.ASCII.GetBytes("fmt ", span[12..]);
         BinaryPrimitives.WriteInt32LittleEndian(span[16..], 16);
         BinaryPrimitives.WriteUInt16LittleEndian(span[20..], FormatPcm);
-        BinaryPrimitives.WriteUInt16LittleEndian(span[22..], 1);
-        BinaryPrimitives.WriteInt32LittleEndian(span[24..], clip.SampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(span[28..], clip.SampleRate * 2);
-        BinaryPrimitives.WriteUInt16LittleEndian(span[32..], 2);
-        BinaryPrimitives.WriteUInt16LittleEndian(span[34..], 16);
+        BinaryPrimitives.WriteUInt16LittleEndian(span[22..], 1);               // mono
+        BinaryPrimitives.WriteInt32LittleEndian(span[24..], sampleRate);
+        BinaryPrimitives.WriteInt32LittleEndian(span[28..], sampleRate * 2);   // bytes per second
+        BinaryPrimitives.WriteUInt16LittleEndian(span[32..], 2);               // bytes per frame
+        BinaryPrimitives.WriteUInt16LittleEndian(span[34..], 16);              // bits per sample
         Encoding.ASCII.GetBytes("data", span[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(span[40..], dataBytes);
-        var data = span[44..];
-        for (int i = 0; i < clip.Samples.Length; i++)
-        {
-            float s = Math.Clamp(clip.Samples[i], -1f, 1f);
-            BinaryPrimitives.WriteInt16LittleEndian(data[(i * 2)..], (short)Math.Round(s * 32767f));
-        }
-        stream.Write(bytes);
+        WritePcm16(samples, span.Slice(HeaderLength, dataBytes));
+    }
+
+    /// <summary>Writes little-endian 16-bit samples, clamping to -1..1 (NaN becomes silence).</summary>
+    public static void WritePcm16(ReadOnlySpan<float> samples, Span<byte> destination)
+    {
+        for (int i = 0; i < samples.Length; i++)
+            BinaryPrimitives.WriteInt16LittleEndian(destination[(2 * i)..], ToPcm16(samples[i]));
+    }
+
+    public static short ToPcm16(float sample)
+    {
+        if (float.IsNaN(sample)) return 0;
+        return (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
     }
 
     /// <exception cref="InvalidDataException">The stream is not a WAVE file this reader understands.</exception>

@@ -86,7 +86,7 @@ internal static class Compositor
     private static void Image(Span<float> cover, Span<Vector4> dst, PaintSampler paint, float px, float py)
     {
         var m = paint.FromPicture;
-        var src = paint.Image;
+        var src = paint.Image!; // an image paint always has its picture
         var srcPixels = src.Pixels;
         int w = src.Width, h = src.Height;
         float opacity = paint.Opacity;

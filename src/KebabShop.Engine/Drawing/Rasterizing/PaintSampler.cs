@@ -23,7 +23,7 @@ internal sealed class PaintSampler
     /// <summary>Maps a picture position to paint space (linear: offset along x; radial: offset as distance; image: source pixels).</summary>
     public Matrix3x2 FromPicture { get; private set; }
 
-    public PixelImage Image { get; private set; }
+    public PixelImage? Image { get; private set; }
 
     public float Opacity { get; private set; }
 
@@ -61,7 +61,7 @@ internal sealed class PaintSampler
             }
             case PaintKind.Image:
             {
-                var img = paint.Image;
+                var img = paint.Image!; // an image paint always has its picture
                 var toSource = Matrix3x2.CreateTranslation(-paint.Start) *
                                Matrix3x2.CreateScale(img.Width / paint.End.X, img.Height / paint.End.Y);
                 FromPicture = toUser * toSource;

@@ -52,7 +52,8 @@ public sealed class ShopFrontViewPanel : UIPanel
         {
             _shownDay = day;
             _shownDayWord = word;
-            TextDay.Content = day.ToString(CultureInfo.InvariantCulture) + "." + word;
+            var number = day.ToString(CultureInfo.InvariantCulture);
+            TextDay.Content = languages.Compose("Day", languages.CurrentLanguage, number) ?? number + "." + word;
         }
     }
 
