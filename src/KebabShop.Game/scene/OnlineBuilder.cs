@@ -39,12 +39,12 @@ public static partial class OnlineBuilder
         public const float IconSize = 190f;
 
         // the online-order app: a column of the day's figures on the left, the card slots on the right
-        public const int Slots = 4;
-        public static readonly Vector2 Card = new(880, 145);
-        public const float CardX = 215f, FirstSlotY = 212f, SlotStep = 155f;
+        public const int Slots = 5;
+        public static readonly Vector2 Card = new(880, 122);
+        public const float CardX = 215f, FirstSlotY = 222f, SlotStep = 132f;
 
         // the receipts of the online slots hang in a row in the kitchen, one place per slot
-        public const float ReceiptStep = 0.9f;
+        public const float ReceiptStep = 0.8f;
     }
 
     public static class Tuning
