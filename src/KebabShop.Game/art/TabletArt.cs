@@ -37,6 +37,7 @@ public static partial class TabletArt
         lib.Add("tablet/nav-back", 80, 80, NavBack);
         lib.Add("tablet/nav-home", 80, 80, NavHome);
         lib.Add("tablet/badge", 64, 64, Badge);
+        lib.Add("tablet/toast", 160, 84, Toast, border: new Vector4(42, 40, 42, 40));
         lib.Add("tablet/notice", 64, 64, Notice);
         AddApps(lib);
     }
@@ -238,6 +239,15 @@ public static partial class TabletArt
         p.DropShadow(disc, Shade(0.45f), 4, 0, 2);
         p.FillWithOutline(disc, Paint.Radial(Color.Hex("#ff7a66"), Color.Hex("#d8232a"), 26, 24, 30), Light(1f), 4);
         p.Stroke(Circle(32, 32, 29), 2.5f, Ink);
+    }
+
+    // A white pill the notice's colour tints, with a soft shadow and a shine.
+    private static void Toast(Painter p)
+    {
+        var pill = Rounded(6, 6, 148, 70, 35);
+        p.DropShadow(pill, Shade(0.4f), 8, 0, 4);
+        p.FillWithOutline(pill, Paint.Linear(Color.White, Color.Hex("#d9d9d9"), 0, 6, 0, 76), Ink, 3.5f);
+        p.FillRoundedRect(26, 12, 108, 14, 7, Light(0.45f));
     }
 
     private static void Notice(Painter p)

@@ -71,6 +71,7 @@ public static partial class OnlineBuilder
         online.SceneObject.AddComponent(new OnlineOrderController());
         online.OnlineCustomerSlots = BuildSlots(ctx, panel.OnlineOrderApp.SceneObject, kitchen.OnlineOrderReceiptPointParent);
         online.PrefabOnlineCustomer = CardTemplate(ctx);
+        BuildToast(ctx, panel.OnlineOrderApp);
         var heads = new List<Engine.Rendering.Sprite>();
         foreach (var name in PeopleArt.Figures) heads.Add(ctx.Art[$"people/{name}/head"]);
         online.SpriteOnlineCustomersIcon = heads.ToArray();
