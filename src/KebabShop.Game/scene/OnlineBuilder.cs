@@ -75,7 +75,14 @@ public static partial class OnlineBuilder
         var heads = new List<Engine.Rendering.Sprite>();
         foreach (var name in PeopleArt.Figures) heads.Add(ctx.Art[$"people/{name}/head"]);
         online.SpriteOnlineCustomersIcon = heads.ToArray();
-        online.Badges = new[] { Badge(ctx, WorldCanvas(ctx, kitchen.MiniPad.SceneObject, Layout.KitchenTabletBadge, 38)), kitchenButton == null ? null : ButtonBadge(ctx, kitchenButton) };
+        // a badge on each tablet and on the kitchen's tablet button, all counting the same cards
+        var badges = new List<OnlineOrderBadge>
+        {
+            Badge(ctx, WorldCanvas(ctx, kitchen.MiniPad.SceneObject, Layout.KitchenTabletBadge, 38)),
+            Badge(ctx, WorldCanvas(ctx, kitchen.MiniPadPro.SceneObject, Layout.KitchenTabletBadge, 38)),
+        };
+        if (kitchenButton != null) badges.Add(ButtonBadge(ctx, kitchenButton));
+        online.Badges = badges.ToArray();
 
         var app = panel.OnlineOrderApp;
         if (kitchen.PackageMachine != null) app.PackageMachines = new[] { kitchen.PackageMachine.SceneObject };
@@ -118,11 +125,15 @@ public static partial class OnlineBuilder
         return tablet;
     }
 
+    // The widgets on a kitchen tablet: shown with the kitchen front view, through their own display group.
     private static SceneObject WorldCanvas(SceneContext ctx, SceneObject parent, Vector2 at, int order)
     {
         var canvas = ctx.Object("Widgets", parent, at);
         canvas.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
         canvas.AddComponent(new Canvas { Space = CanvasSpace.World, SortingOrder = order });
+        canvas.AddComponent(new DisplayGroup { BlocksPointer = false, Interactable = false });
+        var view = ctx.Manager.ViewController.KitchenFrontView;
+        if (view != null) ctx.AddToView(view, canvas);
         return canvas;
     }
 
