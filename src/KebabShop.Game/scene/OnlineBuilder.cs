@@ -26,6 +26,7 @@ public static partial class OnlineBuilder
         public static readonly Vector2 KitchenTablet = new(-6.1f, -3.0f);
         public static readonly Vector2 KitchenTabletBadge = new(0.58f, 0.42f);
         public static readonly Vector2 ButtonBadge = new(48, 46);
+        public static readonly Vector2 HudButtonBadge = new(52, 52);
 
         public static readonly Vector2 Device = new(1660, 1030);
         public static readonly Vector2 Screen = new(1400, 840);
@@ -43,8 +44,10 @@ public static partial class OnlineBuilder
         public static readonly Vector2 Card = new(880, 122);
         public const float CardX = 215f, FirstSlotY = 222f, SlotStep = 132f;
 
-        // the receipts of the online slots hang in a row in the kitchen, one place per slot
+        // the receipts of the online slots hang in a row in the kitchen, one place per slot, a little smaller than
+        // the walk-in order's so that five fit between it and the doner spits
         public const float ReceiptStep = 0.8f;
+        public const float ReceiptScale = 0.85f;
     }
 
     public static class Tuning
@@ -82,12 +85,22 @@ public static partial class OnlineBuilder
             Badge(ctx, WorldCanvas(ctx, kitchen.MiniPadPro.SceneObject, Layout.KitchenTabletBadge, 38)),
         };
         if (kitchenButton != null) badges.Add(ButtonBadge(ctx, kitchenButton));
+        // and one on the HUD's kitchen button, so that the counter too tells of cards waiting on the tablet
+        var hudKitchen = HudKitchenButton(ctx);
+        if (hudKitchen != null) badges.Add(Badge(ctx, ctx.Object("Badge Place", hudKitchen.SceneObject, Layout.HudButtonBadge)));
         online.Badges = badges.ToArray();
 
         var app = panel.OnlineOrderApp;
         if (kitchen.PackageMachine != null) app.PackageMachines = new[] { kitchen.PackageMachine.SceneObject };
         app.ButtonOnlineOrderApp = panel.ButtonOnlineOrder;
         ctx.RequireGlyphs(TabletDates.AllNames());
+    }
+
+    private static Image HudKitchenButton(SceneContext ctx)
+    {
+        foreach (var p in ctx.Panels)
+            if (p is Core.HUDPanel hud && hud.ButtonToggleKitchenAndStandView != null) return hud.ButtonToggleKitchenAndStandView.GetComponent<Image>();
+        return null;
     }
 
     private static Image KitchenButton(SceneContext ctx)
@@ -256,6 +269,7 @@ public static partial class OnlineBuilder
 
     private static OnlineCustomerController.OnlineCustomerSlot[] BuildSlots(SceneContext ctx, SceneObject appScreen, SceneObject receiptParent)
     {
+        if (receiptParent != null) receiptParent.Transform.LocalScale = new Vector3(Layout.ReceiptScale, Layout.ReceiptScale, 1f);
         var slots = new OnlineCustomerController.OnlineCustomerSlot[Layout.Slots];
         for (var i = 0; i < slots.Length; i++)
         {
