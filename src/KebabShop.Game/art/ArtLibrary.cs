@@ -86,6 +86,7 @@ public sealed class ArtLibrary
         InterfaceArt.AddTo(lib);
         RewardsArt.AddTo(lib);
         AdvertArt.AddTo(lib);
+        TabletArt.AddTo(lib);
         return lib;
     }
 }
