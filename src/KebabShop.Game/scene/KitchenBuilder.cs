@@ -258,7 +258,7 @@ public static class KitchenBuilder
         ring.RaycastTarget = false;
         var scaler = button.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = WidgetSpeed });
         ctx.Animations.Add(scaler);
-        var text = Label(ctx, canvas, s.MealMenu, size);
+        var text = Label(ctx, canvas, s.MealMenu, size, station.Transform.LocalScale.X);
         s.ButtonFillUp = button;
         s.ImageButtonFill = ring;
         s.AnimButtonFillUp = scaler;
@@ -266,10 +266,14 @@ public static class KitchenBuilder
         s.AnimImageFillUp = station.AddComponent(new ColourChanger { From = Color.White, To = new Color(0.55f, 0.55f, 0.6f, 1f), AnimationSpeed = 6f });
     }
 
-    // The label reads the menu's own name of what the station holds.
-    private static Text Label(SceneContext ctx, SceneObject canvas, MealMenus item, Vector2 size)
+    // The label reads the menu's own name of what the station holds. It is drawn at the same size under every
+    // station, however the station's picture is scaled, and no wider than the station's place on the wall.
+    private static Text Label(SceneContext ctx, SceneObject canvas, MealMenus item, Vector2 size, float stationScale)
     {
-        var text = ctx.MenuNameText(canvas, "Label", item, new Vector2(0f, -size.Y * 50f - 22f), new Vector2(220, 44), 26f, Color.Hex("#fff3d6"));
+        var width = MathF.Min(LabelWidth, size.X * stationScale * 100f + 50f);
+        var text = ctx.MenuNameText(canvas, "Label", item, new Vector2(0f, -size.Y * 50f - 22f / stationScale), new Vector2(width, 44), LabelFontSize,
+            Color.Hex("#fff3d6"));
+        text.Transform.LocalScale = new Vector3(1f / stationScale, 1f / stationScale, 1f);
         text.OutlineColor = Color.Hex("#3a2414");
         text.OutlineWidth = 3f;
         text.Wrap = false;
@@ -277,6 +281,8 @@ public static class KitchenBuilder
         text.MinFontSize = 14f;
         return text;
     }
+
+    private const float LabelWidth = 220f, LabelFontSize = 26f;
 
     private static SceneObject WorldCanvas(SceneContext ctx, SceneObject parent, int order)
     {
