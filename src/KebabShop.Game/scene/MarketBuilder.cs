@@ -21,16 +21,17 @@ public static partial class MarketBuilder
     public static class Layout
     {
         // the counter room: the wall above the rail, the floor band seen above the counter, the things on the walls
+        // and the counter, clear of the customer (who stands at x -2.6) and of the speech bubble
         public static readonly Vector2 Wall = new(0f, 5.4f - PlacesArt.StandWallBottom / 200f);
         public static readonly Vector2 StandFloor = new(0f, 5.4f - (PlacesArt.StandFloorTop + PlacesArt.StandFloorBottom) / 200f);
-        public static readonly Vector2 Poster = new(8.55f, 0.93f);
-        public static readonly Vector2 HangingPlant = new(-9.6f, 0.8f);
-        public static readonly Vector2 Telly = new(2.87f, 1.45f);
-        public static readonly Vector2 GameBox = new(2.87f, 0.02f);
-        public static readonly Vector2 Newspapers = new(-3.5f, -1.78f);
-        public static readonly Vector2 Jade = new(-6.3f, -1.48f);
-        public static readonly Vector2 Clivia = new(-5.0f, -1.14f);
-        public static readonly Vector2 DumbCane = new(-8.0f, -0.73f);
+        public static readonly Vector2 Poster = new(9.4f, -0.37f);
+        public static readonly Vector2 HangingPlant = new(-9.96f, -0.66f);
+        public static readonly Vector2 Telly = new(3.02f, 0.2f);
+        public static readonly Vector2 GameBox = new(3.02f, -1.15f);
+        public static readonly Vector2 Newspapers = new(-8.2f, -1.77f);
+        public static readonly Vector2 Jade = new(-6.6f, -1.49f);
+        public static readonly Vector2 Clivia = new(0.3f, -1.34f);
+        public static readonly Vector2 DumbCane = new(-5.3f, -0.78f);
 
         // the shop front: the sign over the awning, the hanging sign at the right corner, the neon in the window,
         // the statue on the pavement, the open sign in the door's glass
@@ -144,7 +145,7 @@ public static partial class MarketBuilder
         foreach (var kind in new[] { "ivy", "fern", "flowers" })
             Thing(ctx, "plant/" + kind, views.StandView, stand, "market/plant-" + kind, Layout.HangingPlant, Order.WallThing);
         Thing(ctx, "plant/jade", views.StandView, stand, "market/plant-jade", Layout.Jade, Order.OnCounter);
-        Thing(ctx, "plant/clivia", views.StandView, stand, "market/plant-clivia", Layout.Clivia, Order.WallThing + 1);
+        Thing(ctx, "plant/clivia", views.StandView, stand, "market/plant-clivia", Layout.Clivia, Order.OnCounter);
         Thing(ctx, "plant/dumbcane", views.StandView, stand, "market/plant-dumbcane", Layout.DumbCane, Order.StandingPlant);
         Thing(ctx, "telly", views.StandView, stand, "market/telly", Layout.Telly, Order.WallThing);
         Thing(ctx, "game-box", views.StandView, stand, "market/game-box", Layout.GameBox, Order.WallThing);
