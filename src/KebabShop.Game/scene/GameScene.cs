@@ -42,6 +42,7 @@ public static class GameScene
         ctx.ScreenCanvas.AddComponent(new Canvas { Space = CanvasSpace.Screen });
 
         ViewsBuilder.Build(ctx);
+        MenuBoardsBuilder.Build(ctx);
         CustomersBuilder.Build(ctx);
         KitchenBuilder.Build(ctx);
         ScreensBuilder.Build(ctx);

@@ -4,6 +4,7 @@ using KebabShop.Engine.Scenes;
 using KebabShop.Engine.UI;
 using KebabShop.Game.Art;
 using KebabShop.Game.Market;
+using KebabShop.Game.Online;
 using KebabShop.Game.Online.Apps;
 using KebabShop.Game.UI;
 
@@ -72,6 +73,30 @@ public static partial class OnlineBuilder
         app.TextTotalEarnedMoney = Value(ctx, column, "Earned", new Vector2(30, -220), new Vector2(240, 80), 66f, Color.Hex("#e08a00"));
         ctx.Image(app.TextTotalEarnedMoney.SceneObject, "Coin", "ui/icon-coin", new Vector2(-160, 0), new Vector2(70, 70)).RaycastTarget = false;
         app.AnimTextTotalEarnedMoney = Grow(ctx, app.TextTotalEarnedMoney);
+    }
+
+    // The notice over the online orders' header when a card ends; the slots are made before it, the cards after.
+    private static void BuildToast(SceneContext ctx, OnlineOrderApp app)
+    {
+        var pill = ctx.Image(app.SceneObject, "Outcome", "tablet/toast", new Vector2(0, 332), new Vector2(760, 84));
+        pill.RaycastTarget = false;
+        var o = pill.SceneObject;
+        Text Message(string key) => Label(ctx, o, key, key, new Vector2(-90, 4), new Vector2(520, 64), 40f, White);
+        var delivered = Message("Online Delivered");
+        var wrong = Message("Online Wrong");
+        var late = Message("Online Too Late");
+        foreach (var t in new[] { delivered, wrong, late }) SceneContext.Outline(t, 3f);
+        var stars = new Image[4];
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i] = ctx.Image(o, "Star " + (i + 1), "ui/icon-star", new Vector2(215 + i * 46, 2), new Vector2(50, 50));
+            stars[i].RaycastTarget = false;
+        }
+        app.Toast = o.AddComponent(new OnlineOrderToast
+        {
+            ImageBackground = pill, TextDelivered = delivered, TextWrong = wrong, TextTooLate = late, ImageStars = stars,
+            ColourDelivered = Color.Hex("#3fae4f"), ColourRefunded = Color.Hex("#d9503f"), AnimToast = ctx.Grow(o, Tuning.ScreenSpeed),
+        });
     }
 
     private static void BuildMenu(SceneContext ctx, MenuApp app, Text title)

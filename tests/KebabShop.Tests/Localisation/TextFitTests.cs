@@ -29,6 +29,7 @@ public class TextFitTests
         [
             (Hud(g).TextTime, "20:40"), (Hud(g).TextDailyMoney, "9999$"), (Hud(g).TextCurrentCustomerPatient, "100%"),
         ]),
+        new("menu boards", MenuBoardTexts),
         new("tablet", Tablet),
         new("day report amounts", (g, _) =>
         {
@@ -85,6 +86,15 @@ public class TextFitTests
     }
 
     public static TheoryData<LanguageCode> Languages => new(LanguageController.OfferedLanguages);
+
+    // Every meal's name and a three-figure price on a menu board's place.
+    private static IEnumerable<(Text, string)> MenuBoardTexts(GameFixture g, LanguageCode language)
+    {
+        var place = g.Host.Scene.Find("MenuBoards").GetComponent<KebabShop.Game.Decorations.MenuBoards>().Boards[0].Slots[0];
+        foreach (var meal in g.Manager.MealController.GetMeals())
+            yield return (place.Name, g.Manager.LanguageController.TranslateTo(meal.MealMenu.ToString(), language));
+        yield return (place.Price, "999$");
+    }
 
     private static IEnumerable<(Text, string)> Speech(GameFixture g, LanguageCode language)
     {
