@@ -12,7 +12,7 @@ public class SpecialEventTests
     /// <summary>A shop day open with nobody coming to the counter, so the arrival chance is only what the code sets.</summary>
     private static MarketFixture Day(float money = 0f)
     {
-        var f = new MarketFixture(money);
+        using var f = new MarketFixture(money);
         f.M.CustomerController.Customers = Array.Empty<Customer>();
         f.Game.StartDay();
         f.Game.Host.StepSeconds(0.5f);
@@ -26,7 +26,7 @@ public class SpecialEventTests
     [Fact]
     public void ThreeFreeRunsOneADayThenTheFourthPressOpensThePurchaseDialog()
     {
-        var f = Day();
+        using var f = Day();
         Assert.False(f.Game.Store.HasKey("BoomBox"));
         for (var run = 1; run <= 3; run++)
         {
@@ -60,7 +60,7 @@ public class SpecialEventTests
     [InlineData(39.9f, false)]
     public void APaidRunNeedsTheWholePrice(float money, bool runs)
     {
-        var f = Day(money);
+        using var f = Day(money);
         f.Game.Store.SetInt("BoomBox", 0);
         f.Press(Button(f).ButtonSelf.SceneObject);
         f.Game.Host.StepSeconds(1f);
@@ -74,7 +74,7 @@ public class SpecialEventTests
     [Fact]
     public void TheRingEmptiesOverTheRunThenTheButtonAndTheBoxGoAndTheBoostIsTakenBack()
     {
-        var f = Day();
+        using var f = Day();
         var rate = f.M.CustomerController.CustomerSpawnRate;
         var button = Button(f);
         f.Press(button.ButtonSelf.SceneObject);
@@ -94,7 +94,7 @@ public class SpecialEventTests
     [Fact]
     public void ARunEndingAfterTheDayLeavesTheBoostUntilTheNextDaysSetUp()
     {
-        var f = Day();
+        using var f = Day();
         var rate = f.M.CustomerController.CustomerSpawnRate;
         f.Press(Button(f).ButtonSelf.SceneObject);
         f.M.TimeController.DayIsOver(); // 21:00 comes while the boom box plays
@@ -109,7 +109,7 @@ public class SpecialEventTests
     [Fact]
     public void ADayWhoseButtonWasNeverPressedStillGivesTheNextDayExactlyOneButton()
     {
-        var f = Day();
+        using var f = Day();
         var first = Button(f);
         f.Game.StartDay();
         f.Game.Host.Step();
