@@ -55,6 +55,7 @@ public sealed class ShopController : CustomBehaviour
         var store = GameManager.Preferences;
         if (store.HasKey(Constants.HOW_TO_PLAY_WATCHED_KEY)) return;
         GameManager.UIManager.ShowAnimationallyPanel(UIPanels.HowToPlayPanel, UIEntranceAnimationType.ScaleUp);
+        (GameManager.UIManager.GetPanel(UIPanels.HowToPlayPanel) as UI.Screens.HowToPlayPanel)?.ShowFirstPage();
         store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, "");
     }
 
