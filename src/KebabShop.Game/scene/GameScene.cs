@@ -45,6 +45,7 @@ public static class GameScene
         KitchenBuilder.Build(ctx);
         ScreensBuilder.Build(ctx);
         RewardsBuilder.Build(ctx);
+        BoardDetailsBuilder.Build(ctx);
         AdsBuilder.Build(ctx);
         ctx.Finish();
 
