@@ -8,6 +8,9 @@ public sealed class Tuning
     public float DayTimeByRealTimeMinute;
     public float ClockBasedOnRealTimeByMinutes;
     public float DailyRentPrice;
+    /// <summary>The rent of day 1 and of day 2, lower while the player learns; from day 3 <see cref="DailyRentPrice"/>.</summary>
+    public required float DailyRentPriceFirstDay;
+    public required float DailyRentPriceSecondDay;
     public float CustomerSpawnRateFirstDay;
     public float CustomerSpawnRateSecondDay;
     public float CustomerSpawnRateThirdDay;
@@ -29,6 +32,8 @@ public sealed class Tuning
         if (t.ClockBasedOnRealTimeByMinutes <= 0) throw new ContentException(FileName, nameof(ClockBasedOnRealTimeByMinutes), "must be above 0");
         if (t.OnlineCustomerPatienceTimeBase <= 0) throw new ContentException(FileName, nameof(OnlineCustomerPatienceTimeBase), "must be above 0");
         if (t.DailyRentPrice < 0) throw new ContentException(FileName, nameof(DailyRentPrice), "may not be negative");
+        if (t.DailyRentPriceFirstDay < 0) throw new ContentException(FileName, nameof(DailyRentPriceFirstDay), "may not be negative");
+        if (t.DailyRentPriceSecondDay < 0) throw new ContentException(FileName, nameof(DailyRentPriceSecondDay), "may not be negative");
         t.Kitchen.Check(FileName);
         return t;
     }
