@@ -27,25 +27,17 @@ public static class Program
             Console.WriteLine(CommandLineOptions.Usage);
             return ExitCodes.Success;
         }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine(GameVersion.LongText);
+            return ExitCodes.Success;
+        }
         if (options.FontTimings)
             return FontTimings.Run(Console.Out);
 
-        if (options.DataDirectory != null)
+        if (DisplayCheck.Problem() is { } noDisplay)
         {
-            try
-            {
-                Directory.CreateDirectory(options.DataDirectory);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-            {
-                Console.Error.WriteLine($"KebabShop: cannot use the data folder '{options.DataDirectory}': {e.Message}");
-                return ExitCodes.BadArguments;
-            }
-        }
-
-        if (!DisplayCheck.HasDisplay())
-        {
-            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            Console.Error.WriteLine(noDisplay);
             return ExitCodes.NoDisplay;
         }
 

@@ -14,6 +14,8 @@ public sealed class CommandLineOptions
         "  --stats              print the average frame work time, bytes allocated per frame and memory at exit\n" +
         "  --play-day MINUTES   start a shop day at once (as the start button does), lasting MINUTES real minutes\n" +
         "  --font-timings       build the game's font atlases, print how long they take, and exit\n" +
+        "  --verbose            print the full stack trace when the game stops on an error\n" +
+        "  --version            print the game's name and version, and exit\n" +
         "  --help               show this text";
 
     /// <summary>Save folder chosen on the command line, or null for the default one.</summary>
@@ -27,6 +29,8 @@ public sealed class CommandLineOptions
 
     public bool ShowHelp { get; private init; }
 
+    public bool ShowVersion { get; private init; }
+
     public bool FontTimings { get; private init; }
 
     /// <summary>Run the engine showcase scene whatever the default scene is.</summary>
@@ -34,6 +38,9 @@ public sealed class CommandLineOptions
 
     /// <summary>Print frame figures at exit.</summary>
     public bool Stats { get; private init; }
+
+    /// <summary>Print the whole stack trace of an error that stops the game (the message alone otherwise).</summary>
+    public bool Verbose { get; private init; }
 
     /// <summary>Start a shop day at once with this many real minutes to the day (tools and benchmarks), or null.</summary>
     public float? PlayDayMinutes { get; private init; }
@@ -44,7 +51,7 @@ public sealed class CommandLineOptions
         error = null;
         string dataDir = null, screenshot = null;
         int? frames = null;
-        bool help = false, fontTimings = false, showcase = false, stats = false;
+        bool help = false, version = false, fontTimings = false, showcase = false, stats = false, verbose = false;
         float? playDay = null;
         var seen = new HashSet<string>(StringComparer.Ordinal);
 
@@ -60,6 +67,7 @@ public sealed class CommandLineOptions
             }
 
             if (name is "-h") name = "--help";
+            if (name is "-V") name = "--version";
             if (!IsKnown(name))
             {
                 error = arg.StartsWith('-')
@@ -73,7 +81,7 @@ public sealed class CommandLineOptions
                 return null;
             }
 
-            if (name is "--help" or "--font-timings" or "--showcase" or "--stats")
+            if (name is "--help" or "--version" or "--font-timings" or "--showcase" or "--stats" or "--verbose")
             {
                 if (inlineValue != null)
                 {
@@ -83,8 +91,10 @@ public sealed class CommandLineOptions
                 switch (name)
                 {
                     case "--help": help = true; break;
+                    case "--version": version = true; break;
                     case "--font-timings": fontTimings = true; break;
                     case "--showcase": showcase = true; break;
+                    case "--verbose": verbose = true; break;
                     default: stats = true; break;
                 }
                 continue;
@@ -139,13 +149,15 @@ public sealed class CommandLineOptions
             FrameLimit = frames,
             ScreenshotPath = screenshot,
             ShowHelp = help,
+            ShowVersion = version,
             FontTimings = fontTimings,
             Showcase = showcase,
             Stats = stats,
+            Verbose = verbose,
             PlayDayMinutes = playDay,
         };
     }
 
     private static bool IsKnown(string name) =>
-        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--font-timings" or "--showcase" or "--stats" or "--play-day";
+        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--version" or "--font-timings" or "--showcase" or "--stats" or "--play-day" or "--verbose";
 }

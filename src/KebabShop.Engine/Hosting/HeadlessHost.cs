@@ -32,12 +32,14 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>
     /// Builds a scene over services on a fresh temporary save folder that the host owns and deletes when disposed.
     /// </summary>
+    /// <param name="prepare">Puts files in the folder before the scene is built (what a start finds there).</param>
     public static HeadlessHost OverTemporaryFolder(Func<PlatformServices, Scene> build, IClock? clock = null, DevLog? log = null,
-        float frameTime = DefaultFrameTime)
+        float frameTime = DefaultFrameTime, Action<SaveFolder>? prepare = null)
     {
         var folder = SaveFolder.CreateTemporary();
         try
         {
+            prepare?.Invoke(folder);
             var scene = build(PlatformServices.Create(folder, log ?? new DevLog(), clock));
             return new HeadlessHost(scene, frameTime) { _ownFolder = folder };
         }

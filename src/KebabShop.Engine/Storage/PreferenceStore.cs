@@ -7,7 +7,9 @@ namespace KebabShop.Engine.Storage;
 /// <summary>
 /// The persistent key/value store of integers, floats and strings. A key holds one value of one type; reading an
 /// absent key (or one of another type) gives 0, 0.0 or the empty string. Every change is written at once, safely,
-/// to one file in the save folder; a file that cannot be read is kept aside and the store starts empty.
+/// to one file in the save folder. A file that cannot be read at all is kept aside and the store starts empty; one
+/// with some bad entries keeps every entry that reads (a copy of the file is kept aside). No value the store holds can
+/// make its file invalid: floats are finite, texts hold whole characters.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -46,29 +48,41 @@ public sealed class PreferenceStore
 
     private void Load(DevLog log)
     {
-        if (!File.Exists(_path)) return;
-        string text;
-        try
+        if (_path == null) return;
+        switch (SafeFile.TryReadText(_path, out var text, out var problem))
         {
-            text = File.ReadAllText(_path, Encoding.UTF8);
+            case SaveFileRead.Missing:
+                return;
+            case SaveFileRead.Unreadable:
+                SafeFile.KeepAside(_path, log, problem);
+                return;
         }
-        catch (IOException e)
-        {
-            SafeFile.KeepAside(_path, log, e.Message);
-            return;
-        }
-        if (!TryParse(text, out var problem))
+        if (!TryParse(text, out problem, out var dropped, out var repaired))
         {
             _ints.Clear();
             _floats.Clear();
             _strings.Clear();
             SafeFile.KeepAside(_path, log, problem ?? "it does not parse");
+            return;
         }
+        if (dropped.Count > 0)
+        {
+            // Every key that reads is kept; the file as it was is copied aside and only the bad keys are lost.
+            var copy = SafeFile.KeepCopy(_path);
+            foreach (var (key, why) in dropped)
+                log.Write($"{FileName}: dropped {key} ({why}){(copy != null ? $"; the file as it was is kept as {Path.GetFileName(copy)}" : "")}");
+        }
+        foreach (var line in repaired) log.Write($"{FileName}: {line}");
+        if (dropped.Count > 0 || repaired.Count > 0) Save();
     }
 
-    private bool TryParse(string text, out string? problem)
+    // Reads every entry that has the right shape; an entry that does not is dropped, a number out of its type's
+    // range is brought to the nearest value the type holds. False only when nothing at all can be read.
+    private bool TryParse(string text, out string? problem, out List<(string Key, string Why)> dropped, out List<string> repaired)
     {
         problem = null;
+        dropped = new List<(string, string)>();
+        repaired = new List<string>();
         if (string.IsNullOrWhiteSpace(text))
         {
             problem = "the file is empty";
@@ -84,29 +98,17 @@ public sealed class PreferenceStore
             }
             foreach (var section in doc.RootElement.EnumerateObject())
             {
-                if (section.Value.ValueKind != JsonValueKind.Object)
+                var sectionName = Clean(section.Name);
+                if (section.Value.ValueKind != JsonValueKind.Object || sectionName is not ("Integers" or "Floats" or "Strings"))
                 {
-                    problem = $"\"{section.Name}\" is not an object";
-                    return false;
+                    dropped.Add((sectionName, "not a section of integers, floats or strings"));
+                    continue;
                 }
                 foreach (var entry in section.Value.EnumerateObject())
                 {
-                    var v = entry.Value;
-                    switch (section.Name)
-                    {
-                        case "Integers" when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i):
-                            _ints[entry.Name] = i;
-                            break;
-                        case "Floats" when v.ValueKind == JsonValueKind.Number:
-                            _floats[entry.Name] = v.GetSingle();
-                            break;
-                        case "Strings" when v.ValueKind == JsonValueKind.String:
-                            _strings[entry.Name] = v.GetString() ?? "";
-                            break;
-                        default:
-                            problem = $"\"{section.Name}\".\"{entry.Name}\" has the wrong type";
-                            return false;
-                    }
+                    var key = Clean(entry.Name);
+                    var why = ReadEntry(sectionName, key, entry.Value, repaired);
+                    if (why != null) dropped.Add(($"{sectionName}.{key}", why));
                 }
             }
             return true;
@@ -116,6 +118,104 @@ public sealed class PreferenceStore
             problem = e.Message;
             return false;
         }
+    }
+
+    // Stores one entry; returns why it was dropped, or null.
+    private string? ReadEntry(string section, string key, JsonElement v, List<string> repaired)
+    {
+        if (HasKey(key)) return "the key is stored twice";
+        switch (section)
+        {
+            case "Integers" when v.ValueKind == JsonValueKind.Number:
+            {
+                if (v.TryGetInt32(out var i))
+                {
+                    _ints[key] = i;
+                    return null;
+                }
+                var d = v.GetDouble();
+                if (d != Math.Floor(d)) return "not a whole number";
+                _ints[key] = d > 0 ? int.MaxValue : int.MinValue;
+                repaired.Add($"{key} was {d.ToString(System.Globalization.CultureInfo.InvariantCulture)}, too large for an integer; repaired to {_ints[key]}");
+                return null;
+            }
+            case "Floats" when v.ValueKind == JsonValueKind.Number:
+            {
+                var d = v.GetDouble();
+                if (Math.Abs(d) <= float.MaxValue)
+                {
+                    _floats[key] = (float)d;
+                    return null;
+                }
+                _floats[key] = d > 0 ? float.MaxValue : float.MinValue;
+                repaired.Add($"{key} was {d.ToString(System.Globalization.CultureInfo.InvariantCulture)}, too large for a float; repaired to {_floats[key].ToString(System.Globalization.CultureInfo.InvariantCulture)}");
+                return null;
+            }
+            case "Strings" when v.ValueKind == JsonValueKind.String:
+                try
+                {
+                    _strings[key] = Clean(v.GetString() ?? "");
+                    return null;
+                }
+                catch (InvalidOperationException)
+                {
+                    return "the text holds a broken character";
+                }
+            default:
+                return $"a {v.ValueKind.ToString().ToLowerInvariant()} among the {section.ToLowerInvariant()}";
+        }
+    }
+
+    /// <summary>
+    /// Brings stored numbers into the ranges given (the game's rules for its keys): a value outside is repaired to
+    /// the nearest end, with one log line naming the key, and written. Returns how many were repaired.
+    /// </summary>
+    public int Repair(IEnumerable<StoredRange> ranges)
+    {
+        var count = 0;
+        foreach (var range in ranges)
+        {
+            if (_ints.TryGetValue(range.Key, out var i) && (i < range.Min || i > range.Max))
+            {
+                var to = (int)Math.Clamp(i, Math.Ceiling(range.Min), Math.Floor(range.Max));
+                _log?.Write($"{FileName}: {range.Key} was {i}, out of its range; repaired to {to}");
+                _ints[range.Key] = to;
+                count++;
+            }
+            else if (_floats.TryGetValue(range.Key, out var f) && (f < range.Min || f > range.Max))
+            {
+                var to = (float)Math.Clamp(f, range.Min, range.Max);
+                _log?.Write(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                    $"{FileName}: {range.Key} was {f}, out of its range; repaired to {to}"));
+                _floats[range.Key] = to;
+                count++;
+            }
+        }
+        if (count > 0) Save();
+        return count;
+    }
+
+    // Text as it can be written again: a lone half of a surrogate pair becomes the replacement character.
+    private static string Clean(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (!char.IsSurrogate(text[i])) continue;
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                i++;
+                continue;
+            }
+            var chars = text.ToCharArray();
+            for (var j = i; j < chars.Length; j++)
+            {
+                if (!char.IsSurrogate(chars[j])) continue;
+                if (char.IsHighSurrogate(chars[j]) && j + 1 < chars.Length && char.IsLowSurrogate(chars[j + 1])) j++;
+                else chars[j] = '\uFFFD';
+            }
+            return new string(chars);
+        }
+        return text;
     }
 
     public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key) || _strings.ContainsKey(key);
@@ -133,8 +233,14 @@ public sealed class PreferenceStore
         Save();
     }
 
+    /// <summary>Stores a float; a value that is not a finite number is refused (it could not be written) with a log line.</summary>
     public void SetFloat(string key, float value)
     {
+        if (!float.IsFinite(value))
+        {
+            _log?.Write($"{FileName}: refused {value} for {key}; the stored value stays");
+            return;
+        }
         if (_floats.TryGetValue(key, out var old) && old.Equals(value)) return;
         _ints.Remove(key);
         _strings.Remove(key);
@@ -144,7 +250,7 @@ public sealed class PreferenceStore
 
     public void SetString(string key, string? value)
     {
-        value ??= "";
+        value = Clean(value ?? "");
         if (_strings.TryGetValue(key, out var old) && old == value) return;
         _ints.Remove(key);
         _floats.Remove(key);

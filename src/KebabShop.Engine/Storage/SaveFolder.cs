@@ -3,7 +3,8 @@ namespace KebabShop.Engine.Storage;
 /// <summary>
 /// The per-user folder that holds the player's saves. It follows the platform's per-user data location and can be
 /// overridden by a command-line folder or the KEBABSHOP_DATA_DIR environment variable, so tests and tools never
-/// touch a player's files. A folder may also be in memory only: nothing is read from or written to disk.
+/// touch a player's files. A folder may also be in memory only: nothing is read from or written to disk. When the
+/// folder chosen cannot be made or written, the game plays from memory and <see cref="Problem"/> says why.
 /// </summary>
 public sealed class SaveFolder
 {
@@ -23,9 +24,9 @@ public sealed class SaveFolder
         if (temporary) TemporaryFolders.Add(Path);
     }
 
+    // A folder in memory only.
     private SaveFolder()
     {
-        Path = null;
     }
 
     /// <summary>The folder's full path; null for a folder in memory only.</summary>
@@ -38,13 +39,47 @@ public sealed class SaveFolder
     /// <summary>A fresh folder made for one run (tests and tools); deleted when its owner is done with it.</summary>
     public bool IsTemporary { get; }
 
-    /// <summary>The folder to use: the override given, else the environment variable, else the platform's location.</summary>
-    public static SaveFolder Resolve(string? overridePath = null)
+    /// <summary>Why the saves are in memory although a folder was asked for (it cannot be made or written), else null.</summary>
+    public string? Problem { get; private init; }
+
+    /// <summary>
+    /// The folder to use: the override given, else the environment variable, else the platform's location. Never
+    /// throws: a folder that cannot be made or written gives a folder in memory only, with the reason in
+    /// <see cref="Problem"/>.
+    /// </summary>
+    public static SaveFolder Resolve(string? overridePath = null, Func<string, string?>? environment = null)
     {
-        if (!string.IsNullOrWhiteSpace(overridePath)) return new SaveFolder(overridePath);
-        var env = Environment.GetEnvironmentVariable(EnvironmentVariable);
-        if (!string.IsNullOrWhiteSpace(env)) return new SaveFolder(env);
-        return new SaveFolder(DefaultPlatformPath());
+        if (!string.IsNullOrWhiteSpace(overridePath)) return OpenWritable(overridePath, "--data-dir");
+        var env = (environment ?? Environment.GetEnvironmentVariable)(EnvironmentVariable);
+        if (!string.IsNullOrWhiteSpace(env)) return OpenWritable(env, EnvironmentVariable);
+        string platformPath;
+        try
+        {
+            platformPath = DefaultPlatformPath();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or PlatformNotSupportedException)
+        {
+            return new SaveFolder { Problem = $"the per-user data folder cannot be made: {e.Message.TrimEnd('.')}" };
+        }
+        return OpenWritable(platformPath, "the per-user data folder");
+    }
+
+    /// <summary>The folder at a path when it can be made and written; otherwise one in memory only that says why.</summary>
+    public static SaveFolder OpenWritable(string path, string source)
+    {
+        try
+        {
+            var folder = new SaveFolder(path);
+            var probe = folder.Combine($".write-check-{Environment.ProcessId}");
+            using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return folder;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return new SaveFolder { Problem = $"{source} '{path}' cannot be written: {e.Message.TrimEnd('.')}" };
+        }
     }
 
     /// <summary>The platform's per-user data folder for the game.</summary>

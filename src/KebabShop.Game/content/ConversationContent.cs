@@ -8,11 +8,23 @@ public static class ConversationContent
     /// <summary>The composed meals a customer can order: Meal1 … Meal20.</summary>
     public static readonly IReadOnlyList<string> ComposedMeals = MealNames(20);
 
-    /// <summary>Every embedded figure, checked against <paramref name="orderableMeals"/> (the composed meals when null).</summary>
-    public static IReadOnlyList<CustomerConversations> Load(IReadOnlyList<string> orderableMeals = null)
+    /// <summary>
+    /// Every embedded figure, checked against <paramref name="orderableMeals"/> (the composed meals when null). When
+    /// <paramref name="shopFigures"/> is given, each of them must have its file and every file must be one of them.
+    /// </summary>
+    public static IReadOnlyList<CustomerConversations> Load(IReadOnlyList<string> orderableMeals = null, IReadOnlyList<string> shopFigures = null)
     {
         var files = ContentFile.List(Folder);
         if (files.Count == 0) throw new ContentException(Folder, "(folder)", "no customer figures");
+        if (shopFigures != null)
+        {
+            foreach (var figure in shopFigures)
+                if (!files.Contains(Folder + figure + ".json"))
+                    throw new ContentException(Folder + figure + ".json", "(file)", "the file is missing: every figure of the shop needs its sentences");
+            foreach (var file in files)
+                if (!shopFigures.Contains(Path.GetFileNameWithoutExtension(file)))
+                    throw new ContentException(file, "Figure", "no figure of the shop has this name, so it would never be seen");
+        }
         var figures = new List<CustomerConversations>(files.Count);
         foreach (var file in files)
             figures.Add(Validate(ContentFile.Read<CustomerConversations>(file), file, orderableMeals));
@@ -48,6 +60,13 @@ public static class ConversationContent
 
     private static void ValidateSet(ConversationSet set, string file, IReadOnlyList<string> meals)
     {
+        // A sentence for a meal the game does not know could never be said: a misspelt meal names itself.
+        foreach (var b in set.BeforeOrder ?? [])
+            if (b != null && !ComposedMeals.Contains(b.Meal))
+                throw new ContentException(file, $"{set.LanguageCode}/{b.Meal}", "a before-order sentence for an unknown meal (Meal1 … Meal20)");
+        foreach (var a in set.AfterOrder ?? [])
+            if (a != null && !ComposedMeals.Contains(a.Meal))
+                throw new ContentException(file, $"{set.LanguageCode}/{a.Meal}", "an after-order entry for an unknown meal (Meal1 … Meal20)");
         foreach (var meal in meals)
         {
             var entry = $"{set.LanguageCode}/{meal}";

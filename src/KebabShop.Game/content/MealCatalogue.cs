@@ -37,6 +37,7 @@ public sealed class MealCatalogue
         {
             var id = ParseId(file, "Ingredients", i.Id);
             if (MealGroups.IsComposedMeal(id)) throw new ContentException(file, i.Id, "a composed meal listed as an ingredient");
+            if (string.IsNullOrWhiteSpace(i.Name)) throw new ContentException(file, i.Id, "no name");
             if (!Enum.TryParse<MealType>(i.MealType, out _)) throw new ContentException(file, i.Id, $"unknown meal type \"{i.MealType}\"");
             if (i.Price <= 0) throw new ContentException(file, i.Id, "the price must be a whole number of dollars above 0");
             if (!prices.TryAdd(id, i.Price)) throw new ContentException(file, i.Id, "listed twice");
@@ -47,6 +48,7 @@ public sealed class MealCatalogue
             var id = ParseId(file, "Meals", m.Id);
             if (!MealGroups.IsComposedMeal(id)) throw new ContentException(file, m.Id, "not a composed meal (Meal1 … Meal20)");
             if (!seen.Add(id)) throw new ContentException(file, m.Id, "listed twice");
+            if (string.IsNullOrWhiteSpace(m.Name)) throw new ContentException(file, m.Id, "no name");
             if (m.Products == null || m.Products.Length == 0) throw new ContentException(file, m.Id, "no products");
             var inMeal = new HashSet<MealMenus>();
             foreach (var p in m.Products)

@@ -1,25 +1,28 @@
 namespace KebabShop.Game.Content;
 
-/// <summary>The difficulty start values, the daily rent and the kitchen's values, from content/tuning.json.</summary>
+/// <summary>
+/// The difficulty start values, the daily rent and the kitchen's values, from content/tuning.json. Every entry must be
+/// there: a missing one stops the start naming it.
+/// </summary>
 public sealed class Tuning
 {
     public const string FileName = "tuning.json";
 
-    public float DayTimeByRealTimeMinute;
-    public float ClockBasedOnRealTimeByMinutes;
-    public float DailyRentPrice;
+    public required float DayTimeByRealTimeMinute;
+    public required float ClockBasedOnRealTimeByMinutes;
+    public required float DailyRentPrice;
     /// <summary>The rent of day 1 and of day 2, lower while the player learns; from day 3 <see cref="DailyRentPrice"/>.</summary>
     public required float DailyRentPriceFirstDay;
     public required float DailyRentPriceSecondDay;
-    public float CustomerSpawnRateFirstDay;
-    public float CustomerSpawnRateSecondDay;
-    public float CustomerSpawnRateThirdDay;
-    public float CustomerSpawnRateBase;
-    public float CustomerPatienceTimeBase;
-    public float CustomerTipScaleBase;
-    public float OnlineCustomerSpawnRateBase;
-    public float OnlineCustomerSpawnRate;
-    public int OnlineCustomerPatienceTimeBase;
+    public required float CustomerSpawnRateFirstDay;
+    public required float CustomerSpawnRateSecondDay;
+    public required float CustomerSpawnRateThirdDay;
+    public required float CustomerSpawnRateBase;
+    public required float CustomerPatienceTimeBase;
+    public required float CustomerTipScaleBase;
+    public required float OnlineCustomerSpawnRateBase;
+    public required float OnlineCustomerSpawnRate;
+    public required int OnlineCustomerPatienceTimeBase;
     public required KitchenTuning Kitchen;
 
     public static Tuning Load() => Parse(ContentFile.ReadText(FileName));

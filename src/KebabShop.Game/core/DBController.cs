@@ -23,39 +23,59 @@ public static class DBController
     public static void Save(DevLog log = null) => Save(GameSession.RequireCurrent(), log);
 
     /// <summary>
-    /// Loads a session's save file; a missing file is created fresh. A file that does not parse into the record is
-    /// kept aside under a new name and a fresh one is written, with one log line. A save folder in memory only keeps
-    /// the copy already loaded (or a fresh one).
+    /// Loads a session's save file; a missing file is created fresh. Every field that reads is kept: a file with a
+    /// field of the wrong type is copied aside and only that field starts fresh; a file that cannot be read at all
+    /// (not JSON, a folder, too large, unreadable) is set aside and a fresh one is written, with one log line. A
+    /// save folder in memory only keeps the copy already loaded (or a fresh one).
     /// </summary>
     public static JsonData Load(GameSession session, DevLog log)
     {
         var folder = session.SaveFolder;
         if (!folder.IsOnDisk) return session.SaveFile ??= new JsonData();
-        if (!FileManager.IsFileExist(folder, FileName, FolderName))
+        if (!TryDataFolder(folder, log, out var path))
+            return session.SaveFile ??= new JsonData();
+        switch (SafeFile.TryReadText(path, out var text, out var problem))
         {
-            session.SaveFile = new JsonData();
-            Save(session, log);
+            case SaveFileRead.Missing:
+                session.SaveFile = new JsonData();
+                Save(session, log);
+                return session.SaveFile;
+            case SaveFileRead.Read:
+                if (SaveFileJson.Records.TryDeserializeFieldByField<JsonData>(text, out var loaded, out var dropped, out problem))
+                {
+                    session.SaveFile = loaded;
+                    if (dropped.Count == 0) return loaded;
+                    var copy = SafeFile.KeepCopy(path);
+                    log?.Write($"{FileName}: dropped {string.Join(", ", dropped)} (the wrong type); the rest is kept" +
+                        (copy != null ? $", the file as it was is kept as {Path.GetFileName(copy)}" : ""));
+                    Save(session, log);
+                    return loaded;
+                }
+                break;
         }
-        var path = FileManager.GetOrCreatePath(folder, FolderName, FileName);
-        string problem;
-        try
-        {
-            var text = File.ReadAllText(path);
-            if (JsonRecords.TryDeserialize<JsonData>(text, out var loaded, out problem) && loaded.DailyRewardData != null && loaded.PlayerData != null)
-            {
-                session.SaveFile = loaded;
-                return loaded;
-            }
-            problem ??= "a record is missing";
-        }
-        catch (IOException e)
-        {
-            problem = e.Message;
-        }
-        SafeFile.KeepAside(path, log, problem);
+        if (SafeFile.KeepAside(path, log, problem) == null)
+            return session.SaveFile ??= new JsonData(); // nothing can be put in its place: play from memory
         session.SaveFile = new JsonData();
         Save(session, log);
         return session.SaveFile;
+    }
+
+    // The "data" folder; something else standing in its place (a file) is set aside first. False when it cannot be made.
+    private static bool TryDataFolder(Engine.Storage.SaveFolder folder, DevLog log, out string path)
+    {
+        var data = folder.Combine(FolderName);
+        path = Path.Combine(data, FileName);
+        try
+        {
+            if (File.Exists(data) && !Directory.Exists(data)) SafeFile.KeepAside(data, log, "it is a file where the save folder's data folder belongs");
+            Directory.CreateDirectory(data);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log?.Write($"{FolderName}/{FileName} cannot be kept ({e.Message}); the gift calendar is kept in memory");
+            return false;
+        }
     }
 
     /// <summary>Writes a session's loaded copy; a save folder that cannot be written leaves the game going on from memory.</summary>

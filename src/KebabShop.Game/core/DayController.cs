@@ -47,8 +47,13 @@ public sealed class DayController : CustomBehaviour
         dayName = GetCurrentDate().DayOfWeek.ToString();
     }
 
-    /// <summary>The first start's date plus the day count in days.</summary>
-    public DateTime GetCurrentDate() => FirstDate().AddDays(DayCount);
+    /// <summary>The first start's date plus the day count in days (the last representable date at most).</summary>
+    public DateTime GetCurrentDate()
+    {
+        var first = FirstDate();
+        var days = Math.Clamp((double)DayCount, (DateTime.MinValue - first).TotalDays, (DateTime.MaxValue - first).TotalDays - 1);
+        return first.AddDays(Math.Floor(days));
+    }
 
     private DateTime FirstDate()
     {

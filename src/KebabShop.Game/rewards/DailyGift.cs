@@ -53,7 +53,10 @@ public sealed class DailyGift : CustomBehaviour
         if (DailyGiftType == DailyGiftType.Capsule)
             DailyRewardController?.Capsule?.SetActive(true);
         else
-            (Session.SaveFile ??= new JsonData()).PlayerData.TotalCubby += AwardCubbyAmount;
+        {
+            var player = (Session.SaveFile ??= new JsonData()).PlayerData;
+            player.TotalCubby = (int)Math.Clamp((long)player.TotalCubby + AwardCubbyAmount, 0, int.MaxValue);
+        }
         DailyRewardController?.PlayerRewarded();
     }
 

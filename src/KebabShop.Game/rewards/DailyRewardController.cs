@@ -79,7 +79,9 @@ public sealed class DailyRewardController : CustomBehaviour
             session.SaveFile = new JsonData();
             SaveDataToLocal();
         }
-        DailyRewardData = DBController.Load(session, Scene.Platform.Log).DailyRewardData;
+        var data = DBController.Load(session, Scene.Platform.Log);
+        if (StoredValueRules.Apply(data, DailyGifts.Length, Scene.Platform.Log, Scene.Platform.Clock)) SaveDataToLocal();
+        DailyRewardData = data.DailyRewardData;
     }
 
     private void SaveDataToLocal() => DBController.Save(Session, Scene.Platform.Log);

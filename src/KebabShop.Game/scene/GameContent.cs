@@ -33,11 +33,15 @@ public sealed class GameContent
         }
     }
 
-    public static GameContent Load() => new()
+    public static GameContent Load()
     {
-        Meals = MealCatalogue.Load(),
-        Tuning = Tuning.Load(),
-        Words = LanguageController.LoadWordTable(),
-        Conversations = ConversationContent.Load(MealCatalogue.Load().Meals.Select(m => m.Id).ToList()),
-    };
+        var meals = MealCatalogue.Load();
+        return new GameContent
+        {
+            Meals = meals,
+            Tuning = Tuning.Load(),
+            Words = LanguageController.LoadWordTable(),
+            Conversations = ConversationContent.Load(meals.Meals.Select(m => m.Id).ToList(), Art.PeopleArt.Figures),
+        };
+    }
 }

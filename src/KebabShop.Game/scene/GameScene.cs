@@ -28,6 +28,7 @@ public static class GameScene
         var scene = new Engine.Scenes.Scene(platform, seed);
         var session = GameSession.Of(scene);
         scene.MakeCurrent();
+        StoredValueRules.Apply(platform.Preferences, platform.Log, platform.Clock);
         var ctx = new SceneContext(scene, SharedContent.Value, SharedArt.Value, SharedTexts.Value);
 
         var camera = scene.CreateObject("Main Camera");
@@ -41,12 +42,14 @@ public static class GameScene
         ctx.ScreenCanvas.AddComponent(new Canvas { Space = CanvasSpace.Screen });
 
         ViewsBuilder.Build(ctx);
+        MenuBoardsBuilder.Build(ctx);
         CustomersBuilder.Build(ctx);
         KitchenBuilder.Build(ctx);
         ScreensBuilder.Build(ctx);
         RewardsBuilder.Build(ctx);
         BoardDetailsBuilder.Build(ctx);
         AdsBuilder.Build(ctx);
+        SaveNoticeBuilder.Build(ctx);
         ctx.Finish();
 
         DBController.Load(session, platform.Log);

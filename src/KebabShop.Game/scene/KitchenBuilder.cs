@@ -49,9 +49,7 @@ public static class KitchenBuilder
         public static readonly Vector2 PackageMachine = new(6.3f, -3.0f); // left of the market button
         // the receipts hang in a row under the money box, clear of the doner spits
         public static readonly Vector2 InsideReceipt = new(-8.95f, 3.45f);
-        public static readonly Vector2 OnlineReceipts = new(-8.05f, 3.45f);
-        public const float OnlineReceiptStep = 0.9f;
-        public const int OnlineSlots = 4;
+        public static readonly Vector2 OnlineReceipts = new(-8.05f, 3.45f); // the online slots' places start here (OnlineBuilder)
 
         // kitchen back: two grills on the wall, the meat trays on the steel worktop below them, clear of the
         // grills' feet, of the boards' details buttons and of the table at the left edge
@@ -124,9 +122,6 @@ public static class KitchenBuilder
         kitchen.PrefabReceipt = ReceiptTemplate(ctx);
         kitchen.InsideOrderReceiptPointParent = ctx.Object("Inside Order Receipt Point", ctx.KitchenFront, Layout.InsideReceipt);
         kitchen.OnlineOrderReceiptPointParent = ctx.Object("Online Order Receipt Points", ctx.KitchenFront, Layout.OnlineReceipts);
-        kitchen.OnlineOrderReceiptPoints = new SceneObject[Layout.OnlineSlots];
-        for (var i = 0; i < Layout.OnlineSlots; i++)
-            kitchen.OnlineOrderReceiptPoints[i] = ctx.Object("Slot Receipt " + i, kitchen.OnlineOrderReceiptPointParent, new Vector2(i * Layout.OnlineReceiptStep, 0f));
 
         kitchen.Grills = new Grill[Layout.Grills.Length];
         for (var i = 0; i < Layout.Grills.Length; i++) kitchen.Grills[i] = BuildGrill(back, "Grill " + (i + 1), Layout.Grills[i]);
@@ -263,7 +258,7 @@ public static class KitchenBuilder
         ring.RaycastTarget = false;
         var scaler = button.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = WidgetSpeed });
         ctx.Animations.Add(scaler);
-        var text = Label(ctx, canvas, s.MealMenu, size);
+        var text = Label(ctx, canvas, s.MealMenu, size, station.Transform.LocalScale.X);
         s.ButtonFillUp = button;
         s.ImageButtonFill = ring;
         s.AnimButtonFillUp = scaler;
@@ -271,10 +266,14 @@ public static class KitchenBuilder
         s.AnimImageFillUp = station.AddComponent(new ColourChanger { From = Color.White, To = new Color(0.55f, 0.55f, 0.6f, 1f), AnimationSpeed = 6f });
     }
 
-    // The label reads the menu's own name of what the station holds.
-    private static Text Label(SceneContext ctx, SceneObject canvas, MealMenus item, Vector2 size)
+    // The label reads the menu's own name of what the station holds. It is drawn at the same size under every
+    // station, however the station's picture is scaled, and no wider than the station's place on the wall.
+    private static Text Label(SceneContext ctx, SceneObject canvas, MealMenus item, Vector2 size, float stationScale)
     {
-        var text = ctx.MenuNameText(canvas, "Label", item, new Vector2(0f, -size.Y * 50f - 22f), new Vector2(220, 44), 26f, Color.Hex("#fff3d6"));
+        var width = MathF.Min(LabelWidth, size.X * stationScale * 100f + 50f);
+        var text = ctx.MenuNameText(canvas, "Label", item, new Vector2(0f, -size.Y * 50f - 22f / stationScale), new Vector2(width, 44), LabelFontSize,
+            Color.Hex("#fff3d6"));
+        text.Transform.LocalScale = new Vector3(1f / stationScale, 1f / stationScale, 1f);
         text.OutlineColor = Color.Hex("#3a2414");
         text.OutlineWidth = 3f;
         text.Wrap = false;
@@ -282,6 +281,8 @@ public static class KitchenBuilder
         text.MinFontSize = 14f;
         return text;
     }
+
+    private const float LabelWidth = 220f, LabelFontSize = 26f;
 
     private static SceneObject WorldCanvas(SceneContext ctx, SceneObject parent, int order)
     {
@@ -448,7 +449,13 @@ public static class KitchenBuilder
     {
         o.AddComponent(new SpriteRenderer { Sprite = ctx.Art["kitchen/receipt"], SortingOrder = 30 });
         o.AddComponent(new BoxCollider2D { Size = ctx.Art["kitchen/receipt"].WorldSize });
-        o.AddComponent(new Receipt());
+        // an online order's receipt carries its customer's picture, the one on the tablet's card
+        var stamp = o.Scene.CreateObject("Customer", o);
+        stamp.Transform.LocalPosition = new Vector3(0f, -0.22f, 0f);
+        stamp.Transform.LocalScale = new Vector3(0.36f, 0.36f, 1f);
+        var picture = stamp.AddComponent(new SpriteRenderer { SortingOrder = 31 });
+        stamp.SetActive(false);
+        o.AddComponent(new Receipt { CustomerStamp = picture });
     });
 
     // ---- grills ---------------------------------------------------------------------------------------------

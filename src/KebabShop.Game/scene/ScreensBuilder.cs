@@ -7,7 +7,6 @@ using KebabShop.Game.Art;
 using KebabShop.Game.Core;
 using KebabShop.Game.Localisation;
 using KebabShop.Game.Market;
-using KebabShop.Game.Online;
 using KebabShop.Game.UI;
 using KebabShop.Game.UI.Screens;
 
@@ -25,7 +24,7 @@ public static class ScreensBuilder
         BuildHud(ctx);
         BuildMarket(ctx);
         ctx.ScreenPanel(new OfferPanel(), "OfferPanel", UIPanels.OfferPanel, Vector2.Zero, new Vector2(900, 640), "ui/panel", open: false);
-        ctx.ScreenPanel(new MiniPadPanel(), "MiniPadPanel", UIPanels.MiniPadPanel, Vector2.Zero, new Vector2(1100, 760), "ui/box-dark", open: false);
+        OnlineBuilder.Build(ctx); // the tablet panel lies under the dialogs that may open over it
         BuildLaunch(ctx);
         BuildLevelSelection(ctx);
         BuildGameOver(ctx);

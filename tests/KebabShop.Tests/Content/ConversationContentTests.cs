@@ -40,6 +40,7 @@ public class ConversationContentTests
         { "language missing", "content/customers/rosa.json: Russian: no conversation set" },
         { "language twice", "content/customers/rosa.json: German: two conversation sets" },
         { "figure misnamed", "content/customers/rosa.json: Figure: is \"rosie\", expected \"rosa\" as the file name" },
+        { "unknown meal", "content/customers/rosa.json: Russian/Meal77: a before-order sentence for an unknown meal (Meal1 … Meal20)" },
     };
 
     [Theory]
@@ -62,6 +63,7 @@ public class ConversationContentTests
             case "language missing": rosa.Conversations.Remove(russian); break;
             case "language twice": rosa.Conversations.Add(rosa.Conversations.Find(s => s.LanguageCode == "German")); break;
             case "figure misnamed": rosa.Figure = "rosie"; break;
+            case "unknown meal": russian.BeforeOrder.Add(new BeforeOrderSentence { Meal = "Meal77", Reaction = "Hi" }); break;
         }
 
         // Through the text path, as a file on disk would go.
@@ -80,6 +82,18 @@ public class ConversationContentTests
     {
         var e = Assert.Throws<ContentException>(() => ConversationContent.Parse("customers/rosa.json", json));
         Assert.StartsWith(expectedStart, e.Message);
+    }
+
+    [Fact]
+    public void Every_figure_of_the_shop_needs_its_file_and_every_file_its_figure()
+    {
+        var meals = new[] { "Meal1" };
+        var figures = new List<string>(KebabShop.Game.Art.PeopleArt.Figures);
+        Assert.Equal(figures.Count, ConversationContent.Load(meals, figures).Count);
+        var e = Assert.Throws<ContentException>(() => ConversationContent.Load(meals, [.. figures, "zed"]));
+        Assert.Equal("content/customers/zed.json: (file): the file is missing: every figure of the shop needs its sentences", e.Message);
+        e = Assert.Throws<ContentException>(() => ConversationContent.Load(meals, figures.Where(f => f != "dex").ToList()));
+        Assert.Equal("customers/dex.json", e.File);
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public class TuningContentTests
 
     [Theory]
     [InlineData("\"BreadPortions\": 5,", "", "BreadPortions")] // a missing kitchen entry
+    [InlineData("\"DailyRentPrice\": 20,", "", "DailyRentPrice")] // a missing day entry
+    [InlineData("\"CustomerPatienceTimeBase\": 55,", "", "CustomerPatienceTimeBase")]
     [InlineData("\"BreadPortions\": 5,", "\"BreadPortions\": 0,", "Kitchen.BreadPortions")]
     [InlineData("\"GrillRefDistance\": 1.6,", "\"GrillRefDistance\": -1,", "Kitchen.GrillRefDistance")]
     public void A_kitchen_value_that_is_missing_or_not_above_zero_stops_the_start_naming_it(string entry, string replacement, string named)

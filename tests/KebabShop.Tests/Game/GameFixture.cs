@@ -19,7 +19,9 @@ internal sealed class GameFixture : IDisposable
     public static readonly DateTime FirstStart = new(2026, 3, 2, 10, 30, 0); // a Monday
 
     /// <param name="settings">Writes into the key/value store of a fresh save folder before the game starts.</param>
-    public GameFixture(int seed = 7, SaveFolder folder = null, ManualClock clock = null, Action<PreferenceStore> settings = null)
+    /// <param name="prepare">Puts files in the fresh save folder before the first start (when no folder is given).</param>
+    public GameFixture(int seed = 7, SaveFolder folder = null, ManualClock clock = null, Action<PreferenceStore> settings = null,
+        Action<SaveFolder> prepare = null)
     {
         Clock = clock ?? new ManualClock(FirstStart);
         Log = new DevLog();
@@ -28,7 +30,7 @@ internal sealed class GameFixture : IDisposable
             {
                 settings?.Invoke(p.Preferences);
                 return GameScene.Build(p, seed);
-            }, Clock, Log)
+            }, Clock, Log, prepare: prepare)
             : new HeadlessHost(GameScene.Build(PlatformServices.Create(folder, Log, Clock), seed));
         Manager = GameScene.Manager(Host.Scene);
     }
