@@ -50,6 +50,7 @@ public static class GameScene
         BoardDetailsBuilder.Build(ctx);
         AdsBuilder.Build(ctx);
         SaveNoticeBuilder.Build(ctx);
+        MarketBuilder.Build(ctx); // last: binds the catalogue to what the others registered
         ctx.Finish();
 
         DBController.Load(session, platform.Log);
