@@ -1,6 +1,7 @@
 using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
+using static KebabShop.Game.Art.Shapes;
 
 namespace KebabShop.Game.Art;
 
@@ -67,10 +68,10 @@ public static partial class TabletArt
     private static void AppIcon(Painter p, Color light, Color dark, Action<Painter> glyph)
     {
         var tile = Rounded(12, 8, 176, 176, 44);
-        p.DropShadow(tile, Shade(0.45f), 10, 0, 6);
+        p.DropShadow(tile, Shadow(0.45f), 10, 0, 6);
         p.FillWithOutline(tile, Paint.Linear(light, dark, 0, 8, 0, 184), Ink, Line);
         p.InnerHighlight(tile, Light(0.55f), 2, 6, 5);
-        p.InnerHighlight(tile, Shade(0.25f), 0, -6, 6);
+        p.InnerHighlight(tile, Shadow(0.25f), 0, -6, 6);
         p.FillRoundedRect(34, 18, 132, 26, 13, Light(0.28f));
         glyph(p);
     }
@@ -180,7 +181,7 @@ public static partial class TabletArt
     private static void Card(Painter p)
     {
         var card = Rounded(10, 8, 220, 140, 34);
-        p.DropShadow(card, Shade(0.35f), 10, 0, 6);
+        p.DropShadow(card, Shadow(0.35f), 10, 0, 6);
         p.FillWithOutline(card, Paint.Linear(Color.White, Color.Hex("#f4ecdc"), 0, 8, 0, 148), Ink, 3.5f);
         p.InnerHighlight(card, Light(0.9f), 0, 4, 3);
     }
@@ -224,13 +225,13 @@ public static partial class TabletArt
     private static void Photo(Painter p, Action<Painter> scene)
     {
         var frame = Rounded(8, 6, 224, 176, 10);
-        p.DropShadow(frame, Shade(0.35f), 8, 0, 5);
+        p.DropShadow(frame, Shadow(0.35f), 8, 0, 5);
         p.FillWithOutline(frame, Color.Hex("#fffdf7"), Ink, 3);
         p.Save();
         p.ClipRect(22, 20, 196, 126);
         scene(p);
         p.Restore();
-        p.StrokeRect(22, 20, 196, 126, 2, Shade(0.4f));
+        p.StrokeRect(22, 20, 196, 126, 2, Shadow(0.4f));
     }
 
     private static void PhotoShop(Painter p)
@@ -366,7 +367,7 @@ public static partial class TabletArt
     private static void GreyButton(Painter p)
     {
         var lip = Rounded(8, 14, 176, 90, 36);
-        p.DropShadow(lip, Shade(0.3f), 6, 0, 4);
+        p.DropShadow(lip, Shadow(0.3f), 6, 0, 4);
         p.FillWithOutline(lip, Color.Hex("#7d858e"), Ink, Line);
         var face = Rounded(8, 6, 176, 88, 36);
         p.Fill(face, Paint.Linear(Color.Hex("#d5dae0"), Color.Hex("#a3abb5"), 0, 6, 0, 94));
@@ -377,8 +378,8 @@ public static partial class TabletArt
     private static void Row(Painter p)
     {
         var row = Rounded(6, 4, 148, 108, 26);
-        p.DropShadow(row, Shade(0.3f), 6, 0, 4);
+        p.DropShadow(row, Shadow(0.3f), 6, 0, 4);
         p.FillWithOutline(row, Color.White, Ink, 3);
-        p.InnerHighlight(row, Shade(0.12f), 0, -4, 4);
+        p.InnerHighlight(row, Shadow(0.12f), 0, -4, 4);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
+using static KebabShop.Game.Art.Shapes;
 
 namespace KebabShop.Game.Art;
 
@@ -11,7 +12,6 @@ namespace KebabShop.Game.Art;
 /// </summary>
 public static partial class TabletArt
 {
-    private static readonly Color Ink = Color.Hex("#2b1a12");
     private const float Line = 4f;
 
     /// <summary>The two tablet models; each has "tablet/NAME-kitchen", "-button", "-frame" and "-home".</summary>
@@ -37,31 +37,14 @@ public static partial class TabletArt
         lib.Add("tablet/nav-back", 80, 80, NavBack);
         lib.Add("tablet/nav-home", 80, 80, NavHome);
         lib.Add("tablet/badge", 64, 64, Badge);
+        lib.Add("tablet/toast", 160, 84, Toast, border: new Vector4(42, 40, 42, 40));
         lib.Add("tablet/notice", 64, 64, Notice);
         AddApps(lib);
     }
 
-    // ---- shared shapes ----------------------------------------------------------------------------------------
-
-    private static VectorPath Rounded(float x, float y, float w, float h, CornerRadii r) => new PathBuilder().AddRoundedRect(x, y, w, h, r).Build();
-    private static VectorPath Circle(float cx, float cy, float r) => new PathBuilder().AddCircle(cx, cy, r).Build();
-
-    private static VectorPath Polygon(params float[] xy)
-    {
-        var b = new PathBuilder().MoveTo(xy[0], xy[1]);
-        for (var i = 2; i < xy.Length; i += 2) b.LineTo(xy[i], xy[i + 1]);
-        return b.Close().Build();
-    }
-
-    private static Color Light(float alpha) => new(1f, 1f, 1f, alpha);
-    private static Color Shade(float alpha) => new(0.1f, 0.06f, 0.05f, alpha);
-
-    private static void Glossy(Painter p, VectorPath path, Color light, Color dark, float top, float bottom, float line = Line)
-    {
-        p.FillWithOutline(path, Paint.Linear(light, dark, 0, top, 0, bottom), Ink, line);
-        p.InnerHighlight(path, Light(0.5f), 2, 5, 4);
-        p.InnerHighlight(path, Shade(0.2f), 0, -5, 5);
-    }
+    // The tablet's glossy plastic and metal: a little softer than the interface's buttons.
+    private static void Glossy(Painter p, VectorPath path, Color light, Color dark, float top, float bottom, float line = Line) =>
+        Shapes.Glossy(p, path, light, dark, top, bottom, line, rim: 0.5f, shade: 0.2f);
 
     private static readonly Color Rubber = Color.Hex("#ff9a3c");
     private static readonly Color RubberDark = Color.Hex("#d4531c");
@@ -76,12 +59,12 @@ public static partial class TabletArt
     {
         // the stand's foot and back leg
         var foot = Rounded(70, 188, 140, 22, 10);
-        p.DropShadow(foot, Shade(0.4f), 8, 0, 5);
+        p.DropShadow(foot, Shadow(0.4f), 8, 0, 5);
         Glossy(p, foot, Color.Hex("#c98a4a"), Color.Hex("#8d5524"), 188, 210, 3.5f);
         p.Save();
         p.Rotate(-4, 140, 110);
         var body = pro ? Rounded(26, 18, 228, 164, 22) : Rounded(14, 10, 252, 180, 34);
-        p.DropShadow(body, Shade(0.45f), 10, 0, 6);
+        p.DropShadow(body, Shadow(0.45f), 10, 0, 6);
         if (pro) Glossy(p, body, Aluminium, AluminiumDark, 18, 182, 3.5f);
         else Glossy(p, body, Rubber, RubberDark, 10, 190, 3.5f);
         var bezel = pro ? Rounded(31, 23, 218, 154, 18) : Rounded(32, 26, 216, 148, 20);
@@ -127,7 +110,7 @@ public static partial class TabletArt
     private static void ButtonTablet(Painter p, bool pro)
     {
         var body = pro ? Rounded(24, 14, 82, 104, 14) : Rounded(16, 8, 98, 116, 22);
-        p.DropShadow(body, Shade(0.45f), 6, 0, 4);
+        p.DropShadow(body, Shadow(0.45f), 6, 0, 4);
         if (pro) Glossy(p, body, Aluminium, AluminiumDark, 14, 118, 3.5f);
         else Glossy(p, body, Rubber, RubberDark, 8, 124, 3.5f);
         var bezel = pro ? Rounded(28, 18, 74, 96, 11) : Rounded(28, 20, 74, 92, 12);
@@ -144,10 +127,10 @@ public static partial class TabletArt
     private static void BasicFrame(Painter p)
     {
         var bumper = Rounded(6, 4, FrameW - 12, FrameH - 12, 78);
-        p.DropShadow(bumper, Shade(0.5f), 12, 0, 7);
+        p.DropShadow(bumper, Shadow(0.5f), 12, 0, 7);
         p.FillWithOutline(bumper, Paint.Linear(Rubber, RubberDark, 0, 4, 0, FrameH - 8), Ink, 5);
         p.InnerHighlight(bumper, Light(0.45f), 3, 7, 5);
-        p.InnerHighlight(bumper, Shade(0.25f), 0, -7, 6);
+        p.InnerHighlight(bumper, Shadow(0.25f), 0, -7, 6);
         p.StrokeRoundedRect(17, 15, FrameW - 34, FrameH - 34, 66, 3, new Color(0.62f, 0.24f, 0.06f, 0.55f)); // the bumper's groove
         var bezel = Rounded(30, 28, FrameW - 60, FrameH - 60, 56);
         p.FillWithOutline(bezel, Paint.Linear(Color.Hex("#383d46"), Bezel, 0, 28, 0, FrameH - 32), Ink, 4);
@@ -159,7 +142,7 @@ public static partial class TabletArt
     {
         const float mx = FrameSide - 50, my = FrameTopBottom - 50; // the slim body leaves the rest of the frame clear
         var body = Rounded(mx, my, FrameW - 2 * mx, FrameH - 2 * my, 44);
-        p.DropShadow(body, Shade(0.5f), 12, 0, 7);
+        p.DropShadow(body, Shadow(0.5f), 12, 0, 7);
         p.FillWithOutline(body, Paint.Linear(Aluminium, AluminiumDark, 0, my, 0, FrameH - my), Ink, 4);
         p.InnerHighlight(body, Light(0.8f), 0, 3, 2);
         var bezel = Rounded(mx + 7, my + 7, FrameW - 2 * mx - 14, FrameH - 2 * my - 14, 38);
@@ -180,7 +163,7 @@ public static partial class TabletArt
     private static void BasicHomeButton(Painter p)
     {
         var key = Circle(55, 46, 30);
-        p.DropShadow(key, Shade(0.5f), 4, 0, 2);
+        p.DropShadow(key, Shadow(0.5f), 4, 0, 2);
         p.FillWithOutline(key, Paint.Radial(Color.Hex("#4b515c"), Color.Hex("#1f2228"), 48, 38, 36), Ink, 3.5f);
         p.InnerHighlight(key, Light(0.25f), 1, 3, 3);
         p.StrokeRoundedRect(44, 35, 22, 22, 6, 2.5f, Light(0.65f));
@@ -221,23 +204,32 @@ public static partial class TabletArt
     private static void NavBack(Painter p)
     {
         var arrow = Polygon(18, 40, 42, 18, 42, 31, 64, 31, 64, 49, 42, 49, 42, 62);
-        p.FillWithOutline(arrow, Light(0.95f), Shade(0.6f), 2.5f);
+        p.FillWithOutline(arrow, Light(0.95f), Shadow(0.6f), 2.5f);
     }
 
     private static void NavHome(Painter p)
     {
         var house = Polygon(40, 14, 68, 40, 60, 40, 60, 66, 20, 66, 20, 40, 12, 40);
-        p.FillWithOutline(house, Light(0.95f), Shade(0.6f), 2.5f);
-        p.FillRoundedRect(34, 48, 12, 18, 2, Shade(0.45f));
+        p.FillWithOutline(house, Light(0.95f), Shadow(0.6f), 2.5f);
+        p.FillRoundedRect(34, 48, 12, 18, 2, Shadow(0.45f));
     }
 
     // The number badge's disc (the number is a text on it) and the new-rating notice with its exclamation mark.
     private static void Badge(Painter p)
     {
         var disc = Circle(32, 32, 26);
-        p.DropShadow(disc, Shade(0.45f), 4, 0, 2);
+        p.DropShadow(disc, Shadow(0.45f), 4, 0, 2);
         p.FillWithOutline(disc, Paint.Radial(Color.Hex("#ff7a66"), Color.Hex("#d8232a"), 26, 24, 30), Light(1f), 4);
         p.Stroke(Circle(32, 32, 29), 2.5f, Ink);
+    }
+
+    // A white pill the notice's colour tints, with a soft shadow and a shine.
+    private static void Toast(Painter p)
+    {
+        var pill = Rounded(6, 6, 148, 70, 35);
+        p.DropShadow(pill, Shadow(0.4f), 8, 0, 4);
+        p.FillWithOutline(pill, Paint.Linear(Color.White, Color.Hex("#d9d9d9"), 0, 6, 0, 76), Ink, 3.5f);
+        p.FillRoundedRect(26, 12, 108, 14, 7, Light(0.45f));
     }
 
     private static void Notice(Painter p)

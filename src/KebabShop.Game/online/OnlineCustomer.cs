@@ -215,7 +215,12 @@ public sealed class OnlineCustomer : CustomBehaviour
         _ => 1,
     };
 
-    private void RateKebabShop() => GameManager.RateController.RateShop(StarsFor(CurrentMood, Scene.Random), this);
+    private void RateKebabShop()
+    {
+        var stars = StarsFor(CurrentMood, Scene.Random);
+        GameManager.RateController.RateShop(stars, this);
+        Panel?.OnlineOrderApp?.Toast?.Show(OnlineOrderToast.Of(CurrentMood), stars);
+    }
 
     /// <summary>The patience runs only while the day is on and the order waits; it runs out on the frame after passing the limit.</summary>
     protected override void OnUpdate()

@@ -4,6 +4,7 @@ using KebabShop.Engine.Scenes;
 using KebabShop.Engine.UI;
 using KebabShop.Game.Art;
 using KebabShop.Game.Market;
+using KebabShop.Game.Online;
 using KebabShop.Game.Online.Apps;
 using KebabShop.Game.UI;
 
@@ -74,6 +75,30 @@ public static partial class OnlineBuilder
         app.AnimTextTotalEarnedMoney = Grow(ctx, app.TextTotalEarnedMoney);
     }
 
+    // The notice over the online orders' header when a card ends; the slots are made before it, the cards after.
+    private static void BuildToast(SceneContext ctx, OnlineOrderApp app)
+    {
+        var pill = ctx.Image(app.SceneObject, "Outcome", "tablet/toast", new Vector2(0, 332), new Vector2(760, 84));
+        pill.RaycastTarget = false;
+        var o = pill.SceneObject;
+        Text Message(string key) => Label(ctx, o, key, key, new Vector2(-90, 4), new Vector2(520, 64), 40f, White);
+        var delivered = Message("Online Delivered");
+        var wrong = Message("Online Wrong");
+        var late = Message("Online Too Late");
+        foreach (var t in new[] { delivered, wrong, late }) SceneContext.Outline(t, 3f);
+        var stars = new Image[4];
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i] = ctx.Image(o, "Star " + (i + 1), "ui/icon-star", new Vector2(215 + i * 46, 2), new Vector2(50, 50));
+            stars[i].RaycastTarget = false;
+        }
+        app.Toast = o.AddComponent(new OnlineOrderToast
+        {
+            ImageBackground = pill, TextDelivered = delivered, TextWrong = wrong, TextTooLate = late, ImageStars = stars,
+            ColourDelivered = Color.Hex("#3fae4f"), ColourRefunded = Color.Hex("#d9503f"), AnimToast = ctx.Grow(o, Tuning.ScreenSpeed),
+        });
+    }
+
     private static void BuildMenu(SceneContext ctx, MenuApp app, Text title)
     {
         var o = app.SceneObject;
@@ -90,19 +115,21 @@ public static partial class OnlineBuilder
         app.TextMealPrice = Value(ctx, app.TextMealName.SceneObject, "Price", new Vector2(0, -80), new Vector2(300, 70), 50f, Gold);
         SceneContext.Outline(app.TextMealPrice, 3f);
 
-        // three columns: main products, drinks, sauces, each with its title on a box; a column that lists nothing is hidden
-        Text Column(float x, string name, string key, out SceneObject column, out Text title)
+        // three columns: main products, drinks, sauces, each with its title on a box; a column that lists nothing shows a dash
+        Text Column(float x, string name, string key, out Text none, out Text title)
         {
-            column = ctx.Widget(o, name + " Column", new Vector2(x, -20), new Vector2(226, 500));
+            var column = ctx.Widget(o, name + " Column", new Vector2(x, -20), new Vector2(226, 500));
             ctx.Image(column, "Box", "ui/inset", Vector2.Zero, new Vector2(226, 500)).RaycastTarget = false;
             title = Label(ctx, column, "Title", key, new Vector2(0, 215), new Vector2(200, 56), 34f, Brown);
+            none = Value(ctx, column, "None", new Vector2(0, 120), new Vector2(200, 60), 40f, new Color(0.35f, 0.23f, 0.16f, 0.45f));
+            none.Content = "\u2014";
             var list = Value(ctx, column, name, new Vector2(0, -20), new Vector2(208, 380), 32f, Brown, TextAlignment.UpperLeft);
             list.Wrap = false; // one entry a line: a long name shrinks rather than breaks
             return list;
         }
-        app.TextIngredients = Column(100, "Ingredients", "Ingredients", out app.ColumnIngredients, out var mainTitle);
-        app.TextIngredientsDrink = Column(335, "Drinks", "Drinks", out app.ColumnDrinks, out var drinksTitle);
-        app.TextIngredientsSauce = Column(570, "Sauces", "Sauces", out app.ColumnSauces, out var saucesTitle);
+        app.TextIngredients = Column(100, "Ingredients", "Ingredients", out app.TextIngredientsNone, out var mainTitle);
+        app.TextIngredientsDrink = Column(335, "Drinks", "Drinks", out app.TextIngredientsDrinkNone, out var drinksTitle);
+        app.TextIngredientsSauce = Column(570, "Sauces", "Sauces", out app.TextIngredientsSauceNone, out var saucesTitle);
         app.AnimTextIngredientsHeader = Grow(ctx, mainTitle);
         app.AnimTextIngredients = Grow(ctx, app.TextIngredients);
         app.AnimTextIngredientsDrink = Grow(ctx, app.TextIngredientsDrink);

@@ -45,15 +45,15 @@ public static partial class OnlineBuilder
                 w.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = speed });
             Button RoundAction(string name, string colour, string icon, Vector2 at)
             {
-                var image = Picture(name, o, "ui/round-" + colour, at, new Vector2(104, 104), hits: true);
-                Picture("Icon", image.SceneObject, "ui/icon-" + icon, new Vector2(0, 3), new Vector2(62, 62));
+                var image = Picture(name, o, "ui/round-" + colour, at, new Vector2(96, 96), hits: true);
+                Picture("Icon", image.SceneObject, "ui/icon-" + icon, new Vector2(0, 3), new Vector2(58, 58));
                 return image.SceneObject.AddComponent(new Button());
             }
             Button WideAction(string name, string colour, string icon, string key, Vector2 at)
             {
-                var image = Picture(name, o, "ui/button-" + colour, at, new Vector2(236, 100), hits: true);
-                Picture("Icon", image.SceneObject, "ui/icon-" + icon, new Vector2(-78, 5), new Vector2(56, 56));
-                Widget("Label", image.SceneObject, new Vector2(26, 6), new Vector2(150, 64)).AddComponent(new Text
+                var image = Picture(name, o, "ui/button-" + colour, at, new Vector2(228, 92), hits: true);
+                Picture("Icon", image.SceneObject, "ui/icon-" + icon, new Vector2(-76, 5), new Vector2(52, 52));
+                Widget("Label", image.SceneObject, new Vector2(26, 5), new Vector2(146, 58)).AddComponent(new Text
                 {
                     Content = ctx.Texts.Get(key, language), Font = font, FontSize = 34f, Color = Color.White, BestFit = true, MinFontSize = 20f, Wrap = false,
                     OutlineColor = SceneContext.TextOutline, OutlineWidth = 3f,
@@ -64,29 +64,29 @@ public static partial class OnlineBuilder
             o.AddComponent(new Image { Sprite = art["tablet/card"], Type = ImageType.Sliced });
             o.Transform.Size = Layout.Card;
 
-            var avatar = Widget("Avatar", o, new Vector2(-half.X + 85, 0), new Vector2(130, 130));
-            Picture("Ring Back", avatar, "tablet/ring-back", Vector2.Zero, new Vector2(130, 130));
-            var ring = Picture("Patience", avatar, "tablet/ring", Vector2.Zero, new Vector2(130, 130));
+            var avatar = Widget("Avatar", o, new Vector2(-half.X + 80, 0), new Vector2(112, 112));
+            Picture("Ring Back", avatar, "tablet/ring-back", Vector2.Zero, new Vector2(112, 112));
+            var ring = Picture("Patience", avatar, "tablet/ring", Vector2.Zero, new Vector2(112, 112));
             ring.Type = ImageType.Filled;
             ring.FillMethod = FillMethod.Radial360;
-            Picture("Face Back", avatar, "tablet/avatar-back", Vector2.Zero, new Vector2(104, 104));
+            Picture("Face Back", avatar, "tablet/avatar-back", Vector2.Zero, new Vector2(90, 90));
             var face = Widget("Face Holder", avatar, Vector2.Zero, new Vector2(128, 128));
-            face.Transform.LocalScale = new Vector3(0.78f, 0.78f, 1f);
+            face.Transform.LocalScale = new Vector3(0.68f, 0.68f, 1f);
             var head = Picture("Face", face, null, Vector2.Zero, new Vector2(128, 128));
 
             var nameAt = new Vector2(0, 0);
-            var name = Widget("Meal Name", o, nameAt, new Vector2(320, 120)).AddComponent(new Text
+            var name = Widget("Meal Name", o, nameAt, new Vector2(320, 100)).AddComponent(new Text
             {
                 Content = "", Font = font, FontSize = 40f, Color = SceneContext.TextBrown, Alignment = TextAlignment.MiddleLeft, BestFit = true, MinFontSize = 24f,
                 LineSpacing = 0.95f, Wrap = false,
             });
             var nameGroup = name.SceneObject;
             // the meal's picture comes and goes with its name
-            var meal = Picture("Meal", nameGroup, null, new Vector2(-half.X + 215, 0) - nameAt, new Vector2(104, 104));
+            var meal = Picture("Meal", nameGroup, null, new Vector2(-half.X + 210, 0) - nameAt, new Vector2(92, 92));
             meal.PreserveAspect = true;
 
-            var accept = RoundAction("Accept", "green", "tick", new Vector2(half.X - 185, 0));
-            var decline = RoundAction("Decline", "red", "close", new Vector2(half.X - 70, 0));
+            var accept = RoundAction("Accept", "green", "tick", new Vector2(half.X - 175, 0));
+            var decline = RoundAction("Decline", "red", "close", new Vector2(half.X - 66, 0));
             var complete = WideAction("Complete", "blue", "tick", "Complete", new Vector2(half.X - 130, 0));
             var remove = WideAction("Remove", "red", "trash", "Remove", new Vector2(half.X - 130, 0));
 

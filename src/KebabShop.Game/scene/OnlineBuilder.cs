@@ -26,6 +26,7 @@ public static partial class OnlineBuilder
         public static readonly Vector2 KitchenTablet = new(-6.1f, -3.0f);
         public static readonly Vector2 KitchenTabletBadge = new(0.58f, 0.42f);
         public static readonly Vector2 ButtonBadge = new(48, 46);
+        public static readonly Vector2 HudButtonBadge = new(52, 52);
 
         public static readonly Vector2 Device = new(1660, 1030);
         public static readonly Vector2 Screen = new(1400, 840);
@@ -39,12 +40,14 @@ public static partial class OnlineBuilder
         public const float IconSize = 190f;
 
         // the online-order app: a column of the day's figures on the left, the card slots on the right
-        public const int Slots = 4;
-        public static readonly Vector2 Card = new(880, 145);
-        public const float CardX = 215f, FirstSlotY = 212f, SlotStep = 155f;
+        public const int Slots = 5;
+        public static readonly Vector2 Card = new(880, 122);
+        public const float CardX = 215f, FirstSlotY = 222f, SlotStep = 132f;
 
-        // the receipts of the online slots hang in a row in the kitchen, one place per slot
-        public const float ReceiptStep = 0.9f;
+        // the receipts of the online slots hang in a row in the kitchen, one place per slot, a little smaller than
+        // the walk-in order's so that five fit between it and the doner spits
+        public const float ReceiptStep = 0.8f;
+        public const float ReceiptScale = 0.85f;
     }
 
     public static class Tuning
@@ -71,15 +74,33 @@ public static partial class OnlineBuilder
         online.SceneObject.AddComponent(new OnlineOrderController());
         online.OnlineCustomerSlots = BuildSlots(ctx, panel.OnlineOrderApp.SceneObject, kitchen.OnlineOrderReceiptPointParent);
         online.PrefabOnlineCustomer = CardTemplate(ctx);
+        BuildToast(ctx, panel.OnlineOrderApp);
         var heads = new List<Engine.Rendering.Sprite>();
         foreach (var name in PeopleArt.Figures) heads.Add(ctx.Art[$"people/{name}/head"]);
         online.SpriteOnlineCustomersIcon = heads.ToArray();
-        online.Badges = new[] { Badge(ctx, WorldCanvas(ctx, kitchen.MiniPad.SceneObject, Layout.KitchenTabletBadge, 38)), kitchenButton == null ? null : ButtonBadge(ctx, kitchenButton) };
+        // a badge on each tablet and on the kitchen's tablet button, all counting the same cards
+        var badges = new List<OnlineOrderBadge>
+        {
+            Badge(ctx, WorldCanvas(ctx, kitchen.MiniPad.SceneObject, Layout.KitchenTabletBadge, 38)),
+            Badge(ctx, WorldCanvas(ctx, kitchen.MiniPadPro.SceneObject, Layout.KitchenTabletBadge, 38)),
+        };
+        if (kitchenButton != null) badges.Add(ButtonBadge(ctx, kitchenButton));
+        // and one on the HUD's kitchen button, so that the counter too tells of cards waiting on the tablet
+        var hudKitchen = HudKitchenButton(ctx);
+        if (hudKitchen != null) badges.Add(Badge(ctx, ctx.Object("Badge Place", hudKitchen.SceneObject, Layout.HudButtonBadge)));
+        online.Badges = badges.ToArray();
 
         var app = panel.OnlineOrderApp;
         if (kitchen.PackageMachine != null) app.PackageMachines = new[] { kitchen.PackageMachine.SceneObject };
         app.ButtonOnlineOrderApp = panel.ButtonOnlineOrder;
         ctx.RequireGlyphs(TabletDates.AllNames());
+    }
+
+    private static Image HudKitchenButton(SceneContext ctx)
+    {
+        foreach (var p in ctx.Panels)
+            if (p is Core.HUDPanel hud && hud.ButtonToggleKitchenAndStandView != null) return hud.ButtonToggleKitchenAndStandView.GetComponent<Image>();
+        return null;
     }
 
     private static Image KitchenButton(SceneContext ctx)
@@ -117,11 +138,15 @@ public static partial class OnlineBuilder
         return tablet;
     }
 
+    // The widgets on a kitchen tablet: shown with the kitchen front view, through their own display group.
     private static SceneObject WorldCanvas(SceneContext ctx, SceneObject parent, Vector2 at, int order)
     {
         var canvas = ctx.Object("Widgets", parent, at);
         canvas.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
         canvas.AddComponent(new Canvas { Space = CanvasSpace.World, SortingOrder = order });
+        canvas.AddComponent(new DisplayGroup { BlocksPointer = false, Interactable = false });
+        var view = ctx.Manager.ViewController.KitchenFrontView;
+        if (view != null) ctx.AddToView(view, canvas);
         return canvas;
     }
 
@@ -244,6 +269,7 @@ public static partial class OnlineBuilder
 
     private static OnlineCustomerController.OnlineCustomerSlot[] BuildSlots(SceneContext ctx, SceneObject appScreen, SceneObject receiptParent)
     {
+        if (receiptParent != null) receiptParent.Transform.LocalScale = new Vector3(Layout.ReceiptScale, Layout.ReceiptScale, 1f);
         var slots = new OnlineCustomerController.OnlineCustomerSlot[Layout.Slots];
         for (var i = 0; i < slots.Length; i++)
         {

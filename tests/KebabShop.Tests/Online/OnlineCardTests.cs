@@ -47,6 +47,9 @@ public class OnlineCardTests
         Assert.Equal(ratings + 1, t.M.RateController.ShopTotalRatedNumber);
         Assert.Equal(2f, t.M.RateController.ShopTotalRatedPoint);
         Assert.Equal(1f, card.ImageCustomerPatientFill.FillAmount);
+        var toast = t.Panel.OnlineOrderApp.Toast;
+        Assert.True(toast.IsShowing);
+        Assert.Equal((OnlineOrderToast.Outcome.TooLate, 2), (toast.Shown, toast.ShownStars));
         t.Settle();
         // the tablet opened by itself on the online orders; the card stays until removed
         Assert.True(t.IsOpen);
@@ -101,6 +104,9 @@ public class OnlineCardTests
         else if (mood == CustomersMood.Happy) Assert.InRange(stars, 3f, 4f);
         else Assert.Equal(1f, stars);
         Assert.Equal(right ? t.Price(card) : 0f, t.Earned, 3);
+        var toast = t.Panel.OnlineOrderApp.Toast;
+        Assert.Equal(right ? OnlineOrderToast.Outcome.Delivered : OnlineOrderToast.Outcome.Wrong, toast.Shown);
+        Assert.Equal(stars, toast.ShownStars);
         Assert.Equal(right, t.Game.Store.HasKey("FirstOnlineOrderCompleted"));
         Assert.True(card.SceneObject.IsRemoved);
         Assert.Empty(t.M.KitchenController.OnlineOrderReceipts);

@@ -23,6 +23,9 @@ public sealed class OnlineOrderApp : MarketProductObject
     public SceneObject[] PackageMachines = Array.Empty<SceneObject>();
     public Button ButtonOnlineOrderApp;
 
+    /// <summary>The notice over the screen when a card ends.</summary>
+    public OnlineOrderToast Toast;
+
     public UIAnimation AnimTextTotalEarnedMoneyHeader, AnimTextTotalEarnedMoney, AnimTextTotalOrderNumberHeader, AnimTextTotalOrderNumber;
     public UIAnimation AnimTextDate, AnimTextDateDay, AnimTextTime;
 
