@@ -84,6 +84,7 @@ public sealed class ArtLibrary
         MealArt.AddTo(lib);
         KitchenArt.AddTo(lib);
         InterfaceArt.AddTo(lib);
+        MarketArt.AddTo(lib);
         RewardsArt.AddTo(lib);
         AdvertArt.AddTo(lib);
         TabletArt.AddTo(lib);

@@ -45,7 +45,6 @@ public static partial class PlacesArt
     {
         Neighbours(p);
         Facade(p);
-        KebabSign(p, 960, 235);
         ShopWindow(p, 400, 430, 480, 310);
         Door(p, 1080, 430, 240, 370);
         Awning(p, 360, 330, 1200, 90);
@@ -115,7 +114,7 @@ public static partial class PlacesArt
         }
     }
 
-    private static void KebabSign(Painter p, float cx, float cy)
+    internal static void KebabSign(Painter p, float cx, float cy)
     {
         var board = Rounded(cx - 440, cy - 70, 880, 140, 36);
         p.DropShadow(board, new Color(0.2f, 0.08f, 0, 0.45f), 14, 0, 10);
@@ -136,7 +135,7 @@ public static partial class PlacesArt
     }
 
     /// <summary>A doner cone on its vertical spit, top at (x, y).</summary>
-    private static void DonerSpit(Painter p, float x, float y, float s)
+    internal static void DonerSpit(Painter p, float x, float y, float s)
     {
         p.Save();
         p.Translate(x, y);
@@ -193,11 +192,7 @@ public static partial class PlacesArt
         var shine = new PathBuilder().MoveTo(x + 30, y + 130).LineTo(x + 110, y + 30).LineTo(x + 150, y + 30).LineTo(x + 50, y + 170).Close().Build();
         p.Fill(shine, new Color(1, 1, 1, 0.3f));
         p.Restore();
-        // "OPEN" plaque hanging in the glass.
-        p.StrokeLine(x + w / 2 - 40, y + 44, x + w / 2, y + 20, 3, Ink);
-        p.StrokeLine(x + w / 2 + 40, y + 44, x + w / 2, y + 20, 3, Ink);
-        Panel(p, x + w / 2 - 70, y + 44, 140, 56, 10, Vertical("#fffaf0", "#e6d6bb", y + 44, y + 100), 3);
-        Lettering(p, "OPEN", x + w / 2, y + 72, 30, 6, Color.Hex("#2f9a4c"), Color.Hex("#fffaf0"), 0.28f);
+        // The open sign hanging in the glass is the market's (its open signs).
         p.FillWithOutline(Rect(x + 26, y + h * 0.5f + 60, w - 52, 90), Vertical("#2f7a5c", "#1d523d", 0, 1), Ink, 3);
         p.FillWithOutline(Circle(x + w - 34, y + h * 0.55f + 20, 11), Paint.Radial(Color.Hex("#fff2b8"), Color.Hex("#c08a2a"), x + w - 38, y + h * 0.55f + 16, 14), Ink, 3);
         p.FillWithOutline(Rect(x - 24, y + h - 8, w + 48, 14), Color.Hex("#8f7b66"), Ink, 3);

@@ -9,24 +9,26 @@ namespace KebabShop.Game.Art;
 // door customers come in by; the counter front is a picture of its own, drawn in front of the customers.
 public static partial class PlacesArt
 {
+    /// <summary>Where the shop's wall ends and its floor band (seen above the counter) begins, in full-size pixels.</summary>
+    internal const float StandWallBottom = 690f, StandFloorTop = 710f, StandFloorBottom = 780f;
+
+    // The wall and the floor band are left clear: the market's wall and floor pictures lie behind this one. The
+    // poster, the hanging plant and the things on the walls are market objects too; the window leaves the wall
+    // between it and the door to the telly.
     private static void StandRoom(Painter p)
     {
         const float w = 2160;
-        p.FillRect(0, 0, w, 1080, Vertical("#f3d3a2", "#e0a86a", 0, 1080));
-        Tiles(p, 0, 700, w, 380, 90, 45, new Color(0.55f, 0.3f, 0.12f, 0.35f), 3, true);
-        p.FillRect(0, 700, w, 380, new Color(0.85f, 0.42f, 0.2f, 0.35f));
-        p.FillWithOutline(Rect(-10, 690, w + 20, 20), Vertical("#8a4a24", "#5e2e14", 690, 710), Ink, 3);
+        p.FillRect(0, StandFloorBottom, w, 1080 - StandFloorBottom, Vertical("#c98a52", "#a86a3a", StandFloorBottom, 1080));
+        p.FillWithOutline(Rect(-10, StandWallBottom, w + 20, StandFloorTop - StandWallBottom), Vertical("#8a4a24", "#5e2e14", StandWallBottom, StandFloorTop), Ink, 3);
         // The menu boards hang below the day's top bar; their meals are the scene's own texts and icons.
         p.FillWithOutline(Rect(-10, 408, w + 20, 18), Vertical("#8a4a24", "#5e2e14", 408, 426), Ink, 3);
 
-        StreetThroughWindow(p, 470, 452, 950, 300);
+        StreetThroughWindow(p, 470, 452, 730, 300);
         InsideDoor(p, 1560, 446, 290, 324);
         MenuBoard(p, 250, 168, 520, 230);
         MenuBoard(p, 820, 168, 520, 230);
         MenuBoard(p, 1390, 168, 520, 230);
-        Poster(p, 1935, 460);
-        HangingPlant(p, 84, 426);
-        // Warm light falling from above.
+        // Warm light falling from above; over the clear wall and floor it tints the pictures behind.
         p.FillRect(0, 0, w, 1080, Paint.Radial(new Vector2(1080, 200), 1300,
             new GradientStop(0, new Color(1, 0.95f, 0.8f, 0.18f)), new GradientStop(1, new Color(0.35f, 0.15f, 0.05f, 0.22f))));
     }
@@ -101,7 +103,7 @@ public static partial class PlacesArt
         p.FillWithOutline(Circle(x + w - 60, y - 4, 7), Color.Hex("#c9ced6"), Ink, 2.5f);
     }
 
-    private static void Poster(Painter p, float x, float y)
+    internal static void Poster(Painter p, float x, float y)
     {
         var frame = Rect(x, y, 170, 230);
         p.DropShadow(frame, new Color(0.25f, 0.1f, 0, 0.35f), 10, 0, 6);
@@ -110,7 +112,7 @@ public static partial class PlacesArt
         p.FillWithOutline(Rounded(x + 20, y + 180, 130, 34, 10), Color.Hex("#e8432e"), Ink, 3);
     }
 
-    private static void HangingPlant(Painter p, float cx, float top)
+    internal static void HangingPlant(Painter p, float cx, float top)
     {
         p.StrokeLine(cx, top, cx, top + 140, 3, Ink);
         for (var i = 0; i < 9; i++)

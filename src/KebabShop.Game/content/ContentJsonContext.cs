@@ -20,5 +20,6 @@ namespace KebabShop.Game.Content;
 [JsonSerializable(typeof(CustomerConversations))]
 [JsonSerializable(typeof(Tuning))]
 [JsonSerializable(typeof(WordTable))]
+[JsonSerializable(typeof(MarketCatalogue))]
 [JsonSerializable(typeof(StaticTexts.File), TypeInfoPropertyName = "StaticTextsFile")]
 public sealed partial class ContentJsonContext : JsonSerializerContext;

@@ -1,3 +1,4 @@
+using KebabShop.Engine.Rendering;
 using KebabShop.Engine.Scenes;
 using KebabShop.Game.Market;
 
@@ -9,9 +10,14 @@ public sealed class BagMachine : MarketProductObject
     public ObjectTemplate PrefabBag;
     public Bag CurrentBag;
 
+    /// <summary>The picture of the bags it packs (the bag look in use); the template's own when none is set.</summary>
+    public Sprite SpriteBag;
+
     public void PackStuff(Board board)
     {
         CurrentBag = Scene.Instantiate(PrefabBag).GetComponent<Bag>();
+        var look = CurrentBag.GetComponent<SpriteRenderer>();
+        if (SpriteBag != null && look != null) look.Sprite = SpriteBag;
         CurrentBag.OrderList = board.PreparedMeals;
         CurrentBag.Initialize(GameManager);
         board.MoveAfterPackingStuffs();

@@ -84,9 +84,13 @@ public sealed class KitchenController : CustomBehaviour
         return best;
     }
 
-    /// <summary>Prints the walk-in order's receipt with a copy of the current customer's order.</summary>
+    /// <summary>
+    /// Prints the walk-in order's receipt with a copy of the current customer's order. The rail holds one walk-in
+    /// receipt: one still hanging there is taken off first, so none is left behind that a restart would not find.
+    /// </summary>
     public void PrintOutReceiptForInside()
     {
+        TakeOffReceiptForInsideOrder();
         var receipt = MakeReceipt(InsideOrderReceiptPointParent);
         CurrentInsideOrderReceipt = receipt;
         var customer = GameManager.CustomerController.CurrentCustomer;

@@ -39,6 +39,12 @@ public sealed class AchievementController : CustomBehaviour
         RefreshRows();
     }
 
+    /// <summary>Whether the achievement has been earned (claimed or not).</summary>
+    public bool IsEarned(AchievementType type) => GameManager.Preferences.HasKey(type.ToString());
+
+    /// <summary>Whether the achievement's claim has been recorded.</summary>
+    public bool IsClaimed(AchievementType type) => IsEarned(type) && GameManager.Preferences.GetInt(type.ToString()) == 1;
+
     /// <summary>Every row drawn again from the store, in array order (also after all progress is erased).</summary>
     public void RefreshRows()
     {

@@ -182,12 +182,14 @@ public sealed class MiniPadPanel : UIPanel
         GameStatsApp?.StartReverseAnimations();
     }
 
-    /// <summary>Closes the tablet at once from any screen (Escape, or the game leaving for the shop front).</summary>
+    /// <summary>
+    /// Closes the tablet from any screen (Escape, or the game leaving for the shop front); an app left open (the day's
+    /// end closes the panel over it) closes too, so the next day's tablet opens on its home screen.
+    /// </summary>
     public void CloseTablet()
     {
-        if (!IsPanelActive() || HidePanelAnimationally) return;
-        if (CurrentScaleImage != null) CloseCurrentApp();
-        AnimationalHide(UIExitAnimationType.ScaleDown);
+        if (CurrentScaleImage != null && _closingImage == null) CloseCurrentApp();
+        if (IsPanelActive() && !HidePanelAnimationally) AnimationalHide(UIExitAnimationType.ScaleDown);
     }
 
     private void OnViewChanged(View view)

@@ -51,9 +51,11 @@ public static class KitchenBuilder
         public static readonly Vector2 InsideReceipt = new(-8.95f, 3.45f);
         public static readonly Vector2 OnlineReceipts = new(-8.05f, 3.45f); // the online slots' places start here (OnlineBuilder)
 
-        // kitchen back: two grills on the wall, the meat trays on the steel worktop below them, clear of the
-        // grills' feet, of the boards' details buttons and of the table at the left edge
-        public static readonly Vector2[] Grills = { new(-3.2f, 0.6f), new(3.2f, 0.6f) };
+        // kitchen back: three grills under the hood (the first owned, the others bought in the market), the meat
+        // trays on the steel worktop below them, clear of the grills' feet, of the boards' details buttons and of
+        // the table at the left edge
+        public static readonly Vector2[] Grills = { new(-3.95f, 0.6f), new(0f, 0.6f), new(3.95f, 0.6f) };
+        public const float GrillScale = 0.78f;
         public static readonly Vector2 FirstTray = new(-4.5f, -1.1f);
         public const float TrayStep = 3.6f;
 
@@ -65,8 +67,12 @@ public static class KitchenBuilder
     /// <summary>How fast the kitchen's buttons and arrows grow and shrink.</summary>
     private const float WidgetSpeed = 12f;
 
-    /// <summary>Products a new game owns (the market switches the rest when it arrives; until then everything is shown).</summary>
-    public static readonly string[] OwnedAtNewGame = { "PittaBread bucket", "ChickenDoner bucket", "boards", "bin", "bag machine", "grills" };
+    /// <summary>
+    /// What a new game owns of the kitchen: the pitta and chicken doner stations (the defaults of their market
+    /// products), the boards, the bin, the bag machine and the first grill. Every other station, the second and
+    /// third grill and the package machine are market products (content/market.json).
+    /// </summary>
+    public static readonly string[] OwnedAtNewGame = { "PittaBread bucket", "ChickenDoner bucket", "boards", "bin", "bag machine", "first grill" };
 
     private const float PixelScale = 0.01f;
 
@@ -463,7 +469,7 @@ public static class KitchenBuilder
     private static Grill BuildGrill(Placer at, string name, Vector2 position)
     {
         var ctx = at.Ctx;
-        var o = SpriteObject(ctx, at.Root, name, "kitchen/grill", position, 20);
+        var o = SpriteObject(ctx, at.Root, name, "kitchen/grill", position, 20, Layout.GrillScale);
         Collider(o, ctx.Art["kitchen/grill"].WorldSize);
         var coals = SpriteObject(ctx, o, "Coals", "kitchen/grill-coals", new Vector2(0f, 0.25f), 21);
         var coalGlow = coals.AddComponent(new ColourChanger { From = new Color(0.45f, 0.42f, 0.42f, 1f), To = Color.Hex("#ff8a3d"), AnimationSpeed = 2.5f });

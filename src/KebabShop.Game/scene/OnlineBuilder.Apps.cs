@@ -115,19 +115,21 @@ public static partial class OnlineBuilder
         app.TextMealPrice = Value(ctx, app.TextMealName.SceneObject, "Price", new Vector2(0, -80), new Vector2(300, 70), 50f, Gold);
         SceneContext.Outline(app.TextMealPrice, 3f);
 
-        // three columns: main products, drinks, sauces, each with its title on a box; a column that lists nothing is hidden
-        Text Column(float x, string name, string key, out SceneObject column, out Text title)
+        // three columns: main products, drinks, sauces, each with its title on a box; a column that lists nothing shows a dash
+        Text Column(float x, string name, string key, out Text none, out Text title)
         {
-            column = ctx.Widget(o, name + " Column", new Vector2(x, -20), new Vector2(226, 500));
+            var column = ctx.Widget(o, name + " Column", new Vector2(x, -20), new Vector2(226, 500));
             ctx.Image(column, "Box", "ui/inset", Vector2.Zero, new Vector2(226, 500)).RaycastTarget = false;
             title = Label(ctx, column, "Title", key, new Vector2(0, 215), new Vector2(200, 56), 34f, Brown);
+            none = Value(ctx, column, "None", new Vector2(0, 120), new Vector2(200, 60), 40f, new Color(0.35f, 0.23f, 0.16f, 0.45f));
+            none.Content = "\u2014";
             var list = Value(ctx, column, name, new Vector2(0, -20), new Vector2(208, 380), 32f, Brown, TextAlignment.UpperLeft);
             list.Wrap = false; // one entry a line: a long name shrinks rather than breaks
             return list;
         }
-        app.TextIngredients = Column(100, "Ingredients", "Ingredients", out app.ColumnIngredients, out var mainTitle);
-        app.TextIngredientsDrink = Column(335, "Drinks", "Drinks", out app.ColumnDrinks, out var drinksTitle);
-        app.TextIngredientsSauce = Column(570, "Sauces", "Sauces", out app.ColumnSauces, out var saucesTitle);
+        app.TextIngredients = Column(100, "Ingredients", "Ingredients", out app.TextIngredientsNone, out var mainTitle);
+        app.TextIngredientsDrink = Column(335, "Drinks", "Drinks", out app.TextIngredientsDrinkNone, out var drinksTitle);
+        app.TextIngredientsSauce = Column(570, "Sauces", "Sauces", out app.TextIngredientsSauceNone, out var saucesTitle);
         app.AnimTextIngredientsHeader = Grow(ctx, mainTitle);
         app.AnimTextIngredients = Grow(ctx, app.TextIngredients);
         app.AnimTextIngredientsDrink = Grow(ctx, app.TextIngredientsDrink);

@@ -34,7 +34,7 @@ public class BootTests
             .GetValue(m.GameController) as Delegate;
         var owners = restart!.GetInvocationList().Select(d => d.Target!.GetType().Name).ToList();
         // Tips, spawner, money, day timer, each grill, kitchen, then the panels in screen-list order (the tablet's reviews app).
-        Assert.Equal(new[] { nameof(Tips), nameof(CustomerController), nameof(MoneyController), nameof(TimeController), nameof(Grill), nameof(Grill), nameof(KitchenController), nameof(HUDPanel), nameof(ReviewsApp) }, owners);
+        Assert.Equal(new[] { nameof(Tips), nameof(CustomerController), nameof(MoneyController), nameof(TimeController), nameof(Grill), nameof(Grill), nameof(Grill), nameof(KitchenController), nameof(HUDPanel), nameof(ReviewsApp) }, owners);
 
         var started = typeof(TimeController).GetField("OnDayIsStarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .GetValue(m.TimeController) as Delegate;

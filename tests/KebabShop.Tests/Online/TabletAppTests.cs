@@ -58,7 +58,8 @@ public class TabletAppTests
         Assert.DoesNotContain(t.M.LanguageController.TranslateTo("Soda", t.M.LanguageController.CurrentLanguage), menu.TextIngredientsDrink.Content + menu.TextIngredients.Content + menu.TextIngredientsSauce.Content);
         Assert.StartsWith("**", menu.TextIngredients.Content);
         Assert.Contains("\n**", menu.TextIngredients.Content);
-        Assert.False(menu.ColumnDrinks.ActiveSelf);
+        Assert.True(menu.TextIngredientsDrinkNone.Enabled); // an empty column shows a dash
+        Assert.False(menu.TextIngredientsNone.Enabled);
         t.Click(menu.ButtonNext);
         Assert.Equal(0, menu.CurrentMealIndex);
     }

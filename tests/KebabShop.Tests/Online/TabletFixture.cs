@@ -11,7 +11,8 @@ namespace KebabShop.Tests.Online;
 /// <summary>The kitchen of an open shop day with the tablet at hand: opened, clicked and waited on as a player does.</summary>
 internal sealed class TabletFixture
 {
-    public TabletFixture() => K = new KitchenFixture();
+    /// <summary>A new game's kitchen (pitta and chicken doner only) with the online order system bought.</summary>
+    public TabletFixture() => K = new KitchenFixture(Market.MarketSaves.Owning("MarketOnlineOrders"));
 
     public KitchenFixture K { get; }
     public GameFixture Game => K.Game;

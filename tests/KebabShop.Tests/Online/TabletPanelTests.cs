@@ -82,6 +82,20 @@ public class TabletPanelTests
     }
 
     [Fact]
+    public void TheTabletOpensOnItsHomeScreenAgainTheDayAfterItWasLeftOpenOnAnApp()
+    {
+        var t = new TabletFixture().OpenTablet();
+        t.Click(t.Panel.ButtonMenu);
+        t.M.TimeController.DayIsOver();
+        t.Game.Host.StepSeconds(4f);
+        Assert.False(t.IsOpen);
+        t.K.StartNextDay();
+        t.OpenTablet();
+        Assert.Null(t.Panel.CurrentScaleImage);
+        Assert.True(t.Panel.AnimImageMenu.Transform.LocalScale.X < 0.01f, "the menu's screen has shrunk away");
+    }
+
+    [Fact]
     public void GoingBackToTheShopFrontFromTheMainMenuNeverLeavesTheTabletOverStartDay()
     {
         var t = new TabletFixture().OpenTablet();

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using KebabShop.Engine.Scenes;
 using KebabShop.Engine.UI;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
@@ -22,9 +21,9 @@ public sealed class MenuApp : CustomBehaviour
     public Text TextIngredientsDrink;
     public Text TextIngredientsSauce;
 
-    /// <summary>The meal's price, and the three columns (box, title, list), each shown only when it lists something.</summary>
+    /// <summary>The meal's price, and the dash each column shows while it lists nothing.</summary>
     public Text TextMealPrice;
-    public SceneObject ColumnIngredients, ColumnDrinks, ColumnSauces;
+    public Text TextIngredientsNone, TextIngredientsDrinkNone, TextIngredientsSauceNone;
 
     public UIAnimation AnimButtonNext, AnimButtonPrevious, AnimImageIconMeal, AnimTextMealName, AnimTextIngredientsHeader;
     public UIAnimation AnimTextIngredients, AnimTextIngredientsDrink, AnimTextIngredientsSauce;
@@ -86,15 +85,15 @@ public sealed class MenuApp : CustomBehaviour
                 if (column == null) continue;
                 column.Append(column.Length == 0 ? "**" : "\n**").Append(language.TranslateTo(product.Id.ToString(), language.CurrentLanguage));
             }
-        Fill(TextIngredients, ColumnIngredients, _main);
-        Fill(TextIngredientsDrink, ColumnDrinks, _drinks);
-        Fill(TextIngredientsSauce, ColumnSauces, _sauces);
+        Fill(TextIngredients, TextIngredientsNone, _main);
+        Fill(TextIngredientsDrink, TextIngredientsDrinkNone, _drinks);
+        Fill(TextIngredientsSauce, TextIngredientsSauceNone, _sauces);
     }
 
-    private static void Fill(Text text, SceneObject column, StringBuilder entries)
+    private static void Fill(Text text, Text none, StringBuilder entries)
     {
         if (text != null) text.Content = entries.ToString();
-        column?.SetActive(entries.Length > 0);
+        if (none != null) none.Enabled = entries.Length == 0;
     }
 
     /// <summary>Shows the page, written again in case the language changed since it was filled.</summary>
