@@ -7,12 +7,16 @@ switch (args.FirstOrDefault())
         return PngCheck(args[1]);
     case "art-sheet" when args.Length is >= 2 and <= 4:
         return ArtSheet.Run(args[1], args.Length > 2 ? args[2] : null, args.Length > 3 ? int.Parse(args[3]) : 256);
+    case "economy":
+        return EconomyReport.Run(args.Skip(1).ToArray());
     case "icons" when args.Length == 2:
         return AppIcons.Run(args[1]);
     default:
         Console.Error.WriteLine("usage: png-check FILE                       exit 0 when FILE is a PNG with more than one colour");
         Console.Error.WriteLine("       art-sheet OUT.png [PREFIX [CELL]]     draw the art library's pictures onto one sheet");
         Console.Error.WriteLine("       icons FOLDER                          write the game's icon as .ico, .icns and PNG sizes");
+        Console.Error.WriteLine("       economy [--days N] [--seeds N] [--pace S] [--think S] [--minutes M]");
+        Console.Error.WriteLine("                                             a robot player serves every order right; prints each day's accounts");
         return 2;
 }
 

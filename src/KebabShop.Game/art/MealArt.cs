@@ -179,17 +179,7 @@ public static class MealArt
         {
             case MealMenus.ChickenDoner:
             case MealMenus.BeefDoner:
-                var (light, crust) = DonerColours(meat);
-                // a heap: a lower row, an upper row between its slices, a top slice or two
-                var count = shares == 1 ? 9 : 5;
-                for (var i = 0; i < count; i++)
-                {
-                    var row = i % 3;
-                    var t = count == 1 ? 0.5f : (i + 0.5f) / count;
-                    var y = cy + h * 0.25f - row * h * 0.28f;
-                    var x = cx - w / 2 + t * w + (row == 2 ? 0 : (row - 0.5f) * 4);
-                    Shaving(p, x, y, (i * 37 % 50) - 25f, 22, light, crust);
-                }
+                DonerArt.Pile(p, cx, cy, w, h, meat == MealMenus.ChickenDoner, shares == 1 ? 9 : 5, 22);
                 break;
             case MealMenus.LampKebab:
             case MealMenus.ChickenKebab:
@@ -213,24 +203,6 @@ public static class MealArt
                 if (shares == 1) Adana(p, cx + 10, cy - 2, 46, -42);
                 break;
         }
-    }
-
-    private static (Color Light, Color Crust) DonerColours(MealMenus meat) => meat == MealMenus.ChickenDoner
-        ? (Color.Hex("#f8d98a"), Color.Hex("#c27a26"))
-        : (Color.Hex("#a8603e"), Color.Hex("#4e2210"));
-
-    /// <summary>A thin slice shaved from a turning cone: flat and irregular, browned along its outer edge.</summary>
-    private static void Shaving(Painter p, float cx, float cy, float degrees, float length, Color light, Color crust)
-    {
-        p.Save();
-        p.Translate(cx, cy);
-        p.Rotate(degrees);
-        var half = length / 2;
-        var slice = new PathBuilder().MoveTo(-half, 1).CubicTo(-half * 0.5f, -6, half * 0.45f, -7, half, -1)
-            .LineTo(half * 0.75f, 1.5f).CubicTo(half * 0.3f, 5, -half * 0.4f, 6, -half, 1).Close().Build();
-        p.FillWithOutline(slice, Paint.Linear(crust, light, 0, -6, 0, 4), FoodInk, 1.5f);
-        p.Stroke(new PathBuilder().MoveTo(-half * 0.8f, -1.5f).CubicTo(-half * 0.4f, -5.5f, half * 0.4f, -6, half * 0.8f, -2).Build(), 1.6f, Shaded(crust, 0.7f));
-        p.Restore();
     }
 
     /// <summary>A grilled cube of shish meat with its grill marks.</summary>

@@ -47,6 +47,7 @@ public static class GameScene
         KitchenBuilder.Build(ctx);
         ScreensBuilder.Build(ctx);
         RewardsBuilder.Build(ctx);
+        BoardDetailsBuilder.Build(ctx);
         AdsBuilder.Build(ctx);
         SaveNoticeBuilder.Build(ctx);
         MarketBuilder.Build(ctx); // last: binds the catalogue to what the others registered
