@@ -130,6 +130,7 @@ public sealed class Customer : CustomBehaviour
 
     public void OnButtonAnythingElseClicked()
     {
+        if (GameManager.MoneyController.IsDayClosed) return; // the shop has closed: no more orders today
         AutoTextTyperAnimConversationText.ResetText();
         UIScaleAnimAnythingElseButton.StartReverseAnimation();
         Say(GetExtraOrderReaction(), _extrasTyped);
@@ -138,6 +139,9 @@ public sealed class Customer : CustomBehaviour
 
     public void OnButtonOkayClicked()
     {
+        // The shop has closed (no more orders today), or the order is already given: a second press while the button
+        // shrinks away neither pays nor prints twice.
+        if (GameManager.MoneyController.IsDayClosed || startWaitForOrder) return;
         AutoTextTyperAnimConversationText.ResetText();
         startWaitForOrder = true;
         GameManager.CustomerController.OrderGiven();
@@ -145,13 +149,10 @@ public sealed class Customer : CustomBehaviour
         ScaleAnimConverstionBox.PlayAnimationInReverse(null);
 
         var money = GameManager.MoneyController;
-        if (!money.IsDayClosed)
-        {
-            var price = GameManager.MealController.GetTotalPriceOfOrder(CurrentOrder);
-            money.TotalEarnedMoneyDaily += price;
-            if (money.TransformMoneyBox != null) money.SpawnMoneyAnimation(money.TransformMoneyBox.Position, price);
-            Audio?.PlayClip("receviedmoney");
-        }
+        var price = GameManager.MealController.GetTotalPriceOfOrder(CurrentOrder);
+        money.TotalEarnedMoneyDaily += price;
+        if (money.TransformMoneyBox != null) money.SpawnMoneyAnimation(money.TransformMoneyBox.Position, price);
+        Audio?.PlayClip("receviedmoney");
         Audio?.PlayClip("okaybutton");
     }
 

@@ -84,7 +84,7 @@ public sealed class ViewController : CustomBehaviour
         Audio?.PlayClip("shopfrontviewloop2");
         Audio?.PlayClip("shopfrontviewloop1");
         Audio?.StopClip("daytheme");
-        GameManager.KitchenController.BagMachine?.CurrentBag?.DestroyItself();
+        GameManager.KitchenController.BagMachine?.ClearBags();
         GameManager.CustomerController.CurrentCustomer?.SettleAccounts();
         GameManager.OnlineCustomerController.ResetDatas();
         CloseDayAccounts(IsGameOver);

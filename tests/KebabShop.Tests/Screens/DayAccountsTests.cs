@@ -69,6 +69,33 @@ public class DayAccountsTests
     }
 
     [Fact]
+    public void ASecondPressOfOkPaysOnceAndPrintsOneReceipt()
+    {
+        using var v = new CustomerVisit().Arrive().AskAnythingElse().Confirm();
+        var price = v.Price;
+        v.Customer.OnButtonOkayClicked(); // pressed again while the button shrinks away
+        v.Game.Host.Step();
+        Assert.Equal(price, v.Money.TotalEarnedMoneyDaily);
+        var receipts = new List<KebabShop.Game.Kitchen.Receipt>();
+        foreach (var o in v.Game.Host.Scene.Find("Inside Order Receipt Point").Children)
+            if (!o.IsRemoved && o.GetComponent<KebabShop.Game.Kitchen.Receipt>() is { } r) receipts.Add(r);
+        Assert.Single(receipts);
+    }
+
+    [Fact]
+    public void EveryBagStillOutGoesWithTheDay()
+    {
+        using var v = new CustomerVisit().Arrive().AskAnythingElse().Confirm();
+        var kitchen = v.Game.Manager.KitchenController;
+        foreach (var board in kitchen.Boards) kitchen.BagMachine.PackStuff(board); // two boards packed: two bags out
+        Assert.Equal(2, kitchen.BagMachine.BagsOut.Count);
+        EndDayAndOpenReport(v);
+        Assert.Empty(kitchen.BagMachine.BagsOut);
+        foreach (var root in v.Game.Host.Scene.Roots)
+            Assert.False(!root.IsRemoved && root.GetComponent<KebabShop.Game.Kitchen.Bag>() != null, "a bag stayed after the day");
+    }
+
+    [Fact]
     public void TheReportBooksTheDayOnceHoweverOftenItOpens()
     {
         using var v = new CustomerVisit().Arrive().AskAnythingElse().Confirm();
