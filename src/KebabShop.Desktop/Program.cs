@@ -27,6 +27,11 @@ public static class Program
             Console.WriteLine(CommandLineOptions.Usage);
             return ExitCodes.Success;
         }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine(GameVersion.LongText);
+            return ExitCodes.Success;
+        }
         if (options.FontTimings)
             return FontTimings.Run(Console.Out);
 

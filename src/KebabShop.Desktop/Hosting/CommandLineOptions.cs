@@ -15,6 +15,7 @@ public sealed class CommandLineOptions
         "  --play-day MINUTES   start a shop day at once (as the start button does), lasting MINUTES real minutes\n" +
         "  --font-timings       build the game's font atlases, print how long they take, and exit\n" +
         "  --verbose            print the full stack trace when the game stops on an error\n" +
+        "  --version            print the game's name and version, and exit\n" +
         "  --help               show this text";
 
     /// <summary>Save folder chosen on the command line, or null for the default one.</summary>
@@ -27,6 +28,8 @@ public sealed class CommandLineOptions
     public string ScreenshotPath { get; private init; }
 
     public bool ShowHelp { get; private init; }
+
+    public bool ShowVersion { get; private init; }
 
     public bool FontTimings { get; private init; }
 
@@ -48,7 +51,7 @@ public sealed class CommandLineOptions
         error = null;
         string dataDir = null, screenshot = null;
         int? frames = null;
-        bool help = false, fontTimings = false, showcase = false, stats = false, verbose = false;
+        bool help = false, version = false, fontTimings = false, showcase = false, stats = false, verbose = false;
         float? playDay = null;
         var seen = new HashSet<string>(StringComparer.Ordinal);
 
@@ -64,6 +67,7 @@ public sealed class CommandLineOptions
             }
 
             if (name is "-h") name = "--help";
+            if (name is "-V") name = "--version";
             if (!IsKnown(name))
             {
                 error = arg.StartsWith('-')
@@ -77,7 +81,7 @@ public sealed class CommandLineOptions
                 return null;
             }
 
-            if (name is "--help" or "--font-timings" or "--showcase" or "--stats" or "--verbose")
+            if (name is "--help" or "--version" or "--font-timings" or "--showcase" or "--stats" or "--verbose")
             {
                 if (inlineValue != null)
                 {
@@ -87,6 +91,7 @@ public sealed class CommandLineOptions
                 switch (name)
                 {
                     case "--help": help = true; break;
+                    case "--version": version = true; break;
                     case "--font-timings": fontTimings = true; break;
                     case "--showcase": showcase = true; break;
                     case "--verbose": verbose = true; break;
@@ -144,6 +149,7 @@ public sealed class CommandLineOptions
             FrameLimit = frames,
             ScreenshotPath = screenshot,
             ShowHelp = help,
+            ShowVersion = version,
             FontTimings = fontTimings,
             Showcase = showcase,
             Stats = stats,
@@ -153,5 +159,5 @@ public sealed class CommandLineOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--font-timings" or "--showcase" or "--stats" or "--play-day" or "--verbose";
+        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--version" or "--font-timings" or "--showcase" or "--stats" or "--play-day" or "--verbose";
 }

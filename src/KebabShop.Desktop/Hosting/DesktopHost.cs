@@ -29,7 +29,9 @@ public sealed class DesktopHost
     public int Run(IHostedGame game)
     {
         var screenshots = F12Screenshots.For(saves);
+        var icon = OperatingSystem.IsMacOS() ? null : Task.Run(WindowIcon.Render); // drawn while the window opens
         screenshots.OpenWindowHere(GameWindow.Open);
+        if (icon != null) WindowIcon.Apply(icon.Result);
         var pointerEvents = WindowPointerCapture.TryInstall(out var sampling) ? new PointerEventList() : null;
         if (pointerEvents == null)
             log.WriteLine($"pointer: the mouse is sampled once a frame ({sampling}); a click quicker than a frame may be lost");

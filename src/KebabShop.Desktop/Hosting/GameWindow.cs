@@ -5,7 +5,6 @@ namespace KebabShop.Desktop;
 /// <summary>The game's resizable window: opened, toggled to borderless full screen with F11, closed.</summary>
 public static class GameWindow
 {
-    public const string Title = "Kebab Shop";
     public const int DefaultWidth = 1280, DefaultHeight = 720;
     public const int MinimumWidth = 640, MinimumHeight = 360;
     public const int TargetFps = 60;
@@ -15,7 +14,7 @@ public static class GameWindow
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, GameVersion.Title);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         Raylib.SetTargetFPS(TargetFps);

@@ -7,7 +7,8 @@ namespace KebabShop.Desktop;
 /// <summary>
 /// One Raylib font made from several font files: each codepoint takes its glyph from the first
 /// file that has it, and all glyphs share one atlas texture. Codepoints that no file has are left
-/// out, so Raylib draws '?' for them; spaces without a glyph of their own get the space's width.
+/// out, so Raylib draws '?' for them; blank characters without ink get their own width (the
+/// space's when no file has them).
 /// </summary>
 public sealed unsafe class FontAtlas : IDisposable
 {
@@ -158,7 +159,8 @@ public sealed unsafe class FontAtlas : IDisposable
         {
             if (space >= 0 && found[space] && Rune.IsWhiteSpace(new Rune(wanted[index])))
             {
-                chosen[index] = BlankLike(chosen[space], wanted[index]);
+                int advance = FontMetrics.BlankAdvance(sources, wanted[index], pixelSize) ?? chosen[space].AdvanceX;
+                chosen[index] = BlankLike(chosen[space], wanted[index], advance);
                 found[index] = true;
             }
             else
@@ -177,11 +179,12 @@ public sealed unsafe class FontAtlas : IDisposable
         return glyphs;
     }
 
-    /// <summary>An empty glyph as wide as the given space glyph.</summary>
-    private static GlyphInfo BlankLike(GlyphInfo space, int codepoint)
+    /// <summary>An empty glyph of a given width, shaped like the space glyph.</summary>
+    private static GlyphInfo BlankLike(GlyphInfo space, int codepoint, int advance)
     {
         var image = space.Image;
+        image.Width = Math.Max(1, advance);
         image.Data = Raylib.MemAlloc((uint)(image.Width * image.Height)); // zeroed: fully transparent
-        return new GlyphInfo { Value = codepoint, AdvanceX = space.AdvanceX, Image = image };
+        return new GlyphInfo { Value = codepoint, AdvanceX = advance, Image = image };
     }
 }

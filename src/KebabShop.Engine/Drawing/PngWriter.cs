@@ -30,9 +30,7 @@ public static class PngWriter
     /// <summary>Writes the picture to a file, creating its folder when needed.</summary>
     public static void WriteFile(PixelImage image, string path)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        using var file = File.Create(path);
+        using var file = OutputFile.Create(path);
         Write(image, file);
     }
 

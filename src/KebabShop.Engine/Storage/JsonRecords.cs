@@ -1,35 +1,71 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace KebabShop.Engine.Storage;
 
 /// <summary>
 /// JSON for plain records: public fields by name, in declaration order, compact. Reading maps keys to fields by
 /// name; text that is not valid JSON of the record's shape throws <see cref="JsonException"/>.
+/// The record types come from a source-generated context (a <c>JsonSerializerContext</c> with
+/// <c>[JsonSourceGenerationOptions(IncludeFields = true)]</c> and one <c>[JsonSerializable]</c> per root type), so
+/// nothing is found through reflection and the records read the same in a trimmed or natively compiled build.
 /// </summary>
-public static class JsonRecords
+public sealed class JsonRecords
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        WriteIndented = false,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    private readonly JsonSerializerOptions options;
 
-    public static string Serialize<T>(T record) => JsonSerializer.Serialize(record, Options);
-
-    public static T Deserialize<T>(string json)
+    public JsonRecords(IJsonTypeInfoResolver types)
     {
-        if (string.IsNullOrWhiteSpace(json)) throw new JsonException("the text is empty");
-        return JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("the text holds null");
+        ArgumentNullException.ThrowIfNull(types);
+        options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            WriteIndented = false,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = types,
+        };
+        options.MakeReadOnly();
+    }
+
+    /// <summary>
+    /// The shape of a record type; a type the context does not list throws <see cref="NotSupportedException"/>
+    /// naming it (add <c>[JsonSerializable(typeof(T))]</c> to the context).
+    /// </summary>
+    public JsonTypeInfo<T> TypeInfo<T>() => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
+
+    public string Serialize<T>(T record) => JsonSerializer.Serialize(record, TypeInfo<T>());
+
+    public T Deserialize<T>(string json) => Deserialize(json, TypeInfo<T>());
+
+    /// <summary>
+    /// Reads a record; text that does not hold one is reported in <paramref name="problem"/>. A type the context
+    /// does not list still throws: that is a fault of the program, not of the file.
+    /// </summary>
+    public bool TryDeserialize<T>(string json, out T? record, out string? problem)
+    {
+        var type = TypeInfo<T>();
+        try
+        {
+            record = Deserialize(json, type);
+            problem = null;
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            record = default;
+            problem = e.Message;
+            return false;
+        }
     }
 
     /// <summary>
     /// Reads a record field by field: every field that reads is kept, one of the wrong type is left at its default
     /// and named in <paramref name="dropped"/>. False (with the reason) only when the text is not a JSON object.
     /// </summary>
-    public static bool TryDeserializeFieldByField<T>(string json, out T record, out List<string> dropped, out string? problem) where T : class, new()
+    public bool TryDeserializeFieldByField<T>(string json, out T record, out List<string> dropped, out string? problem) where T : class, new()
     {
+        var type = TypeInfo<T>();
         record = new T();
         dropped = new List<string>();
         problem = null;
@@ -41,7 +77,7 @@ public static class JsonRecords
                 problem = "the text does not hold an object";
                 return false;
             }
-            ReadFields(record, doc.RootElement, "", dropped);
+            ReadFields(record, type, doc.RootElement, "", dropped);
             return true;
         }
         catch (JsonException e)
@@ -51,25 +87,25 @@ public static class JsonRecords
         }
     }
 
-    private static void ReadFields(object record, JsonElement json, string prefix, List<string> dropped)
+    private void ReadFields(object record, JsonTypeInfo type, JsonElement json, string prefix, List<string> dropped)
     {
-        foreach (var field in record.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+        foreach (var field in type.Properties)
         {
-            if (!json.TryGetProperty(field.Name, out var value)) continue;
-            var type = field.FieldType;
-            var isRecord = type.IsClass && type != typeof(string) && type.GetConstructor(Type.EmptyTypes) != null;
+            if (field.Set == null || !json.TryGetProperty(field.Name, out var value)) continue;
+            var fieldType = options.GetTypeInfo(field.PropertyType);
+            var isRecord = fieldType.Kind == JsonTypeInfoKind.Object && fieldType.CreateObject != null && !field.PropertyType.IsValueType;
             if (isRecord && value.ValueKind == JsonValueKind.Object)
             {
-                var inner = field.GetValue(record) ?? Activator.CreateInstance(type)!;
-                ReadFields(inner, value, prefix + field.Name + ".", dropped);
-                field.SetValue(record, inner);
+                var inner = field.Get?.Invoke(record) ?? fieldType.CreateObject!();
+                ReadFields(inner, fieldType, value, prefix + field.Name + ".", dropped);
+                field.Set(record, inner);
                 continue;
             }
             try
             {
-                var read = value.Deserialize(type, Options);
-                if (read == null && (isRecord || type == typeof(string))) throw new JsonException("null");
-                field.SetValue(record, read);
+                var read = value.Deserialize(fieldType);
+                if (read == null && (isRecord || field.PropertyType == typeof(string))) throw new JsonException("null");
+                field.Set(record, read);
             }
             catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
             {
@@ -78,19 +114,9 @@ public static class JsonRecords
         }
     }
 
-    public static bool TryDeserialize<T>(string json, out T? record, out string? problem)
+    private static T Deserialize<T>(string json, JsonTypeInfo<T> type)
     {
-        try
-        {
-            record = Deserialize<T>(json);
-            problem = null;
-            return true;
-        }
-        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
-        {
-            record = default;
-            problem = e.Message;
-            return false;
-        }
+        if (string.IsNullOrWhiteSpace(json)) throw new JsonException("the text is empty");
+        return JsonSerializer.Deserialize(json, type) ?? throw new JsonException("the text holds null");
     }
 }

@@ -7,7 +7,8 @@ namespace KebabShop.Engine.Typography;
 /// The advances of a chain of font files, as the host's glyph atlas draws them: each codepoint
 /// takes its glyph from the first file that has an inked glyph for it, advances are whole pixels
 /// at the size the glyphs are baked at and scale linearly from there, a blank character that no
-/// file inks is as wide as the space, and a character that no file has is drawn as '?'.
+/// file inks takes its own width (the space's when no file has it), and a character that no file
+/// has is drawn as '?'.
 /// </summary>
 public sealed class FontMetrics : IGlyphMetrics
 {
@@ -35,7 +36,23 @@ public sealed class FontMetrics : IGlyphMetrics
     /// <summary>Whether some file of the chain draws the codepoint (blank characters count when the space is drawn).</summary>
     public bool Draws(int codepoint) => Find(codepoint) != null || (IsBlank(codepoint) && Find(' ') != null);
 
-    private float BakedAdvance(int codepoint) => Find(codepoint) ?? (IsBlank(codepoint) ? space : missing);
+    private float BakedAdvance(int codepoint) =>
+        Find(codepoint) ?? (IsBlank(codepoint) ? BlankAdvance(files, codepoint, BakeSize) ?? space : missing);
+
+    /// <summary>
+    /// The width of a blank character (a no-break or narrow space) at a pixel size from the first file that maps it,
+    /// in whole pixels; null when no file has it (it is then as wide as the space).
+    /// </summary>
+    public static int? BlankAdvance(IReadOnlyList<FontFile> files, int codepoint, int pixelSize)
+    {
+        for (int i = 0; i < files.Count; i++)
+        {
+            int glyph = files[i].GlyphIndex(codepoint);
+            if (glyph != 0)
+                return (int)(files[i].AdvanceWidth(glyph) * files[i].ScaleForPixelHeight(pixelSize));
+        }
+        return null;
+    }
 
     /// <summary>The advance at the bake size from the first file that inks the codepoint (the space needs no ink).</summary>
     private float? Find(int codepoint)

@@ -81,10 +81,13 @@ public sealed class ArtLibrary
         PlacesArt.AddTo(lib);
         PeopleArt.AddTo(lib);
         FoodArt.AddTo(lib);
+        MealArt.AddTo(lib);
         KitchenArt.AddTo(lib);
         InterfaceArt.AddTo(lib);
+        MarketArt.AddTo(lib);
         RewardsArt.AddTo(lib);
         AdvertArt.AddTo(lib);
+        TabletArt.AddTo(lib);
         return lib;
     }
 }

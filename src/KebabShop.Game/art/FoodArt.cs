@@ -5,7 +5,7 @@ using static KebabShop.Game.Art.Shapes;
 
 namespace KebabShop.Game.Art;
 
-/// <summary>Pictures of ingredients, meals, meats in every state, sauce pots, drinks.</summary>
+/// <summary>Pictures of ingredients, meats in every state, sauce pots, drinks and the lunch menu; the meals are MealArt's.</summary>
 public static class FoodArt
 {
     private static readonly Color Ink = Color.Hex("#3a2414");
@@ -22,19 +22,22 @@ public static class FoodArt
         lib.Add("food/mayonnaise-pot", 70, 70, p => Pot(p, Color.Hex("#f7efc4")));
         lib.Add("food/soda", 60, 100, Soda);
         lib.Add("food/water", 60, 110, Water);
-        lib.Add("food/chicken-doner", 110, 70, p => DonerPortion(p, Color.Hex("#e9b25e"), Color.Hex("#b06a22")));
-        lib.Add("food/beef-doner", 110, 70, p => DonerPortion(p, Color.Hex("#a35a33"), Color.Hex("#5e2a14")));
+        lib.Add("food/chicken-doner", 110, 70, p => DonerArt.Pile(p, 55, 36, 84, 40, true, 9, 30, 2f));
+        lib.Add("food/beef-doner", 110, 70, p => DonerArt.Pile(p, 55, 36, 84, 40, false, 9, 30, 2f));
+        lib.Add(ConePicture("chicken-doner"), ConeWidth, ConeHeight, p => DonerArt.Cone(p, ConeWidth / 2f, 12, DonerArt.ConeWidth, DonerArt.ConeHeight, true));
+        lib.Add(ConePicture("beef-doner"), ConeWidth, ConeHeight, p => DonerArt.Cone(p, ConeWidth / 2f, 12, DonerArt.ConeWidth, DonerArt.ConeHeight, false));
         AddMeats(lib, "lamb-shish", Color.Hex("#c2574a"), 0);
         AddMeats(lib, "chicken-shish", Color.Hex("#f0a98e"), 1);
         AddMeats(lib, "adana", Color.Hex("#b84a36"), 2);
         AddMeats(lib, "kofte", Color.Hex("#b5553e"), 3);
-        for (var i = 1; i <= 20; i++)
-        {
-            var n = i;
-            lib.Add("food/meal-" + n, 96, 96, p => MealIcon(p, n));
-        }
         lib.Add("food/lunch-menu", 96, 96, LunchMenu);
     }
+
+    /// <summary>The size of a doner's cone picture; it stands on the kitchen's spit 8 pixels above the spit's centre.</summary>
+    public const int ConeWidth = 132, ConeHeight = 196;
+
+    /// <summary>The picture name of a doner meat's cone ("chicken-doner", "beef-doner").</summary>
+    public static string ConePicture(string doner) => "food/" + doner + "-cone";
 
     /// <summary>The picture names of a meat in its raw, cooked and burnt states.</summary>
     public static string MeatPicture(string meat, string state) => "food/" + meat + "-" + state;
@@ -119,16 +122,6 @@ public static class FoodArt
         p.FillRect(14, 30, 6, 66, new Color(1, 1, 1, 0.45f));
     }
 
-    private static void DonerPortion(Painter p, Color light, Color dark)
-    {
-        for (var i = 0; i < 5; i++)
-        {
-            var s = new PathBuilder().AddRoundedRect(8 + i * 17, 14 + (i % 2) * 8, 30, 40, new CornerRadii(10)).Build();
-            p.FillWithOutline(s, Paint.Linear(light, dark, 0, 14, 0, 60), Ink, 2.5f);
-            p.StrokeLine(14 + i * 17, 26 + (i % 2) * 8, 30 + i * 17, 24 + (i % 2) * 8, 2, dark);
-        }
-    }
-
     private static void Skewer(Painter p, int shape, Color meat, float char_)
     {
         p.StrokeLine(4, 35, 196, 35, 6, Color.Hex("#8d99a6"));
@@ -148,26 +141,6 @@ public static class FoodArt
             if (char_ > 0.2f) p.StrokeLine(x - 10, 24, x + 8, 46, 4, new Color(0.12f, 0.06f, 0.03f, 0.5f + 0.4f * char_));
             if (char_ < 0.9f) p.FillCircle(x - 6, 26, 3.5f, new Color(1, 1, 1, 0.5f));
         }
-    }
-
-    private static void MealIcon(Painter p, int n)
-    {
-        var plate = Ellipse(48, 56, 42, 30);
-        p.FillWithOutline(plate, Paint.Radial(Color.White, Color.Hex("#cfd8dc"), 40, 48, 50), Ink, 3);
-        var tortilla = n % 2 == 0;
-        var wrap = tortilla
-            ? new PathBuilder().MoveTo(22, 66).CubicTo(20, 30, 76, 30, 74, 66).Close().Build()
-            : new PathBuilder().AddRoundedRect(20, 40, 56, 30, new CornerRadii(14)).Build();
-        p.FillWithOutline(wrap, Paint.Radial(Color.Hex("#f9dc9a"), Color.Hex("#cf9345"), 40, 46, 40), Ink, 3);
-        var meats = new[] { Color.Hex("#e3a85a"), Color.Hex("#8d4a2b"), Color.Hex("#b84a36"), Color.Hex("#a5553b") };
-        var meat = meats[(n - 1) % 4];
-        for (var i = 0; i < 3; i++) p.FillWithOutline(Ellipse(34 + i * 14, 44, 7, 5), meat, Ink, 2);
-        if (n > 4) p.FillCircle(30, 38, 4, Color.Hex("#e53935"));
-        if (n > 8) p.FillCircle(62, 38, 4, Color.Hex("#7cb342"));
-        if (n > 12) p.FillCircle(46, 36, 3.5f, Color.Hex("#f3e5f5"));
-        if (n > 16) p.StrokeLine(30, 52, 66, 52, 3, Color.Hex("#d32f2f"));
-        // the meal number as pips on the rim
-        for (var i = 0; i < (n - 1) / 4 + 1; i++) p.FillCircle(14 + i * 9, 82, 3, Color.Hex("#ff9800"));
     }
 
     private static void LunchMenu(Painter p)

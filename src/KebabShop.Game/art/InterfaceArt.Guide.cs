@@ -64,6 +64,14 @@ public static partial class InterfaceArt
 
     private static VectorPath PageFrame => Rounded(6, 6, PageWidth - 12, PageHeight - 12, 30);
 
+    /// <summary>The counter's menu boards with meal icons on them, as the shop's boards show its meals.</summary>
+    private static void MenuBoards(Painter p, ViewCut v)
+    {
+        string[] meals = ["food/meal-1", "food/meal-2", "food/meal-3", "food/meal-4", "food/meal-7", "food/meal-17"];
+        for (var i = 0; i < meals.Length; i++)
+            v.Put(p, meals[i], (i / 2 - 1) * 5.7f + (i % 2 - 0.5f) * 2.48f, 2.57f + 0.64f);
+    }
+
     /// <summary>A soft veil over the backdrop so the sprites of the lesson stand out.</summary>
     private static void Veil(Painter p, float alpha) => p.FillRect(0, 0, PageWidth, PageHeight, new Color(1f, 0.97f, 0.9f, alpha));
 
@@ -122,6 +130,7 @@ public static partial class InterfaceArt
     private static void GuideOrder(Painter p, ArtLibrary lib)
     {
         var v = Page(p, lib, "places/stand-room", -1.2f, -0.4f, 0.5f);
+        MenuBoards(p, v);
         v.Put(p, "people/ayla/body", -3.4f, -0.3f, 0.95f);
         v.Put(p, "places/stand-counter", 0f, -3.8f);
         var bubble = v.At(0.6f, 1.1f);
@@ -248,6 +257,7 @@ public static partial class InterfaceArt
     private static void GuideBag(Painter p, ArtLibrary lib)
     {
         var v = Page(p, lib, "places/stand-room", 1.0f, -0.4f, 0.5f);
+        MenuBoards(p, v);
         v.Put(p, "people/rosa/body", 3.0f, -0.3f, 0.95f);
         v.Put(p, "places/stand-counter", 0f, -3.8f);
         v.Put(p, "people/tip-jar", 6.1f, -2.8f);
@@ -275,7 +285,7 @@ public static partial class InterfaceArt
         p.FillWithOutline(tablet, Paint.Linear(Color.Hex("#4a4a55"), Color.Hex("#24242b"), 0, 36, 0, 336), Ink, Line);
         var screen = Rounded(84, 60, 352, 252, 16);
         p.Fill(screen, Paint.Linear(Color.Hex("#fff8ec"), Color.Hex("#ffe6c2"), 0, 60, 0, 312));
-        string[] meals = ["food/meal-3", "food/meal-8", "food/meal-14"];
+        string[] meals = ["food/meal-1", "food/meal-17", "food/meal-12"];
         for (var i = 0; i < meals.Length; i++)
         {
             var y = 74 + i * 78f;
@@ -296,7 +306,7 @@ public static partial class InterfaceArt
     // 8. The market sells new stations, ingredients and meals; what is not bought yet stays locked.
     private static void GuideMarket(Painter p, ArtLibrary lib)
     {
-        Page(p, lib, "places/stand-room", 0f, 0f, 0.36f);
+        MenuBoards(p, Page(p, lib, "places/stand-room", 0f, 0f, 0.36f));
         Veil(p, 0.55f);
         string[] wares =
         [

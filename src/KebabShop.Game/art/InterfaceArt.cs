@@ -43,6 +43,7 @@ public static partial class InterfaceArt
         lib.Add("ui/switch-on", 140, 72, p => Switch(p, true));
         lib.Add("ui/toggle-box", 72, 72, p => ToggleBox(p));
         lib.Add("ui/logo", 520, 300, p => Logo(p, lib));
+        lib.Add("ui/app-icon", AppIconSize, AppIconSize, p => AppIcon(p, lib, detailed: true));
 
         Icon(lib, "cart", Cart);
         Icon(lib, "menu", Menu);

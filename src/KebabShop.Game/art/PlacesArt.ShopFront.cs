@@ -45,7 +45,6 @@ public static partial class PlacesArt
     {
         Neighbours(p);
         Facade(p);
-        KebabSign(p, 960, 235);
         ShopWindow(p, 400, 430, 480, 310);
         Door(p, 1080, 430, 240, 370);
         Awning(p, 360, 330, 1200, 90);
@@ -115,7 +114,7 @@ public static partial class PlacesArt
         }
     }
 
-    private static void KebabSign(Painter p, float cx, float cy)
+    internal static void KebabSign(Painter p, float cx, float cy)
     {
         var board = Rounded(cx - 440, cy - 70, 880, 140, 36);
         p.DropShadow(board, new Color(0.2f, 0.08f, 0, 0.45f), 14, 0, 10);
@@ -135,27 +134,8 @@ public static partial class PlacesArt
         DonerSpit(p, cx - 330, cy - 50, 0.55f);
     }
 
-    /// <summary>A doner cone on its vertical spit, top at (x, y).</summary>
-    private static void DonerSpit(Painter p, float x, float y, float s)
-    {
-        p.Save();
-        p.Translate(x, y);
-        p.Scale(s);
-        p.StrokeLine(0, -20, 0, 200, 10, Color.Hex("#8a8f98"));
-        var cone = new PathBuilder().MoveTo(-60, 10).CubicTo(-40, 0, 40, 0, 60, 10).LineTo(34, 170).CubicTo(20, 180, -20, 180, -34, 170).Close().Build();
-        p.FillWithOutline(cone, Paint.Linear(new Vector2(-60, 0), new Vector2(60, 0),
-            new GradientStop(0, Color.Hex("#7a3a1c")), new GradientStop(0.4f, Color.Hex("#d98a4c")), new GradientStop(1, Color.Hex("#8a4320"))), Ink, Line);
-        for (var i = 0; i < 5; i++)
-        {
-            var ly = 36 + i * 28;
-            var half = 56 - i * 4.5f;
-            var stripe = new PathBuilder().MoveTo(-half, ly).QuadTo(0, ly + 10, half, ly).Build();
-            p.Stroke(stripe, 4, Color.Hex("#5e2a12"));
-        }
-        p.InnerHighlight(cone, new Color(1, 0.85f, 0.55f, 0.5f), 6, 0, 6);
-        p.FillWithOutline(Ellipse(0, 186, 40, 10), Color.Hex("#c0c5cc"), Ink, 3);
-        p.Restore();
-    }
+    /// <summary>A little doner stand (the kitchen's own drawing) with its top at (x, y), at scale s.</summary>
+    internal static void DonerSpit(Painter p, float x, float y, float s) => DonerArt.Spit(p, x, y - 16 * s, s, true);
 
     private static void ShopWindow(Painter p, float x, float y, float w, float h)
     {
@@ -193,11 +173,7 @@ public static partial class PlacesArt
         var shine = new PathBuilder().MoveTo(x + 30, y + 130).LineTo(x + 110, y + 30).LineTo(x + 150, y + 30).LineTo(x + 50, y + 170).Close().Build();
         p.Fill(shine, new Color(1, 1, 1, 0.3f));
         p.Restore();
-        // "OPEN" plaque hanging in the glass.
-        p.StrokeLine(x + w / 2 - 40, y + 44, x + w / 2, y + 20, 3, Ink);
-        p.StrokeLine(x + w / 2 + 40, y + 44, x + w / 2, y + 20, 3, Ink);
-        Panel(p, x + w / 2 - 70, y + 44, 140, 56, 10, Vertical("#fffaf0", "#e6d6bb", y + 44, y + 100), 3);
-        Lettering(p, "OPEN", x + w / 2, y + 72, 30, 6, Color.Hex("#2f9a4c"), Color.Hex("#fffaf0"), 0.28f);
+        // The open sign hanging in the glass is the market's (its open signs).
         p.FillWithOutline(Rect(x + 26, y + h * 0.5f + 60, w - 52, 90), Vertical("#2f7a5c", "#1d523d", 0, 1), Ink, 3);
         p.FillWithOutline(Circle(x + w - 34, y + h * 0.55f + 20, 11), Paint.Radial(Color.Hex("#fff2b8"), Color.Hex("#c08a2a"), x + w - 38, y + h * 0.55f + 16, 14), Ink, 3);
         p.FillWithOutline(Rect(x - 24, y + h - 8, w + 48, 14), Color.Hex("#8f7b66"), Ink, 3);

@@ -9,23 +9,26 @@ namespace KebabShop.Game.Art;
 // door customers come in by; the counter front is a picture of its own, drawn in front of the customers.
 public static partial class PlacesArt
 {
+    /// <summary>Where the shop's wall ends and its floor band (seen above the counter) begins, in full-size pixels.</summary>
+    internal const float StandWallBottom = 690f, StandFloorTop = 710f, StandFloorBottom = 780f;
+
+    // The wall and the floor band are left clear: the market's wall and floor pictures lie behind this one. The
+    // poster, the hanging plant and the things on the walls are market objects too; the window leaves the wall
+    // between it and the door to the telly.
     private static void StandRoom(Painter p)
     {
         const float w = 2160;
-        p.FillRect(0, 0, w, 1080, Vertical("#f3d3a2", "#e0a86a", 0, 1080));
-        Tiles(p, 0, 700, w, 380, 90, 45, new Color(0.55f, 0.3f, 0.12f, 0.35f), 3, true);
-        p.FillRect(0, 700, w, 380, new Color(0.85f, 0.42f, 0.2f, 0.35f));
-        p.FillWithOutline(Rect(-10, 690, w + 20, 20), Vertical("#8a4a24", "#5e2e14", 690, 710), Ink, 3);
-        p.FillWithOutline(Rect(-10, 262, w + 20, 18), Vertical("#8a4a24", "#5e2e14", 262, 280), Ink, 3);
+        p.FillRect(0, StandFloorBottom, w, 1080 - StandFloorBottom, Vertical("#c98a52", "#a86a3a", StandFloorBottom, 1080));
+        p.FillWithOutline(Rect(-10, StandWallBottom, w + 20, StandFloorTop - StandWallBottom), Vertical("#8a4a24", "#5e2e14", StandWallBottom, StandFloorTop), Ink, 3);
+        // The menu boards hang below the day's top bar; their meals are the scene's own texts and icons.
+        p.FillWithOutline(Rect(-10, 408, w + 20, 18), Vertical("#8a4a24", "#5e2e14", 408, 426), Ink, 3);
 
-        StreetThroughWindow(p, 470, 300, 950, 440);
-        InsideDoor(p, 1560, 290, 290, 480);
-        MenuBoard(p, 250, 30, 520, 210, 0);
-        MenuBoard(p, 820, 30, 520, 210, 1);
-        MenuBoard(p, 1390, 30, 520, 210, 2);
-        Poster(p, 1930, 330);
-        HangingPlant(p, 120, 280);
-        // Warm light falling from above.
+        StreetThroughWindow(p, 470, 452, 730, 300);
+        InsideDoor(p, 1560, 446, 290, 324);
+        MenuBoard(p, 250, 168, 520, 230);
+        MenuBoard(p, 820, 168, 520, 230);
+        MenuBoard(p, 1390, 168, 520, 230);
+        // Warm light falling from above; over the clear wall and floor it tints the pictures behind.
         p.FillRect(0, 0, w, 1080, Paint.Radial(new Vector2(1080, 200), 1300,
             new GradientStop(0, new Color(1, 0.95f, 0.8f, 0.18f)), new GradientStop(1, new Color(0.35f, 0.15f, 0.05f, 0.22f))));
     }
@@ -85,61 +88,22 @@ public static partial class PlacesArt
         p.FillWithOutline(Rounded(x + 22, y + h * 0.62f + 40, 34, 80, 10), Color.Hex("#c9ced6"), Ink, 3);
     }
 
-    private static readonly string[][] BoardColours =
-    {
-        new[] { "#ffd45c", "#ff8a6a", "#9fe070" },
-        new[] { "#ff8a6a", "#9fe070", "#ffd45c" },
-        new[] { "#9fe070", "#ffd45c", "#ff8a6a" },
-    };
-
-    /// <summary>A menu board: three dishes drawn as little pictures with their price pills.</summary>
-    private static void MenuBoard(Painter p, float x, float y, float w, float h, int variant)
+    /// <summary>An empty menu board: a chalkboard in a wooden frame, with a chalk border and corner flourishes.</summary>
+    private static void MenuBoard(Painter p, float x, float y, float w, float h)
     {
         var board = Rounded(x, y, w, h, 18);
         p.DropShadow(board, new Color(0.25f, 0.1f, 0, 0.4f), 12, 0, 8);
         p.FillWithOutline(board, Vertical("#3b3f37", "#262a23", y, y + h), Color.Hex("#6d3b1f"), 8);
         p.InnerHighlight(board, new Color(1, 1, 1, 0.12f), 0, 6, 5);
-        for (var i = 0; i < 3; i++)
-        {
-            var cx = x + 90 + i * (w - 180) / 2;
-            var cy = y + 82;
-            Dish(p, cx, cy, (variant + i) % 3);
-            var pill = Rounded(cx - 44, y + h - 56, 88, 34, 17);
-            p.FillWithOutline(pill, Color.Hex(BoardColours[variant][i]), Ink, 3);
-            p.StrokeLine(cx - 22, y + h - 39, cx + 22, y + h - 39, 6, Ink);
-        }
-        // Chalk lines like handwriting under the pictures.
-        p.StrokeLine(x + 30, y + h - 82, x + w - 30, y + h - 82, 2.5f, new Color(1, 1, 1, 0.35f));
+        p.StrokeRoundedRect(x + 14, y + 14, w - 28, h - 28, 12, 2, new Color(1, 1, 1, 0.22f));
+        foreach (var (cx, cy, sx, sy) in new[] { (x + 14, y + 14, 1, 1), (x + w - 14, y + 14, -1, 1), (x + 14, y + h - 14, 1, -1), (x + w - 14, y + h - 14, -1, -1) })
+            p.Stroke(new PathBuilder().MoveTo(cx + sx * 4, cy + sy * 26).QuadTo(cx + sx * 6, cy + sy * 6, cx + sx * 26, cy + sy * 4).Build(), 3, new Color(1, 1, 1, 0.3f));
+        // the board's hooks on the wall
+        p.FillWithOutline(Circle(x + 60, y - 4, 7), Color.Hex("#c9ced6"), Ink, 2.5f);
+        p.FillWithOutline(Circle(x + w - 60, y - 4, 7), Color.Hex("#c9ced6"), Ink, 2.5f);
     }
 
-    /// <summary>Small chalk-board pictures: 0 a wrap, 1 a doner plate, 2 a drink.</summary>
-    private static void Dish(Painter p, float cx, float cy, int kind)
-    {
-        switch (kind)
-        {
-            case 0:
-                var wrap = new PathBuilder().MoveTo(cx - 52, cy - 10).LineTo(cx + 30, cy - 40).LineTo(cx + 50, cy + 8).LineTo(cx - 30, cy + 38).Close().Build();
-                p.FillWithOutline(wrap, Vertical("#f7d28c", "#d89a48", cy - 40, cy + 38), Ink, 3);
-                p.FillWithOutline(Ellipse(cx + 38, cy - 16, 16, 26), Color.Hex("#8fd65a"), Ink, 3);
-                p.FillCircle(cx + 36, cy - 20, 8, Color.Hex("#e9442e"));
-                break;
-            case 1:
-                p.FillWithOutline(Ellipse(cx, cy + 14, 60, 24), Color.Hex("#f4f6f8"), Ink, 3);
-                for (var i = -2; i <= 2; i++)
-                    p.FillWithOutline(Ellipse(cx + i * 16, cy + 2 - MathF.Abs(i) * 3, 14, 9), Color.Hex("#b8693a"), Ink, 2.5f);
-                p.FillCircle(cx - 30, cy + 14, 8, Color.Hex("#e9442e"));
-                p.FillCircle(cx + 32, cy + 14, 8, Color.Hex("#8fd65a"));
-                break;
-            default:
-                var cup = new PathBuilder().MoveTo(cx - 26, cy - 36).LineTo(cx + 26, cy - 36).LineTo(cx + 20, cy + 38).LineTo(cx - 20, cy + 38).Close().Build();
-                p.FillWithOutline(cup, Vertical("#ff6a4a", "#c9241a", cy - 36, cy + 38), Ink, 3);
-                p.FillRect(cx - 24, cy - 10, 48, 14, Color.Hex("#fff4e2"));
-                p.StrokeLine(cx + 6, cy - 36, cx + 18, cy - 58, 5, Color.Hex("#fff4e2"));
-                break;
-        }
-    }
-
-    private static void Poster(Painter p, float x, float y)
+    internal static void Poster(Painter p, float x, float y)
     {
         var frame = Rect(x, y, 170, 230);
         p.DropShadow(frame, new Color(0.25f, 0.1f, 0, 0.35f), 10, 0, 6);
@@ -148,7 +112,7 @@ public static partial class PlacesArt
         p.FillWithOutline(Rounded(x + 20, y + 180, 130, 34, 10), Color.Hex("#e8432e"), Ink, 3);
     }
 
-    private static void HangingPlant(Painter p, float cx, float top)
+    internal static void HangingPlant(Painter p, float cx, float top)
     {
         p.StrokeLine(cx, top, cx, top + 140, 3, Ink);
         for (var i = 0; i < 9; i++)

@@ -34,7 +34,7 @@ public static partial class PlacesArt
     // ---- shared shapes -------------------------------------------------------------------------------------
 
     /// <summary>A box with a dark outline, a soft top light and a darker bottom rim.</summary>
-    private static void Panel(Painter p, float x, float y, float w, float h, float r, Paint fill, float outline = Line)
+    internal static void Panel(Painter p, float x, float y, float w, float h, float r, Paint fill, float outline = Line)
     {
         var shape = Rounded(x, y, w, h, r);
         p.FillWithOutline(shape, fill, Ink, outline);
@@ -42,7 +42,7 @@ public static partial class PlacesArt
         p.InnerHighlight(shape, new Color(0.2f, 0.08f, 0, 0.25f), 0, -5, 5);
     }
 
-    private static void Gloss(Painter p, float cx, float cy, float rx, float ry, float degrees, float alpha = 0.8f)
+    internal static void Gloss(Painter p, float cx, float cy, float rx, float ry, float degrees, float alpha = 0.8f)
     {
         p.Save();
         p.Translate(cx, cy);
@@ -52,7 +52,7 @@ public static partial class PlacesArt
     }
 
     /// <summary>Grout lines of a tiled area: rows of tiles, every other row shifted by half a tile when staggered.</summary>
-    private static void Tiles(Painter p, float x, float y, float w, float h, float tileW, float tileH, Color grout, float width, bool staggered)
+    internal static void Tiles(Painter p, float x, float y, float w, float h, float tileW, float tileH, Color grout, float width, bool staggered)
     {
         p.Save();
         p.ClipRect(x, y, w, h);
@@ -116,13 +116,19 @@ public static partial class PlacesArt
 
     private static void Curve(PathBuilder b, Vector2 c1, Vector2 c2, Vector2 end) => b.CubicTo(c1.X, c1.Y, c2.X, c2.Y, end.X, end.Y);
 
-    /// <summary>A word in stroke letters centred on (cx, cy): an outline pen, a coloured pen and a pale top light.</summary>
-    private static void Lettering(Painter p, string word, float cx, float cy, float height, float pen, Paint fill, Color outline, float gap = 0.32f)
+    /// <summary>Adds the stroke letters of a word, centred on (cx, cy) and <paramref name="height"/> high, to a path.</summary>
+    internal static void AddWord(PathBuilder b, string word, float cx, float cy, float height, float gap = 0.32f)
     {
         var advance = (LetterWidth + gap) * height;
         var total = word.Length * advance - gap * height;
-        var b = new PathBuilder();
         for (var i = 0; i < word.Length; i++) AddLetter(b, word[i], cx - total / 2 + i * advance, cy - height / 2, height);
+    }
+
+    /// <summary>A word in stroke letters centred on (cx, cy): an outline pen, a coloured pen and a pale top light.</summary>
+    internal static void Lettering(Painter p, string word, float cx, float cy, float height, float pen, Paint fill, Color outline, float gap = 0.32f)
+    {
+        var b = new PathBuilder();
+        AddWord(b, word, cx, cy, height, gap);
         var path = b.Build();
         p.Stroke(path, pen + 2 * Line * (pen / 14f), outline);
         p.Stroke(path, pen, fill);

@@ -1,19 +1,12 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace KebabShop.Game.Content;
 
 /// <summary>Reads the game's JSON content files, embedded in the game assembly as "content/NAME".</summary>
 public static class ContentFile
 {
-    public static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = false,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-    };
+    /// <summary>The content files' settings and types (<see cref="ContentJsonContext"/>).</summary>
+    public static JsonSerializerOptions Options => ContentJsonContext.Default.Options;
 
     /// <summary>The names of every embedded content file under a folder, for example "customers/".</summary>
     public static IReadOnlyList<string> List(string folder)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace KebabShop.Game.Content;
 
@@ -7,9 +8,10 @@ public static class ContentJson
 {
     public static T Parse<T>(string file, string json)
     {
+        var type = (JsonTypeInfo<T>)ContentFile.Options.GetTypeInfo(typeof(T)); // a type left out of ContentJsonContext throws here
         try
         {
-            return JsonSerializer.Deserialize<T>(json, ContentFile.Options)
+            return JsonSerializer.Deserialize(json, type)
                 ?? throw new ContentException(file, "(root)", "the file is empty");
         }
         catch (JsonException e)

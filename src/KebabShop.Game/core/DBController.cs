@@ -41,7 +41,7 @@ public static class DBController
                 Save(session, log);
                 return session.SaveFile;
             case SaveFileRead.Read:
-                if (JsonRecords.TryDeserializeFieldByField<JsonData>(text, out var loaded, out var dropped, out problem))
+                if (SaveFileJson.Records.TryDeserializeFieldByField<JsonData>(text, out var loaded, out var dropped, out problem))
                 {
                     session.SaveFile = loaded;
                     if (dropped.Count == 0) return loaded;

@@ -40,9 +40,9 @@ public static class FileManager
     public static T ReadJsonFromLocal<T>(string FolderName, string FileName) =>
         ConvertToJson<T>(File.ReadAllText(GetOrCreatePath(FolderName, FileName)));
 
-    /// <summary>Parses JSON text into a T (the reading direction, despite the name).</summary>
-    public static T ConvertToJson<T>(string JsonFile) => JsonRecords.Deserialize<T>(JsonFile);
+    /// <summary>Parses JSON text into a T (the reading direction, despite the name); T is listed in <see cref="SaveFileJson"/>.</summary>
+    public static T ConvertToJson<T>(string JsonFile) => SaveFileJson.Records.Deserialize<T>(JsonFile);
 
     /// <summary>Writes a record as JSON text (the writing direction).</summary>
-    public static string ConvertFromJson<T>(T JsonFile) => JsonRecords.Serialize(JsonFile);
+    public static string ConvertFromJson<T>(T JsonFile) => SaveFileJson.Records.Serialize(JsonFile);
 }

@@ -86,7 +86,7 @@ public sealed class OrderController : CustomBehaviour
     public void ServeOrdeerToOnlineCustomer(List<MealMenus> orderList)
     {
         GameManager.KitchenController.TurnOnMiniPad();
-        GameManager.KitchenController.OpenMiniPadOnOnlineOrders();
+        (GameManager.UIManager.GetPanel(UI.UIPanels.MiniPadPanel) as Online.MiniPadPanel)?.ButtonOnlineOrderClicked();
         GameManager.OnlineCustomerController.CompletedOrder = orderList;
     }
 

@@ -31,6 +31,9 @@ public sealed class RateController : CustomBehaviour
     /// <summary>A walk-in customer's stars.</summary>
     public void RateShop(int rateAmount, Customer customer) => Rate(rateAmount);
 
+    /// <summary>An online customer's stars.</summary>
+    public void RateShop(int rateAmount, Online.OnlineCustomer onlineCustomer) => Rate(rateAmount);
+
     private void Rate(int rateAmount)
     {
         ShopTotalRatedNumber += 1f;

@@ -1,3 +1,4 @@
+using KebabShop.Engine.Rendering;
 using KebabShop.Engine.Scenes;
 using KebabShop.Game.Market;
 
@@ -9,6 +10,9 @@ public sealed class BagMachine : MarketProductObject
     public ObjectTemplate PrefabBag;
     public Bag CurrentBag;
 
+    /// <summary>The picture of the bags it packs (the bag look in use); the template's own when none is set.</summary>
+    public Sprite SpriteBag;
+
     // Every bag packed and not yet served or thrown away (a second board packed makes a second bag).
     private readonly List<Bag> _bagsOut = new();
 
@@ -18,6 +22,8 @@ public sealed class BagMachine : MarketProductObject
     {
         CurrentBag = Scene.Instantiate(PrefabBag).GetComponent<Bag>();
         _bagsOut.Add(CurrentBag);
+        var look = CurrentBag.GetComponent<SpriteRenderer>();
+        if (SpriteBag != null && look != null) look.Sprite = SpriteBag;
         CurrentBag.OrderList = board.PreparedMeals;
         CurrentBag.Initialize(GameManager);
         board.MoveAfterPackingStuffs();

@@ -92,7 +92,12 @@ public sealed class Board : CustomBehaviour,
         TakeTarget(CurrentBoardPos);
     }
 
-    public void ButtonSeeDetailsClicked() { }
+    /// <summary>The magnifier: lists what lies on the board, with pictures.</summary>
+    public void ButtonSeeDetailsClicked()
+    {
+        (GameManager.UIManager.GetPanel(UI.UIPanels.BoardDetailsPanel) as BoardDetailsPanel)?.ShowBoard(this);
+        Audio?.PlayClip("defaultbutton");
+    }
 
     protected override void OnUpdate()
     {
@@ -151,7 +156,8 @@ public sealed class Board : CustomBehaviour,
             var d = Vector2.Distance(here, WorldXY(kitchen.BagMachine.SceneObject));
             if (d < best) { best = d; kind = Target.BagMachine; }
         }
-        if (kitchen.PackageMachine != null)
+        // a package machine not owned yet is not in the kitchen
+        if (kitchen.PackageMachine != null && kitchen.PackageMachine.SceneObject.ActiveInHierarchy)
         {
             var d = Vector2.Distance(here, WorldXY(kitchen.PackageMachine.SceneObject));
             if (d < best) { best = d; kind = Target.PackageMachine; }

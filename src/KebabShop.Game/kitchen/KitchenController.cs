@@ -2,6 +2,7 @@ using System.Numerics;
 using KebabShop.Engine.Scenes;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
+using KebabShop.Game.Online;
 using KebabShop.Game.UI;
 
 namespace KebabShop.Game.Kitchen;
@@ -32,8 +33,9 @@ public sealed class KitchenController : CustomBehaviour
     public SceneObject InsideOrderReceiptPointParent;
     public SceneObject OnlineOrderReceiptPointParent;
 
-    /// <summary>Where each online slot's receipt hangs, by slot id (until the online slots carry their own point).</summary>
-    public SceneObject[] OnlineOrderReceiptPoints = Array.Empty<SceneObject>();
+    /// <summary>The basic tablet and the upgraded one; the kitchen addresses the first while it is shown.</summary>
+    public MiniPad MiniPad;
+    public MiniPad MiniPadPro;
 
     public Receipt CurrentInsideOrderReceipt { get; private set; }
     public List<Receipt> OnlineOrderReceipts { get; private set; } = new();
@@ -51,6 +53,8 @@ public sealed class KitchenController : CustomBehaviour
         foreach (var s in Fridges) s.Initialize(gameManager);
         foreach (var b in Bins) b.Initialize(gameManager);
         foreach (var g in Grills) g.Initialize(gameManager);
+        MiniPad?.Initialize(gameManager);
+        MiniPadPro?.Initialize(gameManager);
         BagMachine?.Initialize(gameManager);
         PackageMachine?.Initialize(gameManager);
         Counter?.Initialize(gameManager);
@@ -80,31 +84,56 @@ public sealed class KitchenController : CustomBehaviour
         return best;
     }
 
-    /// <summary>Prints the walk-in order's receipt with a copy of the current customer's order (in place of an earlier one).</summary>
+    /// <summary>
+    /// Prints the walk-in order's receipt with a copy of the current customer's order. The rail holds one walk-in
+    /// receipt: one still hanging there is taken off first, so none is left behind that a restart would not find.
+    /// </summary>
     public void PrintOutReceiptForInside()
     {
-        TakeOffReceiptForInsideOrder(); // one walk-in order at a time: an earlier receipt never stays behind
+        TakeOffReceiptForInsideOrder();
         var receipt = MakeReceipt(InsideOrderReceiptPointParent);
         CurrentInsideOrderReceipt = receipt;
         var customer = GameManager.CustomerController.CurrentCustomer;
         if (receipt != null && customer != null) receipt.CurrentOrder = customer.CurrentOrder;
     }
 
-    /// <summary>Prints an online order's receipt beside its slot (placement and order left empty without such a slot).</summary>
-    public void PrintOutReceiptForOnlineOrder(int slotId) => PrintOutReceiptForOnlineOrder(slotId, null);
-
-    /// <summary>Prints an online order's receipt beside its slot with a copy of that slot's order.</summary>
-    public void PrintOutReceiptForOnlineOrder(int slotId, OrderController.OrderStruct? order)
+    /// <summary>
+    /// Prints an online order's receipt at its slot's receipt place, with a copy of that slot's order and its
+    /// customer's picture; with no such slot the receipt keeps the template's place and empty data.
+    /// </summary>
+    public void PrintOutReceiptForOnlineOrder(int slotId)
     {
         var receipt = MakeReceipt(OnlineOrderReceiptPointParent);
         if (receipt == null) return;
         OnlineOrderReceipts.Add(receipt);
-        if (slotId < 0 || slotId >= OnlineOrderReceiptPoints.Length || OnlineOrderReceiptPoints[slotId] == null) return;
-        var point = OnlineOrderReceiptPoints[slotId].Transform.Position;
-        receipt.Transform.Position = new Vector3(point.X, point.Y, receipt.Transform.Position.Z);
+        var slot = GameManager.OnlineCustomerController.SlotOf(slotId);
+        if (slot == null) return;
+        PlaceAt(receipt, slot);
         receipt.IsOnlineOrder = true;
         receipt.CurrentSlotId = slotId;
-        if (order.HasValue) receipt.CurrentOrder = order.Value;
+        if (slot.OnlineCustomer == null) return;
+        receipt.CurrentOrder = slot.OnlineCustomer.CurrentOrder;
+        receipt.ShowCustomer(slot.OnlineCustomer.ImageCustomer?.Sprite);
+    }
+
+    /// <summary>A card moved up a slot: its receipt goes along to the new slot's place and takes its id.</summary>
+    public void MoveReceiptForOnlineOrder(int fromSlotId, int toSlotId)
+    {
+        var slot = GameManager.OnlineCustomerController.SlotOf(toSlotId);
+        foreach (var receipt in OnlineOrderReceipts)
+        {
+            if (receipt.CurrentSlotId != fromSlotId) continue;
+            receipt.CurrentSlotId = toSlotId;
+            if (slot != null) PlaceAt(receipt, slot);
+            return;
+        }
+    }
+
+    private static void PlaceAt(Receipt receipt, OnlineCustomerController.OnlineCustomerSlot slot)
+    {
+        if (slot.ReceiptTransform == null) return;
+        var point = slot.ReceiptTransform.Position;
+        receipt.Transform.Position = new Vector3(point.X, point.Y, receipt.Transform.Position.Z);
     }
 
     public void TakeOffReceiptForInsideOrder()
@@ -130,18 +159,15 @@ public sealed class KitchenController : CustomBehaviour
 
     public void StuffPackedForOnlineOrder(List<MealMenus> list) => GameManager.OrderController.ServeOrdeerToOnlineCustomer(list);
 
-    /// <summary>Opens the tablet, as a press on it does.</summary>
-    public void TurnOnMiniPad()
-    {
-        var ui = GameManager.UIManager;
-        if (ui.GetPanel(UIPanels.MiniPadPanel) is { Panel: UIPanels.MiniPadPanel } panel && !panel.IsPanelActive())
-            ui.ShowAnimationallyPanel(UIPanels.MiniPadPanel, UIEntranceAnimationType.ScaleUp);
-    }
+    /// <summary>The tablet in use: the basic one while its object is shown, otherwise the upgraded one.</summary>
+    public MiniPad ActiveMiniPad => MiniPad != null && MiniPad.SceneObject.ActiveSelf ? MiniPad : MiniPadPro;
 
-    // The tablet's apps, its vibration and the second tablet model arrive with the MiniPad.
-    public void OpenMiniPadOnOnlineOrders() { }
-    public void VibrateMiniPad() { }
-    public void StopVibrateMiniPad() { }
+    /// <summary>Opens the tablet, as a press on it does.</summary>
+    public void TurnOnMiniPad() => ActiveMiniPad?.OnMiniPadTouched();
+
+    public void VibrateMiniPad() => ActiveMiniPad?.Vibrate();
+
+    public void StopVibrateMiniPad() => ActiveMiniPad?.StopVibrate();
 
     /// <summary>
     /// A new day: every receipt comes off, and what items that removed themselves at the end of the last day left

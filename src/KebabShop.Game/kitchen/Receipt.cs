@@ -1,5 +1,6 @@
 using System.Globalization;
 using KebabShop.Engine.Input;
+using KebabShop.Engine.Rendering;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
 using KebabShop.Game.UI;
@@ -12,6 +13,16 @@ public sealed class Receipt : CustomBehaviour, IPointerPressedHandler
     public OrderController.OrderStruct CurrentOrder;
     public bool IsOnlineOrder { get; set; }
     public int CurrentSlotId { get; set; }
+
+    /// <summary>An online order's receipt shows its customer's picture, as the card on the tablet does.</summary>
+    public SpriteRenderer CustomerStamp;
+
+    public void ShowCustomer(Sprite picture)
+    {
+        if (CustomerStamp == null) return;
+        CustomerStamp.Sprite = picture;
+        CustomerStamp.SceneObject.SetActive(picture != null);
+    }
 
     public void OnPointerPressed(PointerEventData e) => ShowOnPanel();
 

@@ -2,12 +2,18 @@ using KebabShop.Game.Core;
 
 namespace KebabShop.Game.Market;
 
-/// <summary>First-time milestones: the first grant stores an achievement as earned (0); later grants change nothing.</summary>
+/// <summary>
+/// First-time milestones: the first grant stores an achievement as earned (0); later grants change nothing. The
+/// tablet's achievements app lists one row per achievement; claiming an earned one stores it as claimed (1).
+/// </summary>
 public sealed class AchievementController : CustomBehaviour
 {
+    public AchievementObject[] AchievementObjects = Array.Empty<AchievementObject>();
+
     public override void Initialize(GameManager gameManager)
     {
         base.Initialize(gameManager);
+        foreach (var row in AchievementObjects) row?.Initialize(gameManager);
         GameManager.TimeController.OnDayIsStarted += OnDayIsStarted;
     }
 
@@ -16,12 +22,32 @@ public sealed class AchievementController : CustomBehaviour
         if (ManagerAlive && GameManager.TimeController != null) GameManager.TimeController.OnDayIsStarted -= OnDayIsStarted;
     }
 
-    private void OnDayIsStarted() => ApplyAchievement(AchievementType.FirstDayStarted);
+    public void OnDayIsStarted() => ApplyAchievement(AchievementType.FirstDayStarted);
 
     public void ApplyAchievement(AchievementType type)
     {
         var key = type.ToString();
         if (GameManager.Preferences.HasKey(key)) return;
         GameManager.Preferences.SetInt(key, 0);
+        RefreshRows();
+    }
+
+    /// <summary>Records a row's claim (whatever was stored before) and redraws the rows.</summary>
+    public void ApplyAchievementOnSteam(AchievementType type)
+    {
+        GameManager.Preferences.SetInt(type.ToString(), 1);
+        RefreshRows();
+    }
+
+    /// <summary>Whether the achievement has been earned (claimed or not).</summary>
+    public bool IsEarned(AchievementType type) => GameManager.Preferences.HasKey(type.ToString());
+
+    /// <summary>Whether the achievement's claim has been recorded.</summary>
+    public bool IsClaimed(AchievementType type) => IsEarned(type) && GameManager.Preferences.GetInt(type.ToString()) == 1;
+
+    /// <summary>Every row drawn again from the store, in array order (also after all progress is erased).</summary>
+    public void RefreshRows()
+    {
+        foreach (var row in AchievementObjects) row?.SetUp();
     }
 }

@@ -85,8 +85,8 @@ public sealed class RandomPlay
             var frames = 0;
             while (!DayDone())
             {
-                if (++frames > maxFramesPerDay) throw Fault("the day never reached its report");
-                if (_game.GameController.GameState == GameState.OnGoingGame || _game.MoneyController.IsDayClosed) RandomAction();
+                if (++frames > maxFramesPerDay) throw Fault("the day never reached its report: " + Situation());
+                RandomAction();
                 Frame();
             }
             DaysPlayed++;
@@ -246,6 +246,17 @@ public sealed class RandomPlay
             _reportShownSinceClose = true;
         }
         _reportWasOpen = reportOpen;
+    }
+
+    // What the player sees: the game state, the clock and the screens open.
+    private string Situation()
+    {
+        var open = new List<string>();
+        foreach (var panel in _game.UIManager.UIPanels)
+            if (panel != null && panel.IsPanelActive()) open.Add(panel.Panel.ToString());
+        var time = _game.TimeController;
+        return $"{_game.GameController.GameState}, {time.Hour}:{time.Minute:00}, day over {time.IsDayOver}, " +
+            $"accounts closed {_game.MoneyController.IsDayClosed}, screens open: {string.Join(", ", open)}";
     }
 
     private RandomPlayFault Fault(string what) =>

@@ -1,4 +1,5 @@
 using KebabShop.Engine.Scenes;
+using KebabShop.Game.Art;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
 using KebabShop.Game.Kitchen;
@@ -44,12 +45,16 @@ public static class ControllersBuilder
                 OnlineCustomerSpawnRate = t.OnlineCustomerSpawnRate,
                 OnlineCustomerPatienceTimeBase = t.OnlineCustomerPatienceTimeBase,
             }),
-            MealController = Add(new MealController { Meals = content.Meals.ToMeals() }),
+            MealController = Add(new MealController { Meals = content.Meals.ToMeals(id => ctx.Art[MealPicture(id)]) }),
             MenuController = Add(new MenuController()),
             RateController = Add(new RateController()),
             MoneyController = Add(new MoneyController()),
             TimeController = Add(new TimeController { DayTimeByRealTimeMinute = t.DayTimeByRealTimeMinute }),
-            ShopController = Add(new ShopController { DailyRentPrice = t.DailyRentPrice }),
+            ShopController = Add(new ShopController
+            {
+                DailyRentPrice = t.DailyRentPrice, DailyRentPriceBase = t.DailyRentPrice,
+                DailyRentPriceFirstDay = t.DailyRentPriceFirstDay, DailyRentPriceSecondDay = t.DailyRentPriceSecondDay,
+            }),
             ViewController = Add(new ViewController()),
             OrderController = Add(new OrderController()),
             KitchenController = Add(new KitchenController()),
@@ -65,4 +70,7 @@ public static class ControllersBuilder
             SpecialEventManager = Add(new EventManager()),
         };
     }
+
+    /// <summary>The icon of a catalogue entry: a composed meal's own, or the ingredient's picture in the kitchen.</summary>
+    private static string MealPicture(MealMenus id) => MealGroups.IsComposedMeal(id) ? MealArt.IconName(id) : KitchenIngredients.Of(id).Picture;
 }

@@ -42,12 +42,15 @@ public static class GameScene
         ctx.ScreenCanvas.AddComponent(new Canvas { Space = CanvasSpace.Screen });
 
         ViewsBuilder.Build(ctx);
+        MenuBoardsBuilder.Build(ctx);
         CustomersBuilder.Build(ctx);
         KitchenBuilder.Build(ctx);
         ScreensBuilder.Build(ctx);
         RewardsBuilder.Build(ctx);
+        BoardDetailsBuilder.Build(ctx);
         AdsBuilder.Build(ctx);
         SaveNoticeBuilder.Build(ctx);
+        MarketBuilder.Build(ctx); // last: binds the catalogue to what the others registered
         ctx.Finish();
 
         DBController.Load(session, platform.Log);

@@ -49,13 +49,13 @@ public static class KitchenBuilder
         public static readonly Vector2 PackageMachine = new(6.3f, -3.0f); // left of the market button
         // the receipts hang in a row under the money box, clear of the doner spits
         public static readonly Vector2 InsideReceipt = new(-8.95f, 3.45f);
-        public static readonly Vector2 OnlineReceipts = new(-8.05f, 3.45f);
-        public const float OnlineReceiptStep = 0.9f;
-        public const int OnlineSlots = 4;
+        public static readonly Vector2 OnlineReceipts = new(-8.05f, 3.45f); // the online slots' places start here (OnlineBuilder)
 
-        // kitchen back: two grills on the wall, the meat trays on the steel worktop below them, clear of the
-        // grills' feet, of the boards' details buttons and of the table at the left edge
-        public static readonly Vector2[] Grills = { new(-3.2f, 0.6f), new(3.2f, 0.6f) };
+        // kitchen back: three grills under the hood (the first owned, the others bought in the market), the meat
+        // trays on the steel worktop below them, clear of the grills' feet, of the boards' details buttons and of
+        // the table at the left edge
+        public static readonly Vector2[] Grills = { new(-3.95f, 0.6f), new(0f, 0.6f), new(3.95f, 0.6f) };
+        public const float GrillScale = 0.78f;
         public static readonly Vector2 FirstTray = new(-4.5f, -1.1f);
         public const float TrayStep = 3.6f;
 
@@ -67,8 +67,12 @@ public static class KitchenBuilder
     /// <summary>How fast the kitchen's buttons and arrows grow and shrink.</summary>
     private const float WidgetSpeed = 12f;
 
-    /// <summary>Products a new game owns (the market switches the rest when it arrives; until then everything is shown).</summary>
-    public static readonly string[] OwnedAtNewGame = { "PittaBread bucket", "ChickenDoner bucket", "boards", "bin", "bag machine", "grills" };
+    /// <summary>
+    /// What a new game owns of the kitchen: the pitta and chicken doner stations (the defaults of their market
+    /// products), the boards, the bin, the bag machine and the first grill. Every other station, the second and
+    /// third grill and the package machine are market products (content/market.json).
+    /// </summary>
+    public static readonly string[] OwnedAtNewGame = { "PittaBread bucket", "ChickenDoner bucket", "boards", "bin", "bag machine", "first grill" };
 
     private const float PixelScale = 0.01f;
 
@@ -94,8 +98,8 @@ public static class KitchenBuilder
         };
         kitchen.DonerBuckets = new[]
         {
-            Bucket<DonerBucket>(front, holders, "Chicken Doner", MealMenus.ChickenDoner, "kitchen/doner-bucket", Layout.ChickenDonerBucket, tuning.DonerPortions, 0.45f),
-            Bucket<DonerBucket>(front, holders, "Beef Doner", MealMenus.BeefDoner, "kitchen/doner-bucket", Layout.BeefDonerBucket, tuning.DonerPortions, 0.45f),
+            Bucket<DonerBucket>(front, holders, "Chicken Doner", MealMenus.ChickenDoner, "kitchen/doner-spit", Layout.ChickenDonerBucket, tuning.DonerPortions, 0.8f),
+            Bucket<DonerBucket>(front, holders, "Beef Doner", MealMenus.BeefDoner, "kitchen/doner-spit", Layout.BeefDonerBucket, tuning.DonerPortions, 0.8f),
         };
         kitchen.SaladBuckets = new[]
         {
@@ -124,9 +128,6 @@ public static class KitchenBuilder
         kitchen.PrefabReceipt = ReceiptTemplate(ctx);
         kitchen.InsideOrderReceiptPointParent = ctx.Object("Inside Order Receipt Point", ctx.KitchenFront, Layout.InsideReceipt);
         kitchen.OnlineOrderReceiptPointParent = ctx.Object("Online Order Receipt Points", ctx.KitchenFront, Layout.OnlineReceipts);
-        kitchen.OnlineOrderReceiptPoints = new SceneObject[Layout.OnlineSlots];
-        for (var i = 0; i < Layout.OnlineSlots; i++)
-            kitchen.OnlineOrderReceiptPoints[i] = ctx.Object("Slot Receipt " + i, kitchen.OnlineOrderReceiptPointParent, new Vector2(i * Layout.OnlineReceiptStep, 0f));
 
         kitchen.Grills = new Grill[Layout.Grills.Length];
         for (var i = 0; i < Layout.Grills.Length; i++) kitchen.Grills[i] = BuildGrill(back, "Grill " + (i + 1), Layout.Grills[i]);
@@ -172,7 +173,9 @@ public static class KitchenBuilder
         var ctx = at.Ctx;
         var ingredient = KitchenIngredients.Of(menu);
         var (o, size) = StationBody(at, name, art, position, 1f);
-        var holder = Holder(ctx, o, ingredient.Picture, portions, itemScale, new Vector2(0f, size.Y * 0.15f), size.X * 0.65f);
+        var holder = ingredient.Cone != null
+            ? ConeHolder(ctx, o, ingredient.Cone, portions)
+            : Holder(ctx, o, ingredient.Picture, portions, itemScale, new Vector2(0f, size.Y * 0.15f), size.X * 0.65f);
         holders.Add(holder);
         var station = new T { MealProductHolder = holder, MealMenu = menu };
         var template = ItemTemplate(name + " Item", ingredient.Picture, itemScale, menu);
@@ -252,6 +255,23 @@ public static class KitchenBuilder
     }
 
     /// <summary>
+    /// A doner's stock as the cone on its spit: one picture a portion, each a little fuller than the one before and
+    /// drawn over it, so taking a portion (the fullest goes first) leaves the cone visibly thinner, shaved down
+    /// towards the spit.
+    /// </summary>
+    private static MealProductHolder ConeHolder(SceneContext ctx, SceneObject station, string cone, int portions)
+    {
+        var holder = station.AddComponent(new MealProductHolder { MaxQuantity = portions, Products = new SceneObject[portions] });
+        for (var i = 0; i < portions; i++)
+        {
+            var o = SpriteObject(ctx, station, "Portion " + i, cone, new Vector2(0f, 0.08f), 13 + i);
+            o.Transform.LocalScale = new Vector3(0.42f + 0.58f * (i + 1) / portions, 1f, 1f);
+            holder.Products[i] = o;
+        }
+        return holder;
+    }
+
+    /// <summary>
     /// The refill button with its progress ring, the station's label (the name of what it holds, so stations that
     /// look alike are told apart), and the colour runs of emptying.
     /// </summary>
@@ -263,7 +283,7 @@ public static class KitchenBuilder
         ring.RaycastTarget = false;
         var scaler = button.SceneObject.AddComponent(new UIScale { From = Vector3.Zero, To = Vector3.One, AnimationSpeed = WidgetSpeed });
         ctx.Animations.Add(scaler);
-        var text = Label(ctx, canvas, s.MealMenu, size);
+        var text = Label(ctx, canvas, s.MealMenu, size, station.Transform.LocalScale.X);
         s.ButtonFillUp = button;
         s.ImageButtonFill = ring;
         s.AnimButtonFillUp = scaler;
@@ -271,17 +291,27 @@ public static class KitchenBuilder
         s.AnimImageFillUp = station.AddComponent(new ColourChanger { From = Color.White, To = new Color(0.55f, 0.55f, 0.6f, 1f), AnimationSpeed = 6f });
     }
 
-    // The label reads the menu's own name of what the station holds.
-    private static Text Label(SceneContext ctx, SceneObject canvas, MealMenus item, Vector2 size)
+    // The label reads the menu's own name of what the station holds. It is drawn at the same size under every
+    // station, however the station's picture is scaled, and no wider than the station's place on the wall.
+    private static Text Label(SceneContext ctx, SceneObject canvas, MealMenus item, Vector2 size, float stationScale)
     {
-        var text = ctx.MenuNameText(canvas, "Label", item, new Vector2(0f, -size.Y * 50f - 22f), new Vector2(220, 44), 26f, Color.Hex("#fff3d6"));
-        text.OutlineColor = Color.Hex("#3a2414");
-        text.OutlineWidth = 3f;
+        var width = MathF.Min(LabelWidth, size.X * stationScale * 100f + 50f);
+        var at = new Vector2(0f, -size.Y * 50f - 22f / stationScale);
+        var scale = new Vector3(1f / stationScale, 1f / stationScale, 1f);
+        // one crisp style under every station: cream words on a dark plate as wide as the words
+        var plate = ctx.Image(canvas, "Label Plate", "kitchen/label-plate", at, new Vector2(width, 46));
+        plate.RaycastTarget = false;
+        plate.Transform.LocalScale = scale;
+        var text = ctx.MenuNameText(canvas, "Label", item, at, new Vector2(width - 20f, 44), LabelFontSize, Color.Hex("#fff3d6"));
+        text.Transform.LocalScale = scale;
         text.Wrap = false;
         text.BestFit = true; // long names (Russian, German) shrink to the label's width
-        text.MinFontSize = 14f;
+        text.MinFontSize = 16f;
+        text.SceneObject.AddComponent(new LabelPlate { Label = text, Plate = plate });
         return text;
     }
+
+    private const float LabelWidth = 220f, LabelFontSize = 30f;
 
     private static SceneObject WorldCanvas(SceneContext ctx, SceneObject parent, int order)
     {
@@ -448,7 +478,13 @@ public static class KitchenBuilder
     {
         o.AddComponent(new SpriteRenderer { Sprite = ctx.Art["kitchen/receipt"], SortingOrder = 30 });
         o.AddComponent(new BoxCollider2D { Size = ctx.Art["kitchen/receipt"].WorldSize });
-        o.AddComponent(new Receipt());
+        // an online order's receipt carries its customer's picture, the one on the tablet's card
+        var stamp = o.Scene.CreateObject("Customer", o);
+        stamp.Transform.LocalPosition = new Vector3(0f, -0.22f, 0f);
+        stamp.Transform.LocalScale = new Vector3(0.36f, 0.36f, 1f);
+        var picture = stamp.AddComponent(new SpriteRenderer { SortingOrder = 31 });
+        stamp.SetActive(false);
+        o.AddComponent(new Receipt { CustomerStamp = picture });
     });
 
     // ---- grills ---------------------------------------------------------------------------------------------
@@ -456,7 +492,7 @@ public static class KitchenBuilder
     private static Grill BuildGrill(Placer at, string name, Vector2 position)
     {
         var ctx = at.Ctx;
-        var o = SpriteObject(ctx, at.Root, name, "kitchen/grill", position, 20);
+        var o = SpriteObject(ctx, at.Root, name, "kitchen/grill", position, 20, Layout.GrillScale);
         Collider(o, ctx.Art["kitchen/grill"].WorldSize);
         var coals = SpriteObject(ctx, o, "Coals", "kitchen/grill-coals", new Vector2(0f, 0.25f), 21);
         var coalGlow = coals.AddComponent(new ColourChanger { From = new Color(0.45f, 0.42f, 0.42f, 1f), To = Color.Hex("#ff8a3d"), AnimationSpeed = 2.5f });

@@ -7,7 +7,6 @@ using KebabShop.Game.Art;
 using KebabShop.Game.Core;
 using KebabShop.Game.Localisation;
 using KebabShop.Game.Market;
-using KebabShop.Game.Online;
 using KebabShop.Game.UI;
 using KebabShop.Game.UI.Screens;
 
@@ -23,9 +22,8 @@ public static class ScreensBuilder
     {
         BuildShopFront(ctx);
         BuildHud(ctx);
-        BuildMarket(ctx);
-        ctx.ScreenPanel(new OfferPanel(), "OfferPanel", UIPanels.OfferPanel, Vector2.Zero, new Vector2(900, 640), "ui/panel", open: false);
-        ctx.ScreenPanel(new MiniPadPanel(), "MiniPadPanel", UIPanels.MiniPadPanel, Vector2.Zero, new Vector2(1100, 760), "ui/box-dark", open: false);
+        MarketBuilder.BuildScreens(ctx);
+        OnlineBuilder.Build(ctx); // the tablet panel lies under the dialogs that may open over it
         BuildLaunch(ctx);
         BuildLevelSelection(ctx);
         BuildGameOver(ctx);
@@ -97,14 +95,6 @@ public static class ScreensBuilder
         hud.ButtonMarketPanel = ctx.RoundButton(root, "ButtonMarketPanel", "orange", "cart", new Vector2(850, -270), 140);
         hud.ButtonToggleKitchenAndStandView = ctx.RoundButton(root, "ButtonToggleKitchenAndStandView", "green", "kitchen", new Vector2(850, -430), 150);
         hud.AnimButtonToggleKitchenAndStandView = ctx.Grow(hud.ButtonToggleKitchenAndStandView.SceneObject);
-    }
-
-    private static void BuildMarket(SceneContext ctx)
-    {
-        var market = ctx.Dialog(new MarketPanel(), "MarketPanel", UIPanels.MarketPanel, new Vector2(1200, 800), "Market", out var card);
-        ctx.Image(card, "Cart", "ui/icon-cart", new Vector2(0, 90), new Vector2(200, 200));
-        ctx.StaticText(card, "Soon", "Fresh goods for the market are on their way.", new Vector2(0, -70), new Vector2(900, 120), 44f, Brown);
-        market.ButtonBack = ctx.LabelledButton(card, "ButtonBack", "orange", "arrow-left", "Back", new Vector2(0, -290), new Vector2(340, 120));
     }
 
     private static void BuildLaunch(SceneContext ctx)

@@ -117,7 +117,7 @@ public static class ViewsBuilder
         Background(ctx, view, "StandRoom", "places/stand-room");
         Background(ctx, view, "CounterFront", "places/stand-counter", 0, new Vector2(0f, -3.8f));
 
-        var clock = ctx.Sprite(view.SceneObject, "WallClock", "places/clock-face", new Vector2(-7.7f, 1.45f), -50).SceneObject;
+        var clock = ctx.Sprite(view.SceneObject, "WallClock", "places/clock-face", new Vector2(-7.8f, -0.6f), -50).SceneObject;
         var hour = ctx.Sprite(clock, "HourHand", "places/clock-hour-hand", Vector2.Zero, -49).SceneObject;
         var minute = ctx.Sprite(clock, "MinuteHand", "places/clock-minute-hand", Vector2.Zero, -48).SceneObject;
         ctx.Sprite(clock, "ClockPin", "places/clock-pin", Vector2.Zero, -47);

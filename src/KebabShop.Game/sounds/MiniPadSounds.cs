@@ -3,7 +3,7 @@ using static KebabShop.Game.Sounds.SoundKit;
 
 namespace KebabShop.Game.Sounds;
 
-/// <summary>The tablet: glassy taps, its open/close chime and its vibration buzz.</summary>
+/// <summary>The tablet: glassy taps, its open/close chime, its vibration buzz and the online order notice.</summary>
 internal static class MiniPadSounds
 {
     /// <summary>A fingertip on glass.</summary>
@@ -39,6 +39,17 @@ internal static class MiniPadSounds
             mix.Note(at, Waveform.Pulse, 165, buzz, 0.14, strength[i], vibratoHz: 31, vibratoCents: 25, lowPass: 700);
             mix.Burst(at, (ulong)(33 + i), NoiseColor.White, FilterKind.BandPass, 1900, 4, buzz, 0.14, strength[i] * 0.12f);
         }
+        return Finish(mix, 0.6f);
+    }
+
+    /// <summary>A new online order: a bright rising three-note ping, short enough to hear over the kitchen.</summary>
+    public static MixBuffer OrderNotice()
+    {
+        var mix = Effect(0.5);
+        mix.Blip(0, Note("G5"), 0.09, 0.6f);
+        mix.Blip(0.08, Note("C6"), 0.09, 0.65f);
+        mix.Blip(0.16, Note("E6"), 0.22, 0.8f);
+        mix.Blip(0.16, Note("E7"), 0.05, 0.18f);
         return Finish(mix, 0.6f);
     }
 }

@@ -17,6 +17,7 @@ internal static class SoundRecipes
         ["GlassTap"] = MiniPadSounds.GlassTap,
         ["PanelChime"] = MiniPadSounds.PanelChime,
         ["PhoneBuzz"] = MiniPadSounds.PhoneBuzz,
+        ["OrderNotice"] = MiniPadSounds.OrderNotice,
         ["GrillBellDing"] = KitchenSounds.GrillBellDing,
         ["MeatSizzle"] = KitchenSounds.MeatSizzle,
         ["PutDown"] = KitchenSounds.PutDown,

@@ -19,5 +19,6 @@ public enum UIPanels
     LanguagesPanel = 13,
     OfferPanel = 14,
     SpecialEventsPanel = 16,
-    MAX = 17,
+    BoardDetailsPanel = 17,
+    MAX = 18,
 }

@@ -30,7 +30,7 @@ public class RatingTests
         var announced = 0;
         rate.OnCustomerRated += () => announced++;
         Assert.Equal(0f, rate.ShopTotalRate);
-        foreach (var r in ratings) rate.RateShop(r, null);
+        foreach (var r in ratings) rate.RateShop(r, (KebabShop.Game.Customers.Customer)null);
 
         Assert.Equal(ratings.Length, announced);
         Assert.Equal(number, g.Store.GetFloat("totalratednumber"));

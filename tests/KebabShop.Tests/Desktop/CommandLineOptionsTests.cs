@@ -55,6 +55,16 @@ public class CommandLineOptionsTests
     }
 
     [Theory]
+    [InlineData("--version")]
+    [InlineData("-V")]
+    public void Version_is_recognised(string flag)
+    {
+        var options = CommandLineOptions.Parse([flag], out _);
+        Assert.True(options.ShowVersion);
+        Assert.False(options.ShowHelp);
+    }
+
+    [Theory]
     [InlineData(new[] { "--fullscreen" }, "unknown option '--fullscreen'")]
     [InlineData(new[] { "-x" }, "unknown option '-x'")]
     [InlineData(new[] { "save.png" }, "unexpected argument 'save.png'")]
@@ -69,6 +79,7 @@ public class CommandLineOptionsTests
     [InlineData(new[] { "--screenshot" }, "'--screenshot' needs a value")]
     [InlineData(new[] { "--frames", "5", "--frames", "6" }, "'--frames' is given twice")]
     [InlineData(new[] { "--help=yes" }, "'--help' takes no value")]
+    [InlineData(new[] { "--version=2" }, "'--version' takes no value")]
     [InlineData(new[] { "--stats=1" }, "'--stats' takes no value")]
     [InlineData(new[] { "--showcase", "--showcase" }, "'--showcase' is given twice")]
     public void Bad_input_is_refused_with_a_message_naming_it(string[] args, string expected)

@@ -1,9 +1,10 @@
 using KebabShop.Engine.Diagnostics;
+using System.Text.Json.Serialization;
 using KebabShop.Engine.Storage;
 
 namespace KebabShop.Tests.Engine;
 
-public class StorageTests
+public partial class StorageTests
 {
     [Fact]
     public void PreferencesSurviveReopeningAndKeepOneTypePerKey()
@@ -95,12 +96,20 @@ public class StorageTests
     private sealed class Inner { public string LastWatchedTime = ""; public int TotalTakenRewardCount; }
     private sealed class Outer { public Inner DailyRewardData = new(); public int Zed; public string Alpha = "a"; }
 
+    private sealed class Stray { public int Count { get; set; } }
+
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(Outer))]
+    private sealed partial class RecordTypes : JsonSerializerContext;
+
+    private static JsonRecords Records => new(RecordTypes.Default);
+
     [Fact]
     public void RecordsAreWrittenCompactWithFieldsInDeclarationOrder()
     {
         Assert.Equal("{\"DailyRewardData\":{\"LastWatchedTime\":\"\",\"TotalTakenRewardCount\":0},\"Zed\":0,\"Alpha\":\"a\"}",
-            JsonRecords.Serialize(new Outer()));
-        var back = JsonRecords.Deserialize<Outer>("{\"Alpha\":\"b\",\"DailyRewardData\":{\"TotalTakenRewardCount\":3}}");
+            Records.Serialize(new Outer()));
+        var back = Records.Deserialize<Outer>("{\"Alpha\":\"b\",\"DailyRewardData\":{\"TotalTakenRewardCount\":3}}");
         Assert.Equal("b", back.Alpha);
         Assert.Equal(3, back.DailyRewardData.TotalTakenRewardCount);
     }
@@ -113,8 +122,15 @@ public class StorageTests
     [InlineData("null")]
     public void BadRecordTextIsReportedNotThrownByTryDeserialize(string json)
     {
-        Assert.False(JsonRecords.TryDeserialize<Outer>(json, out _, out var problem));
+        Assert.False(Records.TryDeserialize<Outer>(json, out _, out var problem));
         Assert.False(string.IsNullOrEmpty(problem));
+    }
+
+    [Fact]
+    public void ARecordTypeTheContextDoesNotListIsAFaultOfTheProgramNotOfTheFile()
+    {
+        var e = Assert.Throws<NotSupportedException>(() => Records.TryDeserialize<Stray>("{}", out _, out _));
+        Assert.Contains(nameof(Stray), e.Message);
     }
 
     [Fact]

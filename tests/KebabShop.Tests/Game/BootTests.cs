@@ -1,3 +1,4 @@
+using KebabShop.Game.Online.Apps;
 using KebabShop.Game.Kitchen;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
@@ -32,12 +33,12 @@ public class BootTests
         var restart = typeof(GameController).GetField("OnGameRestarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .GetValue(m.GameController) as Delegate;
         var owners = restart!.GetInvocationList().Select(d => d.Target!.GetType().Name).ToList();
-        // Tips, spawner, money, day timer, each grill, kitchen, then the panels in screen-list order.
-        Assert.Equal(new[] { nameof(Tips), nameof(CustomerController), nameof(MoneyController), nameof(TimeController), nameof(Grill), nameof(Grill), nameof(KitchenController), nameof(HUDPanel) }, owners);
+        // Tips, spawner, money, day timer, each grill, kitchen, then the panels in screen-list order (the tablet's reviews app).
+        Assert.Equal(new[] { nameof(Tips), nameof(CustomerController), nameof(MoneyController), nameof(TimeController), nameof(Grill), nameof(Grill), nameof(Grill), nameof(KitchenController), nameof(HUDPanel), nameof(ReviewsApp) }, owners);
 
         var started = typeof(TimeController).GetField("OnDayIsStarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .GetValue(m.TimeController) as Delegate;
-        Assert.Equal(new[] { nameof(CustomerController), nameof(AchievementController) },
+        Assert.Equal(new[] { nameof(CustomerController), nameof(AchievementController), nameof(OnlineOrderApp) },
             started!.GetInvocationList().Select(d => d.Target!.GetType().Name));
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using KebabShop.Engine.Physics;
 using KebabShop.Engine.Scenes;
+using KebabShop.Engine.Storage;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
 using KebabShop.Game.Kitchen;
@@ -15,9 +16,10 @@ namespace KebabShop.Tests.Kitchen;
 /// </summary>
 internal sealed class KitchenFixture : IDisposable
 {
-    public KitchenFixture()
+    /// <param name="saves">The save folder to start from; by default one in which every station and grill is bought.</param>
+    public KitchenFixture(SaveFolder saves = null)
     {
-        Game = new GameFixture();
+        Game = new GameFixture(folder: saves ?? Market.MarketSaves.OwningEverything());
         // A player who has seen the guide before: it does not cover the kitchen when the day opens.
         Game.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, "");
         // The kitchen alone: no figure walks up to the counter unless a test sends one.

@@ -30,4 +30,22 @@ public class OneNamePerThingTests
         }
         Assert.Empty(differ);
     }
+
+    [Fact]
+    public void Every_station_label_is_drawn_at_one_size_whatever_the_scale_of_the_stations_picture()
+    {
+        using var g = new GameFixture();
+        var stations = new List<RefillStation>();
+        foreach (var root in g.Host.Scene.Roots) root.GetComponentsInChildren(stations);
+        var sizes = new List<string>();
+        float? first = null;
+        foreach (var station in stations)
+        {
+            var label = station.AnimTextFillUp.SceneObject.GetComponent<Text>();
+            var onScreen = label.FontSize * label.Transform.LossyScale.X * 100f; // reference pixels: 100 per world unit
+            first ??= onScreen;
+            if (MathF.Abs(onScreen - first.Value) > 0.1f) sizes.Add($"{station.MealMenu}: {onScreen:0.0} px");
+        }
+        Assert.True(sizes.Count == 0, $"labels drawn at {first:0.0} px, but: " + string.Join(", ", sizes));
+    }
 }

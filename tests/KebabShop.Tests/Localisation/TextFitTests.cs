@@ -29,6 +29,8 @@ public class TextFitTests
         [
             (Hud(g).TextTime, "20:40"), (Hud(g).TextDailyMoney, "9999$"), (Hud(g).TextCurrentCustomerPatient, "100%"),
         ]),
+        new("menu boards", MenuBoardTexts),
+        new("tablet", Tablet),
         new("day report amounts", (g, _) =>
         {
             var r = (GameOverPanel)g.Manager.UIManager.GetPanel(UIPanels.GameOverPanel);
@@ -84,6 +86,15 @@ public class TextFitTests
     }
 
     public static TheoryData<LanguageCode> Languages => new(LanguageController.OfferedLanguages);
+
+    // Every meal's name and a three-figure price on a menu board's place.
+    private static IEnumerable<(Text, string)> MenuBoardTexts(GameFixture g, LanguageCode language)
+    {
+        var place = g.Host.Scene.Find("MenuBoards").GetComponent<KebabShop.Game.Decorations.MenuBoards>().Boards[0].Slots[0];
+        foreach (var meal in g.Manager.MealController.GetMeals())
+            yield return (place.Name, g.Manager.LanguageController.TranslateTo(meal.MealMenu.ToString(), language));
+        yield return (place.Price, "999$");
+    }
 
     private static IEnumerable<(Text, string)> Speech(GameFixture g, LanguageCode language)
     {
@@ -161,6 +172,60 @@ public class TextFitTests
         var salads = All(MealGroups.IsSalad);
         salads.RemoveAt(salads.Count - 1);
         yield return new OrderController.OrderStruct { Meal = main, Drinks = All(MealGroups.IsDrink), Sauces = All(MealGroups.IsSauce), Salads = salads };
+    }
+
+    private static IEnumerable<(Text, string)> Tablet(GameFixture g, LanguageCode language)
+    {
+        var m = g.Manager;
+        var panel = (KebabShop.Game.Online.MiniPadPanel)m.UIManager.GetPanel(UIPanels.MiniPadPanel);
+        var online = panel.OnlineOrderApp;
+        for (var d = 0; d < 7; d++) yield return (online.TextDateDay, KebabShop.Game.Online.TabletDates.DayName(new DateTime(2026, 3, 2 + d), language));
+        for (var month = 1; month <= 12; month++) yield return (online.TextDate, KebabShop.Game.Online.TabletDates.LongDate(new DateTime(2026, month, 28), language));
+        yield return (online.TextTime, "20:59");
+        yield return (online.TextTotalOrderNumber, "999");
+        yield return (online.TextTotalEarnedMoney, "9999.5");
+
+        var reviews = panel.ReviewsApp;
+        reviews.OnlineCustomerSpawnRate = 25f;
+        reviews.InsideCustomerSpawnRate = 10f;
+        m.RateController.ShopTotalRatedNumber = 99999f;
+        reviews.RefreshTexts();
+        foreach (var t in new[] { reviews.TextRate, reviews.TextTotalRatedNumber, reviews.TextSpawningRate }) yield return (t, t.Content);
+
+        var stats = panel.GameStatsApp;
+        m.TimeController.DayTimeByRealTimeMinute = 99.99f;
+        m.CustomerController.CustomerTipScale = 99.99f;
+        stats.SetUpInfos();
+        foreach (var t in new[] { stats.TextInsideSpawningPreviewBox, stats.TextOnlineSpawningPreviewBox, stats.TextTipPreviewBox, stats.TextPatienceTimePreviewBox, stats.TextDayTimePreviewBox })
+            yield return (t, t.Content);
+        m.TimeController.DayTimeByRealTimeMinute = 1f;
+        stats.SetUpInfos();
+        yield return (stats.TextDayTimePreviewBox, stats.TextDayTimePreviewBox.Content);
+
+        var menu = panel.MenuApp;
+        var meals = m.MealController.GetMeals();
+        for (var i = 0; i < meals.Count; i++)
+        {
+            menu.CurrentMealIndex = i;
+            menu.LoadData();
+            foreach (var t in new[] { menu.TextMealName, menu.TextMealPrice, menu.TextIngredients, menu.TextIngredientsDrink, menu.TextIngredientsSauce })
+                yield return (t, t.Content);
+        }
+
+        // a card made in this language: its buttons' labels, and every meal's name on it
+        m.OnlineCustomerController.SpawnOnlineCustomer();
+        var card = m.OnlineCustomerController.OnlineCustomers[^1];
+        foreach (var button in new[] { card.ButtonComplete, card.ButtonRemove })
+        {
+            var label = button.SceneObject.Find("Label").GetComponent<Text>();
+            yield return (label, label.Content);
+        }
+        foreach (var meal in meals) yield return (card.TextMealName, m.LanguageController.TranslateTo(meal.MealMenu.ToString(), language) + "...");
+
+        var row = m.AchievementController.AchievementObjects[0];
+        yield return (row.TextButtonClaim, KebabShop.Game.Market.AchievementObject.ClaimedText);
+        yield return (panel.AchievementApp.TextPage, "3 / 3");
+        foreach (var badge in m.OnlineCustomerController.Badges) yield return (badge.TextNumber, "9+");
     }
 
     private static HUDPanel Hud(GameFixture g) => (HUDPanel)g.Manager.UIManager.GetPanel(UIPanels.HUDPanel);

@@ -9,7 +9,7 @@ public static class GameClipNames
         "CollectingDailyGiftSound", "countingDown", "customerdown", "customerup", "daytheme", "defaultbutton",
         "defaultbutton2", "endoftheday", "fillingupfoodsforeach", "fillupbutton", "GameOver", "holdfood",
         "houseadvert", "meatcookedding", "meatinteractswithgrill", "minipadappclick", "minipadopenclose", "minipadvibration",
-        "okaybutton", "openingkitchenview", "ordercompleted", "ordernotcompleted", "placefoodback",
+        "okaybutton", "onlineorderarrived", "openingkitchenview", "ordercompleted", "ordernotcompleted", "placefoodback",
         "placingfoodonboard", "playbutton", "quicktransition", "receviedmoney", "rewardPlayer",
         "shopfrontviewloop1", "shopfrontviewloop2", "spendingMoney", "startoftheday", "throwinbin",
         "timesupcustomer",

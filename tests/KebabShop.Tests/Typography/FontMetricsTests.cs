@@ -57,7 +57,7 @@ public class FontMetricsTests
     {
         var metrics = GameFonts.Library.Metrics(new FontAsset("latin", GameFonts.Latin, GameFonts.Symbols));
         Assert.Equal(metrics.Advance('W', 64f) / 2f, metrics.Advance('W', 32f), 3);
-        Assert.Equal(metrics.Advance(' ', 40f), metrics.Advance('\u202F', 40f));
+        Assert.True(metrics.Advance('\u202F', 40f) < metrics.Advance(' ', 40f)); // the narrow no-break space keeps its own width
         Assert.Equal(metrics.Advance('?', 40f), metrics.Advance('烤', 40f)); // no Latin file has it: drawn as '?'
         Assert.True(metrics.Draws('ş') && metrics.Draws('Ж') && !metrics.Draws('烤'));
         var chinese = GameFonts.Library.Metrics(new FontAsset("chinese", GameFonts.FallbackOrder));

@@ -98,7 +98,7 @@ public static class KillWrites
         var save = folder.Combine(DBController.FolderName, DBController.FileName);
         if (!File.Exists(save)) return reported > 0 ? "the save file is gone" : null;
         if (SafeFile.TryReadText(save, out var json, out var problem) != SaveFileRead.Read) return "the save file cannot be read: " + problem;
-        if (!Engine.Storage.JsonRecords.TryDeserialize<JsonData>(json, out var data, out problem)) return "the save file is torn: " + problem;
+        if (!SaveFileJson.Records.TryDeserialize<JsonData>(json, out var data, out problem)) return "the save file is torn: " + problem;
         var cubby = data!.PlayerData.TotalCubby;
         if (cubby < reported || cubby > round) return $"the save file holds round {cubby}, the writer had finished {reported}";
         return null;

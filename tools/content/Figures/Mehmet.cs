@@ -13,13 +13,13 @@ public static class Mehmet
             ExtremlySad: ["This {name}? My crew cooks better."],
             Refund: ["That's not {a}! Give me my money back.", "I said {a}, not this. Refund, now."]),
         ["French"] = new(
-            Order: ["{Un}. Bien {g:garni|garnie}, j'ai la dalle !", "Mettez-moi {un}, chef. Vite !",
-                "Grosse journée. {Un}, s'il vous plaît !"],
+            Order: ["{Un}. Bien {g:garni|garnie}, j'ai la dalle !", "Mets-moi {un}, chef. Vite !",
+                "Grosse journée. {Un}, s'il te plaît !"],
             ExtremlyHappy: ["Ça, c'est {un} ! Merci, chef !", "Rapide et copieux ! {g:Meilleur|Meilleure} {name} du coin."],
             Happy: ["{g:Bon|Bonne} {name}. Ça va me tenir.", "Merci, chef. {Le} est {g:correct|correcte}."],
-            Sad: ["Vous avez pris votre temps pour {le}."],
+            Sad: ["T'as pris ton temps pour {le}."],
             ExtremlySad: ["{Ce} ? Mes gars cuisinent mieux."],
-            Refund: ["C'est pas {un}, ça ! Rendez-moi mon argent.", "J'ai dit {un}, pas ça. Remboursez-moi."]),
+            Refund: ["C'est pas {un}, ça ! Rends-moi mon argent.", "J'ai dit {un}, pas ça. Rembourse-moi."]),
         ["Turkish"] = new(
             Order: ["Bir {name}. Bol olsun, karnım zil çalıyor!", "Usta, bir {name} ver. Çabuk!",
                 "Uzun bir mesaiydi. Bir {name} lütfen!"],

@@ -1,0 +1,98 @@
+using KebabShop.Game.Market;
+using KebabShop.Game.UI;
+using KebabShop.Tests.Screens;
+
+namespace KebabShop.Tests.Market;
+
+public class MarketScreenTests
+{
+    [Fact]
+    public void BackLeavesTheDecorationPageForTheKitchenPageAndClosesTheMarketFromAnyOther()
+    {
+        var f = new MarketFixture();
+        f.OpenFromShopFront();
+        var p = f.Panel;
+        Assert.True(p.MarketPageKitchen.IsActive());
+        f.Press(p.ButtonDecorations.SceneObject);
+        Assert.True(p.MarketPageDecoration.IsActive() && p.MarketPageDecorationButtons.IsActive() && p.MarketPageItems.IsActive());
+        f.Press(p.ButtonWalls.SceneObject);
+        Assert.True(p.MarketPageWalls.IsActive());
+        Assert.False(p.MarketPageItems.IsActive());
+
+        f.Press(p.ButtonGoBack.SceneObject);
+        Assert.True(p.IsOpen());
+        Assert.True(p.MarketPageKitchen.IsActive());
+        Assert.False(p.MarketPageDecorationButtons.IsActive() || p.MarketPageWalls.IsActive());
+
+        f.Press(p.ButtonMiniPad.SceneObject);
+        Assert.True(p.MarketPageMiniPad.IsActive() && !p.MarketPageKitchen.IsActive());
+        f.Press(p.ButtonGoBack.SceneObject);
+        Assert.False(p.IsOpen());
+        Assert.True(p.MarketPageKitchen.IsActive());
+    }
+
+    [Fact]
+    public void TheCardsOfAFullPageComeOnScreensOfTenBehindTheArrows()
+    {
+        var f = new MarketFixture();
+        f.OpenFromShopFront();
+        var shelf = f.Panel.MarketPageKitchen.GetComponent<MarketShelf>();
+        Assert.Equal(2, shelf.ScreenCount);
+        Assert.Equal(10, shelf.Cards.Count(c => c.ActiveSelf));
+        f.Press(shelf.ButtonNext.SceneObject);
+        Assert.Equal(shelf.Cards.Length - 10, shelf.Cards.Count(c => c.ActiveSelf));
+        Assert.True(f.Card("MarketThirdGrill").SceneObject.ActiveSelf);
+        Assert.Equal("2 / 2", shelf.TextScreen.Content);
+        var walls = f.Panel.MarketPageWalls.GetComponent<MarketShelf>();
+        Assert.False(walls.ButtonNext.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(45f, new string[0])]                                 // the cheapest cost 45: nothing strictly below
+    [InlineData(45.5f, new[] { "MarketTomato", "MarketLettuce" })]
+    [InlineData(55f, new[] { "MarketTomato", "MarketLettuce", "MarketWater" })]
+    public void TheOfferProposesOnlyProductsNotOwnedThatCostStrictlyLessThanTheMoney(float money, string[] candidates)
+    {
+        var f = new MarketFixture(money);
+        var offer = f.Game.Get<OfferPanel>(UIPanels.OfferPanel);
+        Assert.Equal(candidates.Length > 0, offer.IsThereAnyProductToShow());
+        if (candidates.Length == 0) return;
+        var seen = new HashSet<string>();
+        for (var i = 0; i < 60; i++)
+        {
+            offer.AnimationalShow(UIEntranceAnimationType.ScaleUp);
+            seen.Add(offer.CurrentMarketProduct.Id);
+        }
+        Assert.Equal(candidates.OrderBy(c => c), seen.OrderBy(c => c));
+        Assert.StartsWith("Let's Buy ", offer.TextFoodName.Content);
+        Assert.Equal("$" + offer.CurrentMarketProduct.Price, offer.TextPrice.Content);
+    }
+
+    [Fact]
+    public void BuyingTheOfferBuysThroughItsCardAndOpensTheMarket()
+    {
+        var f = new MarketFixture(46f);
+        var offer = f.Game.Get<OfferPanel>(UIPanels.OfferPanel);
+        f.M.UIManager.ShowAnimationallyPanel(UIPanels.OfferPanel, UIEntranceAnimationType.ScaleUp);
+        f.Game.Host.StepSeconds(1f);
+        var id = offer.CurrentMarketProduct.Id;
+        f.Press(offer.ButtonBuy.SceneObject);
+        Assert.Equal("Active", f.Stored(id));
+        Assert.Equal(1f, f.Money);
+        Assert.True(f.Panel.IsOpen());
+        Assert.True(f.Card(id).OwnedBadge.ActiveSelf);
+
+        // A card that took its buy press already ignores the offer's press; the market still opens.
+        f.Press(f.Panel.ButtonGoBack.SceneObject);
+        f.Money = 500f;
+        f.M.UIManager.ShowAnimationallyPanel(UIPanels.OfferPanel, UIEntranceAnimationType.ScaleUp);
+        f.Game.Host.StepSeconds(1f);
+        var other = offer.CurrentMarketProduct;
+        Assert.NotEqual(id, other.Id);
+        other.MarketProduct.ButtonBuyClicked();
+        var left = f.Money;
+        f.Press(offer.ButtonBuy.SceneObject);
+        Assert.Equal(left, f.Money);
+        Assert.True(f.Panel.IsOpen());
+    }
+}
