@@ -239,10 +239,13 @@ public static class ScreensBuilder
         return (slider, toggle, ctx.Grow(track.SceneObject), ctx.Grow(switchOff.SceneObject));
     }
 
+    private const float LanguageCardHeight = 690f, LanguageFirstRow = 178f;
+
     private static void BuildLanguages(SceneContext ctx)
     {
-        var panel = ctx.Dialog(new LanguagePanel(), "LanguagesPanel", UIPanels.LanguagesPanel, new Vector2(1100, 820), null, out var card);
-        var header = ctx.Image(card, "Header", "ui/panel-header", new Vector2(0, 400), new Vector2(560, 110));
+        // the card holds its four rows of languages and no more, so no empty band is left under them
+        var panel = ctx.Dialog(new LanguagePanel(), "LanguagesPanel", UIPanels.LanguagesPanel, new Vector2(1100, LanguageCardHeight), null, out var card);
+        var header = ctx.Image(card, "Header", "ui/panel-header", new Vector2(0, LanguageCardHeight / 2f - 10f), new Vector2(560, 110));
         panel.TextHeader = ctx.StaticText(header.SceneObject, "TextHeader", "Language", new Vector2(0, 6), new Vector2(520, 80), 50f);
         SceneContext.Outline(panel.TextHeader, 3f);
         panel.AnimTextHeader = ctx.Grow(header.SceneObject);
@@ -260,7 +263,7 @@ public static class ScreensBuilder
         for (var i = 0; i < names.Length; i++)
         {
             var column = i < 4 ? 0 : 1;
-            var position = new Vector2(column == 0 ? -250 : 250, 240 - (i - column * 4) * 132f);
+            var position = new Vector2(column == 0 ? -250 : 250, LanguageFirstRow - (i - column * 4) * 132f);
             var row = ctx.Image(card, "Toggle" + names[i].Flag, "ui/inset", position, new Vector2(470, 112));
             var box = ctx.Image(row.SceneObject, "Box", "ui/toggle-box", new Vector2(-180, 0), new Vector2(72, 72));
             box.RaycastTarget = false;
@@ -282,7 +285,7 @@ public static class ScreensBuilder
             (toggles[0], toggles[1], toggles[2], toggles[3], toggles[4], toggles[5], toggles[6]);
         panel.AnimToggles = toggleAnims;
         panel.AnimLanguagesTexts = textAnims;
-        panel.ButtonOkay = ctx.LabelledButton(card, "ButtonOkay", "green", "tick", "OK", new Vector2(250, 240 - 3 * 132f), new Vector2(300, 112));
+        panel.ButtonOkay = ctx.LabelledButton(card, "ButtonOkay", "green", "tick", "OK", new Vector2(250, LanguageFirstRow - 3 * 132f), new Vector2(300, 112));
         panel.AnimButtonOkay = ctx.Grow(panel.ButtonOkay.SceneObject);
     }
 
