@@ -51,11 +51,24 @@ public sealed class EventManager : CustomBehaviour
         base.Initialize(gameManager);
         _finished = OnCurrentEventFinished;
         GameManager.GameController.OnGameRestarted += OnGameRestarted;
+        GameManager.TimeController.OnDayIsOver += OnDayIsOver;
     }
 
     protected override void OnRemove()
     {
-        if (ManagerAlive && GameManager.GameController != null) GameManager.GameController.OnGameRestarted -= OnGameRestarted;
+        if (!ManagerAlive) return;
+        if (GameManager.GameController != null) GameManager.GameController.OnGameRestarted -= OnGameRestarted;
+        if (GameManager.TimeController != null) GameManager.TimeController.OnDayIsOver -= OnDayIsOver;
+    }
+
+    /// <summary>
+    /// The shop shuts: a running event's object goes (nobody is in the shop to hear it) and its completion with it,
+    /// so the arrival boost stays until the next day's set-up, as for any run that outlasts the day.
+    /// </summary>
+    public void OnDayIsOver()
+    {
+        if (_running != null) Scene.Remove(_running.SceneObject);
+        _running = null;
     }
 
     /// <summary>A new day: yesterday's buttons and a running event go (its completion never runs); one fresh button per event.</summary>
