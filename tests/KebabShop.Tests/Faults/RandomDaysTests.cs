@@ -1,0 +1,27 @@
+using KebabShop.Game.Play;
+using KebabShop.Tests.Game;
+using Xunit.Abstractions;
+
+namespace KebabShop.Tests.Faults;
+
+/// <summary>
+/// Many short days of random presses and drags: no exception, the money rules hold every frame (checked by
+/// <see cref="RandomPlay"/>), and the scene is the same size at the start of every day from the second on.
+/// </summary>
+public class RandomDaysTests(ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData(11, 8)]
+    [InlineData(12, 8)]
+    public void RandomDaysKeepTheMoneyRulesAndLeaveNothingBehind(int seed, int days)
+    {
+        using var g = new GameFixture(seed: seed);
+        g.Host.FrameTime = 1f / 30f;
+        var robot = new RandomPlay(g.Host, seed, dayMinutes: 0.5f);
+        robot.PlayDays(days);
+        output.WriteLine($"{robot.DaysPlayed} days, {robot.Frames} frames, {robot.Presses} presses, {robot.Payments} payments, {robot.Bookings} bookings; " +
+            $"size at each day's start: {string.Join(" ", robot.SizeAtDayStart)}");
+        Assert.Equal(days, robot.DaysPlayed);
+        Assert.True(robot.FirstGrownDay == 0, $"day {robot.FirstGrownDay} began with more than day 2: {string.Join("; ", robot.Grown)}");
+    }
+}
