@@ -28,6 +28,9 @@ public sealed class SceneObject
     internal List<Component> ComponentList => _components;
     public long CreationIndex { get; }
 
+    /// <summary>Whether this object or one below it has a display group that ignores its parents (kept by the hit test).</summary>
+    internal bool HasGroupIgnoringParentsBelow;
+
     /// <summary>Marked for removal at the end of the frame; acts as inactive from the moment it is marked.</summary>
     public bool IsRemoved { get; internal set; }
 

@@ -14,6 +14,8 @@ public sealed class UserInterface
     private readonly List<Graphic> _hitBuffer = new();
     private int _sortedVersion = -1;
     private int _canvasVersion;
+    private int _groupVersion;
+    private (int Hierarchy, int Groups, int Canvases) _groupMarksVersion = (-1, -1, -1);
 
     internal UserInterface(Scene scene) => _scene = scene;
 
@@ -101,34 +103,73 @@ public sealed class UserInterface
         // A point off the screen cannot be over anything the player sees.
         if (screen.X < 0f || screen.Y < 0f || screen.X > Camera.ReferenceWidth || screen.Y > Camera.ReferenceHeight) return;
         SortCanvases();
+        RefreshGroupMarks();
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
             var canvas = _canvases[i];
             if (!canvas.IsActiveAndEnabled) continue;
             var point = ScreenToCanvasSpace(canvas, screen);
-            if (Visit(canvas.SceneObject, point, results, firstOnly) && firstOnly) return;
+            var root = canvas.SceneObject;
+            var hit = new HitWalk(point, results, firstOnly);
+            if (Visit(root, root.Parent == null || BlocksPointer(root.Parent), ref hit) && firstOnly) return;
         }
     }
 
-    // Reverse drawing order: later children first, an object's children before the object itself.
-    private bool Visit(SceneObject o, Vector2 point, List<Graphic> results, bool firstOnly)
+    private readonly struct HitWalk(Vector2 point, List<Graphic> results, bool firstOnly)
+    {
+        public readonly Vector2 Point = point;
+        public readonly List<Graphic> Results = results;
+        public readonly bool FirstOnly = firstOnly;
+    }
+
+    /// <summary>Call when a display group is added or its IgnoreParentGroups changes.</summary>
+    internal void GroupsChanged() => _groupVersion++;
+
+    // Marks each object under a canvas that has a group ignoring its parents at or below it: only such a group can
+    // make a widget hit again below a group that lets hits through, so the hit test skips every other such part.
+    private void RefreshGroupMarks()
+    {
+        var version = (_scene.HierarchyVersion, _groupVersion, _canvasVersion);
+        if (_groupMarksVersion == version) return;
+        for (var i = 0; i < _canvases.Count; i++) MarkGroups(_canvases[i].SceneObject);
+        _groupMarksVersion = version;
+    }
+
+    private static bool MarkGroups(SceneObject o)
+    {
+        var group = o.GetComponent<DisplayGroup>();
+        var found = group != null && group.IgnoreParentGroups;
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) found |= MarkGroups(children[i]);
+        o.HasGroupIgnoringParentsBelow = found;
+        return found;
+    }
+
+    // Reverse drawing order: later children first, an object's children before the object itself. The walk carries
+    // the display groups' pointer blocking down the tree (the same answer as BlocksPointer for each object), skips
+    // what lets hits through and holds no group that could block them again, and only a widget that can be hit
+    // works out where the point lies.
+    private static bool Visit(SceneObject o, bool parentBlocks, ref HitWalk hit)
     {
         if (!o.ActiveInHierarchy) return false;
+        var blocks = parentBlocks;
+        var group = o.GetComponent<DisplayGroup>();
+        if (group != null && group.Enabled)
+            blocks = group.BlocksPointer && (group.IgnoreParentGroups || parentBlocks);
+        if (!blocks && !o.HasGroupIgnoringParentsBelow) return false;
         var children = o.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
             var child = children[i];
             if (child.GetComponent<Canvas>() != null) continue; // nested canvases are visited on their own
-            if (Visit(child, point, results, firstOnly) && firstOnly) return true;
+            if (Visit(child, blocks, ref hit) && hit.FirstOnly) return true;
         }
+        if (!blocks) return false;
         var g = o.GetComponent<Graphic>();
-        if (g != null && g.RaycastTarget && g.IsActiveAndEnabled && BlocksPointer(o)
-            && o.Transform.RectContainsLocal(o.Transform.WorldToLocal(point)))
-        {
-            results.Add(g);
-            return true;
-        }
-        return false;
+        if (g == null || !g.RaycastTarget || !g.IsActiveAndEnabled) return false;
+        if (!o.Transform.RectContainsLocal(o.Transform.WorldToLocal(hit.Point))) return false;
+        hit.Results.Add(g);
+        return true;
     }
 
     /// <summary>Whether every display group above an object (up to one that ignores its parents) blocks pointer hits.</summary>
