@@ -6,15 +6,15 @@ namespace KebabShop.Tests.Faults;
 
 /// <summary>
 /// Many short days of random presses and drags: no exception, the money rules hold every frame (checked by
-/// <see cref="RandomPlay"/>), and the scene is the same size at the start of every day from the second on.
+/// <see cref="RandomPlay"/>), and the scene is the same size at the start of every day from the second on. A longer
+/// run: <c>dotnet run -c Release --project tools/KebabShop.Tools -- random-days 600</c>.
 /// </summary>
 public class RandomDaysTests(ITestOutputHelper output)
 {
-    [Theory]
-    [InlineData(11, 8)]
-    [InlineData(12, 8)]
-    public void RandomDaysKeepTheMoneyRulesAndLeaveNothingBehind(int seed, int days)
+    [Fact]
+    public void RandomDaysKeepTheMoneyRulesAndLeaveNothingBehind()
     {
+        const int seed = 11, days = 12;
         using var g = new GameFixture(seed: seed);
         g.Host.FrameTime = 1f / 30f;
         var robot = new RandomPlay(g.Host, seed, dayMinutes: 0.5f);
