@@ -129,8 +129,23 @@ public sealed class RandomPlay
         else if (roll < 0.03) AnswerTheCustomer();
         else if (roll < 0.05) PressRandomButton();
         else if (roll < 0.07) DragInWorld();
-        else if (roll < 0.08) _host.PointerDown(new Vector2(_random.NextSingle() * 1920f, _random.NextSingle() * 1080f));
+        else if (roll < 0.08) PressAnywhere(new Vector2(_random.NextSingle() * 1920f, _random.NextSingle() * 1080f));
         else if (roll < 0.10) _host.PointerUp();
+    }
+
+    private void PressAnywhere(Vector2 screen)
+    {
+        if (IsForbidden(screen)) return;
+        Presses++;
+        _host.PointerDown(screen);
+    }
+
+    // Whether a press there would land on a button the robot leaves alone.
+    private bool IsForbidden(Vector2 screen)
+    {
+        for (var o = _host.Scene.Pointer.HitTest(screen); o != null; o = o.Parent)
+            if (o.GetComponent<Button>() is { } button && _forbidden.Contains(button)) return true;
+        return false;
     }
 
     // The kitchen's bag handed to the customer at the counter: mostly the right one, sometimes a wrong one.
@@ -188,6 +203,7 @@ public sealed class RandomPlay
     {
         var from = new Vector2(_random.NextSingle() * 18f - 9f, _random.NextSingle() * 10f - 5f);
         var to = new Vector2(_random.NextSingle() * 18f - 9f, _random.NextSingle() * 10f - 5f);
+        if (IsForbidden(_host.WorldToScreen(from))) return;
         Presses++;
         _host.PointerDownAtWorld(from);
         Frame();
