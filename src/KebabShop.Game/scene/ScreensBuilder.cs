@@ -291,14 +291,14 @@ public static class ScreensBuilder
 
     private static readonly string[] GuideTexts =
     [
-        "A customer comes to the counter and tells you the order. Press the green button to take it: the customer pays at once.",
-        "In the kitchen, drag bread, doner, salad and drinks from their stations onto a serving board.",
-        "Put raw meat on the grill and wait until it turns brown. Take it off in time, or it burns!",
-        "Fill a sauce pot at the sauce machine and drag it onto the board.",
-        "Check the receipt: everything on it must be on the board, and nothing more.",
-        "Drag the board to the bag machine, then carry the bag to the customer. A right bag brings a tip and stars.",
-        "Online orders arrive on the tablet. Accept them, pack them at the package machine and complete them on the tablet.",
-        "After each day your profit is saved. Spend it in the market on new ingredients, machines and decorations.",
+        "A customer comes to the counter and orders. Press “Anything else?” to hear the extras, then OK: the customer pays at once and you go to the kitchen.",
+        "In the kitchen, drag the bread and the doner from their stations onto a serving board, then every salad and drink the order asks for.",
+        "Meat from the market's trays is grilled at the back of the kitchen (the arrows take you there): drag it onto a grill, and when the bell rings drag it onto the board before it burns!",
+        "Keep pressing a sauce machine to fill a pot, then drag the full pot onto the board.",
+        "Press the receipt in the kitchen to read the order: everything on it must be on the board, and nothing more.",
+        "Drag the board to the bag machine, then carry the bag onto the customer. A right bag brings a tip and stars.",
+        "With Online Orders from the market, orders also arrive on the tablet: accept one (it is paid at once), pack it at the package machine, then complete it on its card.",
+        "A day's profit goes into your money; a day that ends at a loss is played again. Spend your money in the market: new ingredients bring new meals, and what you buy brings more customers, patience or tips.",
     ];
 
     private static void BuildHowToPlay(SceneContext ctx)
