@@ -65,13 +65,16 @@ public sealed class RandomPlay
     /// <summary>Live objects and the components on them when each day's start button was pressed.</summary>
     public List<(int Objects, int Components)> SizeAtDayStart { get; } = new();
 
-    /// <summary>The first day (from 1) whose scene at its start differs from the second day's, or 0.</summary>
+    /// <summary>
+    /// The first day (from 1) that began with more of some object than any earlier day from the second on, or 0. A
+    /// screen's content made the first time the screen opens (one object where there was none) is not growth.
+    /// </summary>
     public int FirstGrownDay { get; private set; }
 
-    /// <summary>The objects that day had and the second day had not (or the other way round, marked "gone").</summary>
+    /// <summary>The objects that day had more of, with how many it had and the most an earlier day had.</summary>
     public List<string> Grown { get; } = new();
 
-    private HashSet<string> _secondDay;
+    private readonly Dictionary<string, int> _mostSeen = new(StringComparer.Ordinal);
 
     /// <summary>Plays whole days; throws <see cref="RandomPlayFault"/> at the first broken rule.</summary>
     public void PlayDays(int days, int maxFramesPerDay = 20_000)
@@ -281,26 +284,25 @@ public sealed class RandomPlay
     private void CompareWithSecondDay()
     {
         var day = SizeAtDayStart.Count;
-        if (day < 2 || FirstGrownDay != 0) return;
-        var objects = new HashSet<string>();
-        foreach (var root in _host.Scene.Roots) Describe(root, "", objects);
-        if (day == 2)
+        if (day < 2) return;
+        var counts = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var root in _host.Scene.Roots) CountByPath(root, "", counts);
+        foreach (var (path, count) in counts)
         {
-            _secondDay = objects;
-            return;
+            var seen = _mostSeen.TryGetValue(path, out var most);
+            if (day > 2 && FirstGrownDay == 0 && count > most && (seen || count > 1))
+                Grown.Add($"{path} ×{count} (at most ×{most} before)");
+            if (count > most) _mostSeen[path] = count;
         }
-        if (SizeAtDayStart[day - 1] == SizeAtDayStart[1]) return;
-        FirstGrownDay = day;
-        foreach (var o in objects) if (!_secondDay.Contains(o)) Grown.Add(o);
-        foreach (var o in _secondDay) if (!objects.Contains(o)) Grown.Add("gone: " + o);
+        if (Grown.Count > 0 && FirstGrownDay == 0) FirstGrownDay = day;
     }
 
-    private static void Describe(SceneObject o, string path, HashSet<string> into)
+    private static void CountByPath(SceneObject o, string path, Dictionary<string, int> counts)
     {
         if (o.IsRemoved) return;
-        var name = path + "/" + o.Name;
-        into.Add($"{name} #{o.CreationIndex} ({o.Components.Count} components)");
-        foreach (var child in o.Children) Describe(child, name, into);
+        var name = $"{path}/{o.Name} ({o.Components.Count} components)";
+        counts[name] = counts.GetValueOrDefault(name) + 1;
+        foreach (var child in o.Children) CountByPath(child, path + "/" + o.Name, counts);
     }
 
     /// <summary>Live objects of a scene and the components on them.</summary>

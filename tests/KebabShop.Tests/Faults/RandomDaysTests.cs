@@ -6,7 +6,7 @@ namespace KebabShop.Tests.Faults;
 
 /// <summary>
 /// Many short days of random presses and drags: no exception, the money rules hold every frame (checked by
-/// <see cref="RandomPlay"/>), and the scene is the same size at the start of every day from the second on. A longer
+/// <see cref="RandomPlay"/>), and no day from the second on begins with more of any object than an earlier one. A longer
 /// run: <c>dotnet run -c Release --project tools/KebabShop.Tools -- random-days 600</c>.
 /// </summary>
 public class RandomDaysTests(ITestOutputHelper output)
@@ -22,6 +22,6 @@ public class RandomDaysTests(ITestOutputHelper output)
         output.WriteLine($"{robot.DaysPlayed} days, {robot.Frames} frames, {robot.Presses} presses, {robot.Payments} payments, {robot.Bookings} bookings; " +
             $"size at each day's start: {string.Join(" ", robot.SizeAtDayStart)}");
         Assert.Equal(days, robot.DaysPlayed);
-        Assert.True(robot.FirstGrownDay == 0, $"day {robot.FirstGrownDay} began with more than day 2: {string.Join("; ", robot.Grown)}");
+        Assert.True(robot.FirstGrownDay == 0, $"day {robot.FirstGrownDay} began with more than any day before it: {string.Join("; ", robot.Grown)}");
     }
 }
