@@ -13,12 +13,20 @@ public sealed class KeyState
     public bool WasPressed(KeyboardKey key) => Raylib.IsKeyPressed(key);
     public bool WasReleased(KeyboardKey key) => Raylib.IsKeyReleased(key);
 
+    /// <summary>The window has the keyboard focus.</summary>
+    public bool WindowFocused { get; private set; } = true;
+
+    /// <summary>The window is minimised.</summary>
+    public bool WindowMinimised { get; private set; }
+
     /// <summary>Codepoints typed this frame, in order.</summary>
     public ReadOnlySpan<int> Typed => typed.AsSpan(0, typedCount);
 
     /// <summary>Reads this frame's typed characters; the host calls it once per frame.</summary>
     internal void Poll()
     {
+        WindowFocused = Raylib.IsWindowFocused();
+        WindowMinimised = Raylib.IsWindowMinimized();
         typedCount = 0;
         int c;
         while ((c = Raylib.GetCharPressed()) != 0)

@@ -83,6 +83,19 @@ public sealed class InputState
         return PointerChange.Move;
     }
 
+    /// <summary>The window has the keyboard focus (a host reports losing it).</summary>
+    public bool WindowFocused { get; private set; } = true;
+
+    /// <summary>The window is minimised (hidden to the task bar).</summary>
+    public bool WindowMinimised { get; private set; }
+
+    /// <summary>The host's window state this frame.</summary>
+    public void SetWindowState(bool focused, bool minimised)
+    {
+        WindowFocused = focused;
+        WindowMinimised = minimised;
+    }
+
     public void SetKey(Key key, bool held)
     {
         var i = (int)key;

@@ -29,6 +29,7 @@ public static class GameScene
         var session = GameSession.Of(scene);
         scene.MakeCurrent();
         StoredValueRules.Apply(platform.Preferences, platform.Log, platform.Clock);
+        session.Options = GameOptions.Open(platform.SaveFolder, platform.Log);
         var ctx = new SceneContext(scene, SharedContent.Value, SharedArt.Value, SharedTexts.Value);
 
         var camera = scene.CreateObject("Main Camera");
@@ -49,7 +50,8 @@ public static class GameScene
         RewardsBuilder.Build(ctx);
         AdsBuilder.Build(ctx);
         SaveNoticeBuilder.Build(ctx);
-        MarketBuilder.Build(ctx); // last: binds the catalogue to what the others registered
+        MarketBuilder.Build(ctx); // binds the catalogue to what the others registered
+        PauseBuilder.Build(ctx); // last: over every panel, and knows every dialog Escape closes
         ctx.Finish();
 
         DBController.Load(session, platform.Log);

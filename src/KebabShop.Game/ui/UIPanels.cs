@@ -19,5 +19,6 @@ public enum UIPanels
     LanguagesPanel = 13,
     OfferPanel = 14,
     SpecialEventsPanel = 16,
-    MAX = 17,
+    PausePanel = 18, // 17 is kept for the board's details
+    MAX = 19,
 }
