@@ -105,7 +105,7 @@ public static class ExtrasArt
                 p.FillRect(x - s * 0.75f, y - s * 0.75f, s * 1.5f, s * 1.5f, Ink);
                 break;
             case MarkShape.Star:
-                p.Fill(Star(x, y, s * 1.05f, s * 0.45f), Ink);
+                p.Fill(Star(x, y, s * 1.25f, s * 0.55f), Ink);
                 break;
             case MarkShape.Drop:
                 p.Fill(new PathBuilder().MoveTo(x, y - s * 1.05f)
