@@ -11,6 +11,7 @@ internal static class DayBenchmark
             using var _ = host;
             gm.TimeController.DayTimeByRealTimeMinute = 6f;
             host.Step(60); // the first second at the shop front: first-frame callbacks, warm-up
+            gm.Preferences.SetString(KebabShop.Game.Core.Constants.HOW_TO_PLAY_WATCHED_KEY, ""); // the guide would hold the day
             gm.ShopController.OpenShop(); // the clock alone: what the start button does, without its screens
             gm.GameController.RestartGame();
 

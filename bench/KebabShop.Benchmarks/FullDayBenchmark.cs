@@ -19,7 +19,7 @@ internal static class FullDayBenchmark
             var reportFrames = 0;
             var toNine = Measurement.Of(() =>
             {
-                PlayerActions.StartDay(gm, dayMinutes: 6f);
+                PlayerActions.StartDay(gm, dayMinutes: 6f, guideSeen: true); // the guide would hold the day
                 while (!gm.TimeController.IsDayOver && frames < 30_000)
                 {
                     host.Step();

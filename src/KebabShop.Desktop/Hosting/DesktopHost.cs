@@ -114,9 +114,7 @@ public sealed class DesktopHost
         }
         catch (Exception e)
         {
-            log.WriteLine($"KebabShop stopped: {e.Message}");
-            if (options.Verbose) Console.Error.WriteLine(e);
-            else log.WriteLine("(--verbose prints the whole stack trace)");
+            StopMessage.Write(e, options.Verbose, log, Console.Error);
             exitCode = ExitCodes.Failure;
         }
         finally

@@ -22,14 +22,22 @@ public static class FoodArt
         lib.Add("food/mayonnaise-pot", 70, 70, p => Pot(p, Color.Hex("#f7efc4")));
         lib.Add("food/soda", 60, 100, Soda);
         lib.Add("food/water", 60, 110, Water);
-        lib.Add("food/chicken-doner", 110, 70, p => DonerPortion(p, Color.Hex("#e9b25e"), Color.Hex("#b06a22")));
-        lib.Add("food/beef-doner", 110, 70, p => DonerPortion(p, Color.Hex("#a35a33"), Color.Hex("#5e2a14")));
+        lib.Add("food/chicken-doner", 110, 70, p => DonerArt.Pile(p, 55, 36, 84, 40, true, 9, 30, 2f));
+        lib.Add("food/beef-doner", 110, 70, p => DonerArt.Pile(p, 55, 36, 84, 40, false, 9, 30, 2f));
+        lib.Add(ConePicture("chicken-doner"), ConeWidth, ConeHeight, p => DonerArt.Cone(p, ConeWidth / 2f, 12, DonerArt.ConeWidth, DonerArt.ConeHeight, true));
+        lib.Add(ConePicture("beef-doner"), ConeWidth, ConeHeight, p => DonerArt.Cone(p, ConeWidth / 2f, 12, DonerArt.ConeWidth, DonerArt.ConeHeight, false));
         AddMeats(lib, "lamb-shish", Color.Hex("#c2574a"), 0);
         AddMeats(lib, "chicken-shish", Color.Hex("#f0a98e"), 1);
         AddMeats(lib, "adana", Color.Hex("#b84a36"), 2);
         AddMeats(lib, "kofte", Color.Hex("#b5553e"), 3);
         lib.Add("food/lunch-menu", 96, 96, LunchMenu);
     }
+
+    /// <summary>The size of a doner's cone picture; it stands on the kitchen's spit 8 pixels above the spit's centre.</summary>
+    public const int ConeWidth = 132, ConeHeight = 196;
+
+    /// <summary>The picture name of a doner meat's cone ("chicken-doner", "beef-doner").</summary>
+    public static string ConePicture(string doner) => "food/" + doner + "-cone";
 
     /// <summary>The picture names of a meat in its raw, cooked and burnt states.</summary>
     public static string MeatPicture(string meat, string state) => "food/" + meat + "-" + state;
@@ -112,16 +120,6 @@ public static class FoodArt
         p.FillRect(20, 2, 20, 8, Color.Hex("#1976d2"));
         p.FillRect(9, 56, 42, 20, Color.Hex("#1e88e5"));
         p.FillRect(14, 30, 6, 66, new Color(1, 1, 1, 0.45f));
-    }
-
-    private static void DonerPortion(Painter p, Color light, Color dark)
-    {
-        for (var i = 0; i < 5; i++)
-        {
-            var s = new PathBuilder().AddRoundedRect(8 + i * 17, 14 + (i % 2) * 8, 30, 40, new CornerRadii(10)).Build();
-            p.FillWithOutline(s, Paint.Linear(light, dark, 0, 14, 0, 60), Ink, 2.5f);
-            p.StrokeLine(14 + i * 17, 26 + (i % 2) * 8, 30 + i * 17, 24 + (i % 2) * 8, 2, dark);
-        }
     }
 
     private static void Skewer(Painter p, int shape, Color meat, float char_)

@@ -16,7 +16,8 @@ public static class KitchenArt
     {
         lib.Add("kitchen/bread-bucket", 160, 110, p => Bucket(p, 160, 110, Color.Hex("#c98a3c"), Color.Hex("#8d5524")));
         lib.Add("kitchen/salad-bucket", 130, 100, p => Bucket(p, 130, 100, Color.Hex("#eceff1"), Color.Hex("#90a4ae")));
-        lib.Add("kitchen/doner-bucket", 170, 240, DonerSpit);
+        lib.Add("kitchen/doner-spit", 170, 240, p => DonerArt.Spit(p, 85, 4, 1f, null));
+        lib.Add("kitchen/doner-bucket", 170, 240, p => DonerArt.Spit(p, 85, 4, 1f, true));
         lib.Add("kitchen/fridge", 220, 330, Fridge);
         lib.Add("kitchen/meat-tray", 360, 110, p => Bucket(p, 360, 110, Steel, SteelDark));
         lib.Add("kitchen/sauce-machine", 140, 250, SauceMachine);
@@ -34,6 +35,7 @@ public static class KitchenArt
         lib.Add("kitchen/package-machine", 220, 220, PackageMachine);
         lib.Add("kitchen/receipt", 90, 120, Receipt);
         lib.Add("kitchen/receipt-panel", 560, 700, ReceiptPanel);
+        lib.Add("kitchen/label-plate", 96, 48, LabelPlate, border: new Vector4(22, 20, 22, 20));
         lib.Add("kitchen/refill-button", 80, 80, RefillButton);
         lib.Add("kitchen/refill-progress", 80, 80, p => p.FillCircle(40, 40, 38, new Color(0.3f, 0.85f, 0.35f, 0.75f)));
         lib.Add("kitchen/details-button", 56, 56, DetailsButton);
@@ -53,24 +55,6 @@ public static class KitchenArt
         p.FillWithOutline(body, Paint.Linear(light, dark, 0, 20, 0, h), Ink, 3.5f);
         p.FillWithOutline(Rounded(2, 12, w - 4, 18, 8), Paint.Linear(Shaded(light, 1.15f), dark, 0, 12, 0, 30), Ink, 3);
         p.InnerHighlight(body, new Color(1, 1, 1, 0.4f), 0, 5, 4);
-    }
-
-    private static void DonerSpit(Painter p)
-    {
-        p.FillWithOutline(Rounded(10, 210, 150, 24, 8), Paint.Linear(Steel, SteelDark, 0, 210, 0, 234), Ink, 3);
-        p.StrokeLine(85, 4, 85, 214, 8, SteelDark);
-        var cone = new PathBuilder().MoveTo(30, 20).CubicTo(60, 10, 110, 10, 140, 20).LineTo(118, 196).CubicTo(100, 204, 70, 204, 52, 196).Close().Build();
-        p.FillWithOutline(cone, Paint.Linear(Color.Hex("#c77a3a"), Color.Hex("#7a3d18"), 30, 0, 140, 0), Ink, 3.5f);
-        p.Save();
-        p.ClipPath(cone);
-        for (var i = 0; i < 9; i++)
-        {
-            var y = 26 + i * 20;
-            p.StrokeArc(85, y, 70, 10, 200, 140, 4, Color.Hex("#e9a863"));
-            p.StrokeArc(85, y + 6, 70, 10, 200, 140, 2.5f, Color.Hex("#5b2a10"));
-        }
-        p.Restore();
-        p.InnerHighlight(cone, new Color(1, 0.9f, 0.7f, 0.5f), 6, 0, 6);
     }
 
     private static void Fridge(Painter p)
@@ -216,6 +200,15 @@ public static class KitchenArt
         p.FillWithOutline(paper, Paint.Linear(Color.Hex("#fffdf6"), Color.Hex("#f0e6cf"), 0, 10, 0, 690), Ink, 4);
         p.FillRect(14, 14, 532, 90, Paint.Linear(Color.Hex("#ef8a47"), Color.Hex("#c8502a"), 0, 14, 0, 104));
         for (var i = 0; i < 4; i++) p.StrokeLine(40, 250 + i * 110, 520, 250 + i * 110, 2, new Color(0.5f, 0.4f, 0.3f, 0.4f));
+    }
+
+    /// <summary>The plate under a station's name: dark walnut with a thin pale rim, stretched to the name's width.</summary>
+    private static void LabelPlate(Painter p)
+    {
+        var plate = Rounded(3, 3, 90, 40, 18);
+        p.DropShadow(plate, new Color(0, 0, 0, 0.3f), 4, 0, 2);
+        p.FillWithOutline(plate, Paint.Linear(Color.Hex("#5a3a26"), Color.Hex("#3a2416"), 0, 3, 0, 43), Ink, 2);
+        p.StrokeRoundedRect(6, 6, 84, 34, 15, 1.5f, new Color(1f, 0.9f, 0.7f, 0.35f));
     }
 
     private static void RefillButton(Painter p)

@@ -134,27 +134,8 @@ public static partial class PlacesArt
         DonerSpit(p, cx - 330, cy - 50, 0.55f);
     }
 
-    /// <summary>A doner cone on its vertical spit, top at (x, y).</summary>
-    internal static void DonerSpit(Painter p, float x, float y, float s)
-    {
-        p.Save();
-        p.Translate(x, y);
-        p.Scale(s);
-        p.StrokeLine(0, -20, 0, 200, 10, Color.Hex("#8a8f98"));
-        var cone = new PathBuilder().MoveTo(-60, 10).CubicTo(-40, 0, 40, 0, 60, 10).LineTo(34, 170).CubicTo(20, 180, -20, 180, -34, 170).Close().Build();
-        p.FillWithOutline(cone, Paint.Linear(new Vector2(-60, 0), new Vector2(60, 0),
-            new GradientStop(0, Color.Hex("#7a3a1c")), new GradientStop(0.4f, Color.Hex("#d98a4c")), new GradientStop(1, Color.Hex("#8a4320"))), Ink, Line);
-        for (var i = 0; i < 5; i++)
-        {
-            var ly = 36 + i * 28;
-            var half = 56 - i * 4.5f;
-            var stripe = new PathBuilder().MoveTo(-half, ly).QuadTo(0, ly + 10, half, ly).Build();
-            p.Stroke(stripe, 4, Color.Hex("#5e2a12"));
-        }
-        p.InnerHighlight(cone, new Color(1, 0.85f, 0.55f, 0.5f), 6, 0, 6);
-        p.FillWithOutline(Ellipse(0, 186, 40, 10), Color.Hex("#c0c5cc"), Ink, 3);
-        p.Restore();
-    }
+    /// <summary>A little doner stand (the kitchen's own drawing) with its top at (x, y), at scale s.</summary>
+    internal static void DonerSpit(Painter p, float x, float y, float s) => DonerArt.Spit(p, x, y - 16 * s, s, true);
 
     private static void ShopWindow(Painter p, float x, float y, float w, float h)
     {

@@ -11,6 +11,9 @@ public sealed class Tuning
     public required float DayTimeByRealTimeMinute;
     public required float ClockBasedOnRealTimeByMinutes;
     public required float DailyRentPrice;
+    /// <summary>The rent of day 1 and of day 2, lower while the player learns; from day 3 <see cref="DailyRentPrice"/>.</summary>
+    public required float DailyRentPriceFirstDay;
+    public required float DailyRentPriceSecondDay;
     public required float CustomerSpawnRateFirstDay;
     public required float CustomerSpawnRateSecondDay;
     public required float CustomerSpawnRateThirdDay;
@@ -32,6 +35,8 @@ public sealed class Tuning
         if (t.ClockBasedOnRealTimeByMinutes <= 0) throw new ContentException(FileName, nameof(ClockBasedOnRealTimeByMinutes), "must be above 0");
         if (t.OnlineCustomerPatienceTimeBase <= 0) throw new ContentException(FileName, nameof(OnlineCustomerPatienceTimeBase), "must be above 0");
         if (t.DailyRentPrice < 0) throw new ContentException(FileName, nameof(DailyRentPrice), "may not be negative");
+        if (t.DailyRentPriceFirstDay < 0) throw new ContentException(FileName, nameof(DailyRentPriceFirstDay), "may not be negative");
+        if (t.DailyRentPriceSecondDay < 0) throw new ContentException(FileName, nameof(DailyRentPriceSecondDay), "may not be negative");
         t.Kitchen.Check(FileName);
         return t;
     }

@@ -5,7 +5,11 @@ namespace KebabShop.Game.Core;
 /// <summary>Opens and shuts the shop and holds the daily rent.</summary>
 public sealed class ShopController : CustomBehaviour
 {
+    /// <summary>The rent the day's accounts charge; the first days' tuning sets it when the shop opens.</summary>
     public float DailyRentPrice = 20f;
+    public float DailyRentPriceBase = 20f;
+    public float DailyRentPriceFirstDay = 10f;
+    public float DailyRentPriceSecondDay = 15f;
 
     /// <summary>
     /// The start of a shop day (the shop front's start button, which then restarts the game): the stand view, the
@@ -21,11 +25,16 @@ public sealed class ShopController : CustomBehaviour
         Audio?.PlayClip("daytheme");
     }
 
-    /// <summary>Days 1 to 3 have fixed, gentle values; from day 4 the base values plus the stored effects hold.</summary>
+    /// <summary>
+    /// Days 1 to 3 have fixed, gentle values; from day 4 the base values plus the stored effects hold. The rent is
+    /// lower on days 1 and 2, so a first day served well makes a profit.
+    /// </summary>
     public void FirstFourDayManagement()
     {
         var customers = GameManager.CustomerController;
-        switch (GameManager.DayController.DayCount)
+        var day = GameManager.DayController.DayCount;
+        DailyRentPrice = day == 1 ? DailyRentPriceFirstDay : day == 2 ? DailyRentPriceSecondDay : DailyRentPriceBase;
+        switch (day)
         {
             case 1:
                 customers.CustomerSpawnRate = customers.CustomerSpawnRateFirstDay;
@@ -55,6 +64,7 @@ public sealed class ShopController : CustomBehaviour
         var store = GameManager.Preferences;
         if (store.HasKey(Constants.HOW_TO_PLAY_WATCHED_KEY)) return;
         GameManager.UIManager.ShowAnimationallyPanel(UIPanels.HowToPlayPanel, UIEntranceAnimationType.ScaleUp);
+        (GameManager.UIManager.GetPanel(UIPanels.HowToPlayPanel) as UI.Screens.HowToPlayPanel)?.ShowFirstPage();
         store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, "");
     }
 

@@ -95,7 +95,12 @@ public sealed class Board : CustomBehaviour,
         TakeTarget(CurrentBoardPos);
     }
 
-    public void ButtonSeeDetailsClicked() { }
+    /// <summary>The magnifier: lists what lies on the board, with pictures.</summary>
+    public void ButtonSeeDetailsClicked()
+    {
+        (GameManager.UIManager.GetPanel(UI.UIPanels.BoardDetailsPanel) as BoardDetailsPanel)?.ShowBoard(this);
+        Audio?.PlayClip("defaultbutton");
+    }
 
     protected override void OnUpdate()
     {

@@ -24,8 +24,17 @@ public static class GameFonts
 
     private static readonly Lazy<FontLibrary> library = new(() => new FontLibrary(Folder, new FontAsset("fallback", Latin, Symbols)));
 
-    /// <summary>The fonts folder beside the executable.</summary>
-    public static string Folder => Path.Combine(AppContext.BaseDirectory, "fonts");
+    /// <summary>The fonts folder beside the executable, or in the Resources folder of the macOS application bundle.</summary>
+    public static string Folder { get; } = FindFolder(AppContext.BaseDirectory);
+
+    /// <summary>"fonts" beside the executable when it is there, else a bundle's Contents/Resources/fonts when that is.</summary>
+    public static string FindFolder(string executableFolder)
+    {
+        string beside = Path.Combine(executableFolder, "fonts");
+        if (Directory.Exists(beside)) return beside;
+        string bundle = Path.GetFullPath(Path.Combine(executableFolder, "..", "Resources", "fonts"));
+        return Directory.Exists(bundle) ? bundle : beside;
+    }
 
     /// <summary>The shipped files and their metrics, read once per process and shared by the host and the tests.</summary>
     public static FontLibrary Library => library.Value;

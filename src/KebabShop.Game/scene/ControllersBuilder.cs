@@ -50,7 +50,11 @@ public static class ControllersBuilder
             RateController = Add(new RateController()),
             MoneyController = Add(new MoneyController()),
             TimeController = Add(new TimeController { DayTimeByRealTimeMinute = t.DayTimeByRealTimeMinute }),
-            ShopController = Add(new ShopController { DailyRentPrice = t.DailyRentPrice }),
+            ShopController = Add(new ShopController
+            {
+                DailyRentPrice = t.DailyRentPrice, DailyRentPriceBase = t.DailyRentPrice,
+                DailyRentPriceFirstDay = t.DailyRentPriceFirstDay, DailyRentPriceSecondDay = t.DailyRentPriceSecondDay,
+            }),
             ViewController = Add(new ViewController()),
             OrderController = Add(new OrderController()),
             KitchenController = Add(new KitchenController()),

@@ -48,6 +48,7 @@ public static class GameScene
         KitchenBuilder.Build(ctx);
         ScreensBuilder.Build(ctx);
         RewardsBuilder.Build(ctx);
+        BoardDetailsBuilder.Build(ctx);
         AdsBuilder.Build(ctx);
         SaveNoticeBuilder.Build(ctx);
         MarketBuilder.Build(ctx); // binds the catalogue to what the others registered

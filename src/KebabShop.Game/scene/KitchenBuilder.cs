@@ -98,8 +98,8 @@ public static class KitchenBuilder
         };
         kitchen.DonerBuckets = new[]
         {
-            Bucket<DonerBucket>(front, holders, "Chicken Doner", MealMenus.ChickenDoner, "kitchen/doner-bucket", Layout.ChickenDonerBucket, tuning.DonerPortions, 0.45f),
-            Bucket<DonerBucket>(front, holders, "Beef Doner", MealMenus.BeefDoner, "kitchen/doner-bucket", Layout.BeefDonerBucket, tuning.DonerPortions, 0.45f),
+            Bucket<DonerBucket>(front, holders, "Chicken Doner", MealMenus.ChickenDoner, "kitchen/doner-spit", Layout.ChickenDonerBucket, tuning.DonerPortions, 0.8f),
+            Bucket<DonerBucket>(front, holders, "Beef Doner", MealMenus.BeefDoner, "kitchen/doner-spit", Layout.BeefDonerBucket, tuning.DonerPortions, 0.8f),
         };
         kitchen.SaladBuckets = new[]
         {
@@ -173,7 +173,9 @@ public static class KitchenBuilder
         var ctx = at.Ctx;
         var ingredient = KitchenIngredients.Of(menu);
         var (o, size) = StationBody(at, name, art, position, 1f);
-        var holder = Holder(ctx, o, ingredient.Picture, portions, itemScale, new Vector2(0f, size.Y * 0.15f), size.X * 0.65f);
+        var holder = ingredient.Cone != null
+            ? ConeHolder(ctx, o, ingredient.Cone, portions)
+            : Holder(ctx, o, ingredient.Picture, portions, itemScale, new Vector2(0f, size.Y * 0.15f), size.X * 0.65f);
         holders.Add(holder);
         var station = new T { MealProductHolder = holder, MealMenu = menu };
         var template = ItemTemplate(name + " Item", ingredient.Picture, itemScale, menu);
@@ -253,6 +255,23 @@ public static class KitchenBuilder
     }
 
     /// <summary>
+    /// A doner's stock as the cone on its spit: one picture a portion, each a little fuller than the one before and
+    /// drawn over it, so taking a portion (the fullest goes first) leaves the cone visibly thinner, shaved down
+    /// towards the spit.
+    /// </summary>
+    private static MealProductHolder ConeHolder(SceneContext ctx, SceneObject station, string cone, int portions)
+    {
+        var holder = station.AddComponent(new MealProductHolder { MaxQuantity = portions, Products = new SceneObject[portions] });
+        for (var i = 0; i < portions; i++)
+        {
+            var o = SpriteObject(ctx, station, "Portion " + i, cone, new Vector2(0f, 0.08f), 13 + i);
+            o.Transform.LocalScale = new Vector3(0.42f + 0.58f * (i + 1) / portions, 1f, 1f);
+            holder.Products[i] = o;
+        }
+        return holder;
+    }
+
+    /// <summary>
     /// The refill button with its progress ring, the station's label (the name of what it holds, so stations that
     /// look alike are told apart), and the colour runs of emptying.
     /// </summary>
@@ -277,18 +296,22 @@ public static class KitchenBuilder
     private static Text Label(SceneContext ctx, SceneObject canvas, MealMenus item, Vector2 size, float stationScale)
     {
         var width = MathF.Min(LabelWidth, size.X * stationScale * 100f + 50f);
-        var text = ctx.MenuNameText(canvas, "Label", item, new Vector2(0f, -size.Y * 50f - 22f / stationScale), new Vector2(width, 44), LabelFontSize,
-            Color.Hex("#fff3d6"));
-        text.Transform.LocalScale = new Vector3(1f / stationScale, 1f / stationScale, 1f);
-        text.OutlineColor = Color.Hex("#3a2414");
-        text.OutlineWidth = 3f;
+        var at = new Vector2(0f, -size.Y * 50f - 22f / stationScale);
+        var scale = new Vector3(1f / stationScale, 1f / stationScale, 1f);
+        // one crisp style under every station: cream words on a dark plate as wide as the words
+        var plate = ctx.Image(canvas, "Label Plate", "kitchen/label-plate", at, new Vector2(width, 46));
+        plate.RaycastTarget = false;
+        plate.Transform.LocalScale = scale;
+        var text = ctx.MenuNameText(canvas, "Label", item, at, new Vector2(width - 20f, 44), LabelFontSize, Color.Hex("#fff3d6"));
+        text.Transform.LocalScale = scale;
         text.Wrap = false;
         text.BestFit = true; // long names (Russian, German) shrink to the label's width
-        text.MinFontSize = 14f;
+        text.MinFontSize = 16f;
+        text.SceneObject.AddComponent(new LabelPlate { Label = text, Plate = plate });
         return text;
     }
 
-    private const float LabelWidth = 220f, LabelFontSize = 26f;
+    private const float LabelWidth = 220f, LabelFontSize = 30f;
 
     private static SceneObject WorldCanvas(SceneContext ctx, SceneObject parent, int order)
     {

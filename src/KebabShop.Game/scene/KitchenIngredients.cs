@@ -6,18 +6,19 @@ namespace KebabShop.Game.Scene;
 /// <summary>
 /// One row per ingredient the kitchen hands out: the picture that stands for it in the hand, on the boards and in
 /// the bags, and for the grill meats the name of the meat's raw, cooked and burnt pictures (the label under its
-/// station is the menu's name of it). Rows stand in the order the boards and the bags list them.
+/// station is the menu's name of it), and for the doners the cone their station shows. Rows stand in the order the
+/// boards and the bags list them.
 /// </summary>
 public static class KitchenIngredients
 {
-    public sealed record Ingredient(MealMenus Menu, string Picture, string Meat = null);
+    public sealed record Ingredient(MealMenus Menu, string Picture, string Meat = null, string Cone = null);
 
     public static readonly Ingredient[] All =
     {
         new(MealMenus.PittaBread, "food/pitta"),
         new(MealMenus.TortillaBread, "food/tortilla"),
-        new(MealMenus.ChickenDoner, "food/chicken-doner"),
-        new(MealMenus.BeefDoner, "food/beef-doner"),
+        new(MealMenus.ChickenDoner, "food/chicken-doner", Cone: FoodArt.ConePicture("chicken-doner")),
+        new(MealMenus.BeefDoner, "food/beef-doner", Cone: FoodArt.ConePicture("beef-doner")),
         GrillMeat(MealMenus.LampKebab, "lamb-shish"),
         GrillMeat(MealMenus.ChickenKebab, "chicken-shish"),
         GrillMeat(MealMenus.SpecialKebab, "adana"),

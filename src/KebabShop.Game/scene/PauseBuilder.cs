@@ -60,6 +60,8 @@ public static class PauseBuilder
                 case MiniPadPanel p: Add(p, p.CloseTablet); break;
                 case MarketPanel p: Add(p, p.ButtonGoBackClicked); break;
                 case OfferPanel p: Add(p, p.ButtonNotNowClicked); break;
+                case BoardDetailsPanel p: Add(p, p.ButtonOkayClicked); break;
+                case SpecialEventsPanel p: Add(p, p.OnButtonCancelClicked); break;
             }
         }
         var gifts = ctx.Scene.Find("DailyGiftDialog")?.GetComponent<DailyGiftDialog>();

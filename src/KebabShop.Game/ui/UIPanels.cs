@@ -19,6 +19,7 @@ public enum UIPanels
     LanguagesPanel = 13,
     OfferPanel = 14,
     SpecialEventsPanel = 16,
-    PausePanel = 18, // 17 is kept for the board's details
+    BoardDetailsPanel = 17,
+    PausePanel = 18,
     MAX = 19,
 }

@@ -94,6 +94,7 @@ public class DifficultyAndArrivalTests
     public void No_arrival_before_the_day_opens_or_after_it_ends()
     {
         using var g = new GameFixture();
+        g.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, ""); // the guide seen: it would hold the day still
         var c = g.Manager.CustomerController;
         c.CustomerSpawnRate = 100;
         c.SpawningCustomer();

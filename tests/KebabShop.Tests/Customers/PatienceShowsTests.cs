@@ -13,7 +13,7 @@ public class PatienceShowsTests
     [InlineData(0.20f, PatienceLevel.Cross)]
     public void TheFaceAndTheCardFollowThePatienceLeft(float left, PatienceLevel level)
     {
-        var v = new CustomerVisit(patience: 20f).Arrive().AskAnythingElse().Confirm();
+        using var v = new CustomerVisit(patience: 20f).Arrive().AskAnythingElse().Confirm();
         var customer = v.Customer;
         var hud = v.Game.Hud();
         customer.PatienceTimer = 20f * (1f - left);
@@ -32,7 +32,7 @@ public class PatienceShowsTests
     [Fact]
     public void ACustomerWhoRanOutOfPatienceLeavesCrossAndComesBackCalm()
     {
-        var v = new CustomerVisit(patience: 2f).Arrive().AskAnythingElse().Confirm();
+        using var v = new CustomerVisit(patience: 2f).Arrive().AskAnythingElse().Confirm();
         var customer = v.Customer;
         Assert.True(v.Game.Host.StepUntil(() => !customer.startWaitForOrder, 5f));
         v.Game.Host.Step();
@@ -45,7 +45,7 @@ public class PatienceShowsTests
     [Fact]
     public void TheCardEmptiesWhenTheCustomerIsServedAndANewOneDoesNotShowTheOldHead()
     {
-        var v = new CustomerVisit().Arrive().AskAnythingElse();
+        using var v = new CustomerVisit().Arrive().AskAnythingElse();
         var hud = v.Game.Hud();
         var resting = hud.ImageCurrentCustomerHead.Sprite;
         Assert.Equal("", hud.TextCurrentCustomerPatient.Content);
@@ -69,7 +69,7 @@ public class PatienceShowsTests
     [Fact]
     public void ACustomerStillWaitingAtTheDaysEndIsNotOnTheNextDaysCard()
     {
-        var v = new CustomerVisit().Arrive().AskAnythingElse();
+        using var v = new CustomerVisit().Arrive().AskAnythingElse();
         var hud = v.Game.Hud();
         var resting = hud.ImageCurrentCustomerHead.Sprite;
         v.Confirm();
@@ -86,7 +86,7 @@ public class PatienceShowsTests
     [Fact]
     public void EveryFigureHasItsOwnWorriedAndCrossFaces()
     {
-        var v = new CustomerVisit();
+        using var v = new CustomerVisit();
         var figures = v.Controller.Customers;
         Assert.Equal(PeopleArtFigures, figures.Length);
         var faces = new HashSet<object>();

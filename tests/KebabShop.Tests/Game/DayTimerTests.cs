@@ -9,6 +9,7 @@ public class DayTimerTests
     public void ASixMinuteDayOffers36ChancesWarnsInTheLastHourAndEndsOnce()
     {
         using var g = new GameFixture();
+        g.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, ""); // the guide seen: it would hold the day still
         var time = g.Manager.TimeController;
         Assert.Equal(6f, time.DayTimeByRealTimeMinute);
         var overs = 0;
@@ -44,6 +45,7 @@ public class DayTimerTests
     public void TheClockStandsStillOutsideARunningGameAndGoesOnFromTheSameTime()
     {
         using var g = new GameFixture();
+        g.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, ""); // the guide seen: it would hold the day still
         var time = g.Manager.TimeController;
         g.Host.Step(600);
         Assert.Equal(9f, time.Hour); // paused at start-up
@@ -70,6 +72,7 @@ public class DayTimerTests
     public void AFrameThatJumpsOverAChanceMinuteOffersNoChanceForIt()
     {
         using var g = new GameFixture();
+        g.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, ""); // the guide seen: it would hold the day still
         var time = g.Manager.TimeController;
         g.StartDay();
         // 0.1 s frames (capped) move the clock 12 game seconds each: minute 0 is left, no minute skipped.
@@ -84,6 +87,7 @@ public class DayTimerTests
     public void TheRestartAndTheNextStartBringTheDayBackToNine()
     {
         using var g = new GameFixture();
+        g.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, ""); // the guide seen: it would hold the day still
         var time = g.Manager.TimeController;
         g.StartDay();
         g.Host.Step(60 * 100);
@@ -109,6 +113,7 @@ public class DayTimerTests
     public void TheWallClockTurnsItsHandsAndWritesItsTimeOnlyWhileTheGameRuns()
     {
         using var g = new GameFixture();
+        g.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, ""); // the guide seen: it would hold the day still
         var o = g.Host.Scene.CreateObject("Clock");
         var hourHand = g.Host.Scene.CreateObject("HourHand", o);
         var minuteHand = g.Host.Scene.CreateObject("MinuteHand", o);

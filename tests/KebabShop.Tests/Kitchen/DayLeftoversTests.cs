@@ -15,7 +15,7 @@ public class DayLeftoversTests
     /// <summary>A kitchen mid-day: bread on the first board, the second board let go away from its point, meat smoking on a grill.</summary>
     private static KitchenFixture BusyKitchen()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         var kitchen = k.Kitchen;
         k.Drag(KitchenFixture.At(kitchen.BreadBuckets[0]), KitchenFixture.At(kitchen.Boards[0]));
         Assert.NotEmpty(kitchen.Boards[0].PreparedMeals);
@@ -57,7 +57,7 @@ public class DayLeftoversTests
     [Fact]
     public void AtTheDaysEndTheBoardsAreEmptyAndHomeAndTheSmokeIsGone()
     {
-        var k = BusyKitchen();
+        using var k = BusyKitchen();
         var g = k.Game;
         g.Manager.TimeController.DayIsOver();
         Assert.True(g.Host.StepUntil(() => g.Report().IsOpen(), 10f));
@@ -72,7 +72,7 @@ public class DayLeftoversTests
     [Fact]
     public void ErasingAllProgressMidDayLeavesNothingOnTheBoards()
     {
-        var k = BusyKitchen();
+        using var k = BusyKitchen();
         var g = k.Game;
         g.Host.PointerUp();
         g.Host.Step();

@@ -9,7 +9,7 @@ public class GrillAndSauceTests
 {
     private static (KitchenFixture, Grill, Meat) MeatOnGrill()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         k.GoKitchenBackView();
         var grill = k.Kitchen.Grills[0];
         k.Drag(KitchenFixture.At(k.Kitchen.Trays[0]), KitchenFixture.At(grill.CookingPoint));

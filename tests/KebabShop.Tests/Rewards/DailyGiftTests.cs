@@ -159,6 +159,7 @@ public class DailyGiftTests
     public void TheDialogBlocksTheShopFrontUntilClosed()
     {
         using var d = new DailyGiftFixture();
+        d.Game.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, ""); // the guide seen: it would hold the day still
         var front = (KebabShop.Game.UI.Screens.ShopFrontViewPanel)d.Game.Manager.UIManager.GetPanel(KebabShop.Game.UI.UIPanels.ShopFrontViewPanel);
         d.Open();
         d.Game.ClickWidget(front.ButtonStartGame.SceneObject);

@@ -9,6 +9,7 @@ public class HudTests
     public void TheTimeAndTheDaysMoneyHaveNoLeadingZeros()
     {
         using var g = new GameFixture();
+        g.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, ""); // the guide seen: it would hold the day still
         g.Manager.TimeController.DayTimeByRealTimeMinute = 1f; // a game minute every 1/12 s
         g.StartDay();
         g.Host.Step();
@@ -30,6 +31,7 @@ public class HudTests
     public void TheLastHourFlashesTheTimeBoxAndARestartClearsIt()
     {
         using var g = new GameFixture();
+        g.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, ""); // the guide seen: it would hold the day still
         g.Manager.TimeController.DayTimeByRealTimeMinute = 1f;
         g.StartDay();
         var hud = g.Hud();

@@ -158,7 +158,7 @@ public class PauseTests
         for (var i = 1; i < order.Entries.Length; i++)
             Assert.True(DrawOrder.Compare(order.Entries[i - 1].Root, order.Entries[i].Root) > 0,
                 $"{order.Entries[i - 1].Root.Name} should lie over {order.Entries[i].Root.Name}");
-        foreach (var name in new[] { "MainMenuPanel", "SettingsPanel", "LanguagesPanel", "HowToPlayPanel", "CautionPanel", "MiniPadPanel", "MarketPanel", "OfferPanel", "Receipt Panel", "DailyGiftDialog", "HouseAdvert" })
+        foreach (var name in new[] { "MainMenuPanel", "SettingsPanel", "LanguagesPanel", "HowToPlayPanel", "CautionPanel", "MiniPadPanel", "MarketPanel", "OfferPanel", "Receipt Panel", "DailyGiftDialog", "HouseAdvert", "BoardDetailsPanel", "SpecialEventsPanel" })
             Assert.True(order.Entries.Any(e => e.Root.Name == name), name + " is not in " + string.Join(", ", order.Entries.Select(e => e.Root.Name)));
     }
 

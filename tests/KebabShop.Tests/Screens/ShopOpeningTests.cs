@@ -42,6 +42,26 @@ public class ShopOpeningTests
     }
 
     [Theory]
+    [InlineData(1, 10f)]
+    [InlineData(2, 15f)]
+    [InlineData(3, 20f)]
+    [InlineData(9, 20f)]
+    public void TheRentIsLowerOnTheFirstTwoDaysAndTheReportChargesTheDaysRent(int day, float rent)
+    {
+        using var g = new GameFixture();
+        g.Store.SetString(Constants.HOW_TO_PLAY_WATCHED_KEY, "");
+        g.Manager.DayController.DayCount = day;
+        g.StartDay();
+        Assert.Equal(rent, g.Manager.ShopController.DailyRentPrice);
+        g.Manager.MoneyController.TotalEarnedMoneyDaily = 30f;
+        g.Manager.TimeController.DayIsOver();
+        Assert.True(g.Host.StepUntil(() => g.Report().IsOpen(), 10f));
+        g.Host.StepSeconds(1f);
+        Assert.Equal("-" + rent.ToString("f2", System.Globalization.CultureInfo.InvariantCulture) + "$", g.Report().TextRentAmount.Content);
+        Assert.Equal(30f - rent, g.Manager.MoneyController.TotalMoney);
+    }
+
+    [Theory]
     [InlineData(4)]
     [InlineData(12)]
     public void FromDayFourTheBaseValuesPlusTheStoredEffectsHold(int day)

@@ -22,6 +22,12 @@ public sealed class HowToPlayPanel : UIPanel
 
     private int currentIndexOfArray;
 
+    // the guide open over a running day holds the day still until it closes
+    private bool _holdsDay;
+
+    /// <summary>The guide paused a running day and will let it go on when it closes.</summary>
+    public bool HoldsDay => _holdsDay;
+
     /// <summary>The page shown now, from 0.</summary>
     public int CurrentPage => currentIndexOfArray;
 
@@ -48,6 +54,31 @@ public sealed class HowToPlayPanel : UIPanel
         AnimButtonClose?.StartReverseAnimation();
         AnimButtonRight?.StartReverseAnimation();
         AnimButtonLeft?.StartReverseAnimation();
+    }
+
+    /// <summary>Turns to the first page (the guide a new player opens starts at the beginning).</summary>
+    public void ShowFirstPage()
+    {
+        currentIndexOfArray = 0;
+        if (Animations.Length > 0) ShowPage();
+    }
+
+    /// <summary>The panel's own step, and the day held still while the guide is read over it.</summary>
+    protected override void PanelUpdate()
+    {
+        base.PanelUpdate();
+        var game = GameManager.GameController;
+        var reading = IsPanelActive() && !HidePanelAnimationally;
+        if (reading && game.GameState == GameState.OnGoingGame)
+        {
+            game.PauseGame();
+            _holdsDay = true;
+        }
+        else if (!reading && _holdsDay)
+        {
+            _holdsDay = false;
+            if (game.GameState == GameState.PauseGame) game.ContinueGame();
+        }
     }
 
     public void ButtonCloseClicked()

@@ -1,0 +1,143 @@
+using KebabShop.Engine.Drawing;
+using KebabShop.Engine.Mathematics;
+using static KebabShop.Game.Art.Shapes;
+
+namespace KebabShop.Game.Art;
+
+/// <summary>
+/// The one drawing of doner meat, wherever it shows: the cone turning on its spit (stacked layers, browned at the
+/// sides, a freshly shaved band at the front with the knife's strokes) and the thin slices shaved from it, alone as a
+/// portion or heaped in a meal. Chicken is golden, beef dark brown.
+/// </summary>
+internal static class DonerArt
+{
+    private static readonly Color FoodInk = Color.Hex("#3a2414");
+    private static readonly Color Steel = Color.Hex("#cfd8dc");
+    private static readonly Color SteelDark = Color.Hex("#78909c");
+
+    /// <summary>The meat's colours: the inside of a slice and its browned crust.</summary>
+    public static (Color Light, Color Crust) Colours(bool chicken) => chicken
+        ? (Color.Hex("#f8d98a"), Color.Hex("#c27a26"))
+        : (Color.Hex("#a8603e"), Color.Hex("#4e2210"));
+
+    /// <summary>
+    /// The meat cone with its top at <paramref name="top"/>: <paramref name="width"/> across the top, narrowing to
+    /// about half at the bottom, <paramref name="height"/> tall.
+    /// </summary>
+    public static void Cone(Painter p, float cx, float top, float width, float height, bool chicken)
+    {
+        var (light, crust) = Colours(chicken);
+        var half = width / 2;
+        var foot = half * 0.52f;
+        var bottom = top + height;
+        var rim = width * 0.09f; // how far the top's ellipse dips
+        var layers = Math.Max(5, (int)(height / 18));
+        float HalfAt(float t) => half + (foot - half) * t * t;
+        // the outline: the top's curve, then each layer bulging a little over the one below, down both sides
+        var b = new PathBuilder().MoveTo(cx - half, top).CubicTo(cx - half * 0.5f, top - rim, cx + half * 0.5f, top - rim, cx + half, top);
+        for (var i = 0; i < layers; i++)
+        {
+            float t0 = i / (float)layers, t1 = (i + 1) / (float)layers, tm = (t0 + t1) / 2;
+            b.QuadTo(cx + HalfAt(tm) + 4, top + tm * height, cx + HalfAt(t1), top + t1 * height);
+        }
+        b.CubicTo(cx + foot * 0.5f, bottom + rim, cx - foot * 0.5f, bottom + rim, cx - foot, bottom);
+        for (var i = layers - 1; i >= 0; i--)
+        {
+            float t0 = i / (float)layers, t1 = (i + 1) / (float)layers, tm = (t0 + t1) / 2;
+            b.QuadTo(cx - HalfAt(tm) - 4, top + tm * height, cx - HalfAt(t0), top + t0 * height);
+        }
+        var cone = b.Close().Build();
+        p.DropShadow(cone, Shadow(0.3f), 5, 3, 3);
+        p.Fill(cone, Paint.Linear(new System.Numerics.Vector2(cx - half, 0), new System.Numerics.Vector2(cx + half, 0),
+            new GradientStop(0, Shaded(crust, 0.55f)), new GradientStop(0.25f, crust), new GradientStop(0.5f, Lighter(crust, 0.3f)),
+            new GradientStop(0.78f, crust), new GradientStop(1, Shaded(crust, 0.5f))));
+        p.Save();
+        p.ClipPath(cone);
+        // the freshly shaved band at the front: paler meat with the knife's strokes down it
+        var band = new PathBuilder().MoveTo(cx + half * 0.02f, top - rim).CubicTo(cx + half * 0.3f, top + height * 0.3f, cx + half * 0.2f, top + height * 0.7f, cx + foot * 0.3f, bottom + rim)
+            .LineTo(cx + foot * 0.9f, bottom + rim).CubicTo(cx + half * 0.7f, top + height * 0.6f, cx + half * 0.75f, top + height * 0.25f, cx + half * 0.6f, top - rim).Close().Build();
+        p.Fill(band, Paint.Linear(Lighter(light, 0.05f), Shaded(light, 0.8f), cx, top, cx + half * 0.8f, top));
+        for (var i = 0; i < 4; i++)
+        {
+            var x = cx + half * (0.14f + i * 0.13f);
+            p.Stroke(new PathBuilder().MoveTo(x, top).CubicTo(x + half * 0.1f, top + height * 0.4f, x + half * 0.03f, top + height * 0.7f, x - half * 0.08f, bottom).Build(),
+                1.2f, new Color(crust.R, crust.G, crust.B, 0.4f));
+        }
+        // the stacked layers: a dark seam under each, its upper edge catching the light
+        var seam = new Color(0.12f, 0.05f, 0.02f, 0.6f);
+        var lit = Lighter(light, 0.35f);
+        for (var i = 1; i < layers; i++)
+        {
+            var t = i / (float)layers;
+            var y = top + t * height;
+            var w = HalfAt(t) + 4;
+            var wave = (i % 2 == 0 ? 2.5f : -2.5f);
+            p.Stroke(new PathBuilder().MoveTo(cx - w, y).CubicTo(cx - w * 0.4f, y + rim * 0.8f + wave, cx + w * 0.4f, y + rim * 0.8f - wave, cx + w, y).Build(), 2.4f, seam);
+            p.Stroke(new PathBuilder().MoveTo(cx - w * 0.9f, y + 4).CubicTo(cx - w * 0.35f, y + rim * 0.8f + 4 - wave, cx + w * 0.35f, y + rim * 0.8f + 4 + wave, cx + w * 0.9f, y + 4).Build(),
+                1.6f, new Color(lit.R, lit.G, lit.B, 0.45f));
+        }
+        // caramelised spots where the grill's heat catches the edges
+        for (var i = 0; i < 9; i++)
+        {
+            var t = (i * 0.37f + 0.1f) % 0.95f;
+            var side = i % 2 == 0 ? -1 : 1;
+            var x = cx + side * (HalfAt(t) - 8 - (i % 3) * 5);
+            p.FillEllipse(x, top + t * height, 4 + i % 3, 2.5f, new Color(crust.R * 0.45f, crust.G * 0.35f, crust.B * 0.3f, 0.7f));
+        }
+        // a juicy shine down the side that faces the light
+        p.FillEllipse(cx - half * 0.5f, top + height * 0.42f, half * 0.12f, height * 0.36f, Light(0.25f));
+        p.Restore();
+        p.Stroke(cone, 3, FoodInk);
+    }
+
+    /// <summary>
+    /// The doner stand: a steel base, the spit through the cone, the cap on top; the cone itself only when
+    /// <paramref name="chicken"/> is given (the kitchen draws its cone as portions that a knife takes away).
+    /// </summary>
+    public static void Spit(Painter p, float cx, float top, float scale, bool? chicken)
+    {
+        p.Save();
+        p.Translate(cx, top);
+        p.Scale(scale);
+        p.FillWithOutline(Rounded(-75, 206, 150, 24, 8), Paint.Linear(Steel, SteelDark, 0, 206, 0, 230), FoodInk, 3);
+        p.StrokeLine(0, 0, 0, 212, 9, FoodInk);
+        p.StrokeLine(0, 0, 0, 212, 5, Steel);
+        // the bare core where the meat has been carved to the spit
+        p.FillWithOutline(Rounded(-9, 30, 18, 168, 8), Paint.Linear(Color.Hex("#8a4a22"), Color.Hex("#4a2410"), -9, 0, 9, 0), FoodInk, 2);
+        if (chicken.HasValue) Cone(p, 0, ConeTop, ConeWidth, ConeHeight, chicken.Value);
+        p.FillWithOutline(Ellipse(0, 14, 30, 8), Paint.Linear(Steel, SteelDark, 0, 6, 0, 22), FoodInk, 2.5f);
+        p.FillCircle(0, 4, 6, SteelDark);
+        p.Restore();
+    }
+
+    /// <summary>Where the cone stands on the spit, in the stand's own pixels (170 × 240, spit at x 0).</summary>
+    public const float ConeTop = 22f, ConeWidth = 124f, ConeHeight = 176f;
+
+    /// <summary>A thin slice shaved from a turning cone: flat and irregular, browned along its outer edge.</summary>
+    public static void Shaving(Painter p, float cx, float cy, float degrees, float length, Color light, Color crust, float outline = 1.5f)
+    {
+        p.Save();
+        p.Translate(cx, cy);
+        p.Rotate(degrees);
+        var half = length / 2;
+        var slice = new PathBuilder().MoveTo(-half, 1).CubicTo(-half * 0.5f, -6, half * 0.45f, -7, half, -1)
+            .LineTo(half * 0.75f, 1.5f).CubicTo(half * 0.3f, 5, -half * 0.4f, 6, -half, 1).Close().Build();
+        p.FillWithOutline(slice, Paint.Linear(crust, light, 0, -6, 0, 4), FoodInk, outline);
+        p.Stroke(new PathBuilder().MoveTo(-half * 0.8f, -1.5f).CubicTo(-half * 0.4f, -5.5f, half * 0.4f, -6, half * 0.8f, -2).Build(), 1.6f, Shaded(crust, 0.7f));
+        p.Restore();
+    }
+
+    /// <summary>A portion: slices heaped in rows within an area centred on (cx, cy).</summary>
+    public static void Pile(Painter p, float cx, float cy, float w, float h, bool chicken, int count, float length, float outline = 1.5f)
+    {
+        var (light, crust) = Colours(chicken);
+        for (var i = 0; i < count; i++)
+        {
+            var row = i % 3;
+            var t = (i + 0.5f) / count;
+            var y = cy + h * 0.25f - row * h * 0.28f;
+            var x = cx - w / 2 + t * w + (row == 2 ? 0 : (row - 0.5f) * 4);
+            Shaving(p, x, y, (i * 37 % 50) - 25f, length, light, crust, outline);
+        }
+    }
+}
