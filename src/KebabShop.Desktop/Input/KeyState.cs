@@ -8,6 +8,8 @@ public sealed class KeyState
     private const int MaxTypedPerFrame = 32;
     private readonly int[] typed = new int[MaxTypedPerFrame];
     private int typedCount;
+    private readonly KeyboardKey[] pressed = new KeyboardKey[MaxTypedPerFrame];
+    private int pressedCount;
 
     public bool IsDown(KeyboardKey key) => Raylib.IsKeyDown(key);
     public bool WasPressed(KeyboardKey key) => Raylib.IsKeyPressed(key);
@@ -19,6 +21,12 @@ public sealed class KeyState
     /// <summary>The window is minimised.</summary>
     public bool WindowMinimised { get; private set; }
 
+    /// <summary>
+    /// Keys that went down since the last frame, in order, even one pressed and let go between two frames (the
+    /// window library queues them; a once-a-frame look at the held keys would miss a quick tap).
+    /// </summary>
+    public ReadOnlySpan<KeyboardKey> Pressed => pressed.AsSpan(0, pressedCount);
+
     /// <summary>Codepoints typed this frame, in order.</summary>
     public ReadOnlySpan<int> Typed => typed.AsSpan(0, typedCount);
 
@@ -27,6 +35,11 @@ public sealed class KeyState
     {
         WindowFocused = Raylib.IsWindowFocused();
         WindowMinimised = Raylib.IsWindowMinimized();
+        pressedCount = 0;
+        KeyboardKey k;
+        while ((k = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null)
+            if (pressedCount < pressed.Length)
+                pressed[pressedCount++] = k;
         typedCount = 0;
         int c;
         while ((c = Raylib.GetCharPressed()) != 0)

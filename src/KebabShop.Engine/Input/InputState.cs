@@ -103,6 +103,9 @@ public sealed class InputState
         _held[i] = held;
     }
 
+    /// <summary>A key went down (and may be up again already): it counts as pressed in the next frame.</summary>
+    public void PressKey(Key key) => _pressedThisFrame[(int)key] = true;
+
     public bool GetKey(Key key) => _held[(int)key];
 
     /// <summary>The key went down since the previous frame.</summary>

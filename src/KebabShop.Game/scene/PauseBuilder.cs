@@ -35,6 +35,14 @@ public static class PauseBuilder
         (pause.ButtonResume, pause.ButtonSettings, pause.ButtonHowToPlay, pause.ButtonShopFront) = (buttons[0], buttons[1], buttons[2], buttons[3]);
         (pause.AnimButtonResume, pause.AnimButtonSettings, pause.AnimButtonHowToPlay, pause.AnimButtonShopFront) = (anims[0], anims[1], anims[2], anims[3]);
 
+        // the pause by the pointer, beside the HUD's menu button: nothing Escape does is for the keyboard only
+        var hud = ctx.Panels.OfType<HUDPanel>().FirstOrDefault();
+        if (hud != null)
+        {
+            pause.ButtonPauseDay = ctx.RoundButton(hud.SceneObject, "ButtonPause", "purple", "pause", new Vector2(-705, -466), 100);
+            pause.ButtonPauseDay.Clicked += () => pause.PauseDay();
+        }
+
         var keys = ctx.Scene.CreateObject("Keys And Focus");
         pause.EscapeOrder = keys.AddComponent(new EscapeOrder { Pause = pause, Entries = EscapeEntries(ctx).ToArray() });
         pause.FocusPause = keys.AddComponent(new FocusPause { Pause = pause });

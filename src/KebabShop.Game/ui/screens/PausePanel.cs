@@ -16,6 +16,9 @@ public sealed class PausePanel : UIPanel
     public Button ButtonSettings;
     public Button ButtonHowToPlay;
     public Button ButtonShopFront;
+
+    /// <summary>The HUD's pause button: the pointer's way to what Escape does.</summary>
+    public Button ButtonPauseDay;
     public UIAnimation AnimButtonResume;
     public UIAnimation AnimButtonSettings;
     public UIAnimation AnimButtonHowToPlay;
