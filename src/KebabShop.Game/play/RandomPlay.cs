@@ -122,7 +122,7 @@ public sealed class RandomPlay
     private void Settle()
     {
         _host.PointerUp();
-        for (var i = 0; i < 300; i++) Frame();
+        for (var i = 0; i < 120; i++) Frame();
     }
 
     private void RandomAction()

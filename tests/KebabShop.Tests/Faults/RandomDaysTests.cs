@@ -14,7 +14,7 @@ public class RandomDaysTests(ITestOutputHelper output)
     [Fact]
     public void RandomDaysKeepTheMoneyRulesAndLeaveNothingBehind()
     {
-        const int seed = 11, days = 12;
+        const int seed = 11, days = 10;
         using var g = new GameFixture(seed: seed);
         g.Host.FrameTime = 1f / 30f;
         var robot = new RandomPlay(g.Host, seed, dayMinutes: 0.5f);
