@@ -47,6 +47,7 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         var sprites = SceneRenderer.SpritesIn(Scene);
         if (preloadSprites != null)
             sprites.AddRange(preloadSprites());
+        sprites.AddRange(Scene.Substitutes.All);
         sprites.Add(HostSprites.Arrow);
         renderer.Preload(sprites);
         sounds = new SoundFollower(services.Audio);

@@ -124,7 +124,7 @@ public sealed class MarketProduct : CustomBehaviour
             Audio?.PlayClip("buyingupgradesfailed");
             return;
         }
-        money.TotalMoney -= price;
+        money.Book(-price); // a purchase is a booking of the shop's money
         var multiple = CurrentMarketProductStruct.IsMultipleProduct;
         GameManager.Preferences.SetString(CurrentMarketProductStruct.Id, multiple ? InActive : Active);
         CurrentMarketProductStruct.IsSold = true;

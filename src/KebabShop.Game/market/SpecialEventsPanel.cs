@@ -46,7 +46,9 @@ public sealed class SpecialEventsPanel : UIPanel
     {
         var e = GameManager.SpecialEventManager.CurrentSpecialEvent;
         if (e == null) return;
-        if (ShowCasePanel != null && ShowCasePanel.Children.Count > 0) Scene.Remove(ShowCasePanel.Children[0]);
+        // Every earlier picture goes (one removed this frame is still listed until the frame ends).
+        if (ShowCasePanel != null)
+            for (var i = 0; i < ShowCasePanel.Children.Count; i++) Scene.Remove(ShowCasePanel.Children[i]);
         var languages = GameManager.LanguageController;
         var language = languages.CurrentLanguage;
         if (TextHeader != null) TextHeader.Content = "~" + languages.TranslateTo("Special Events", language) + "~";
@@ -66,7 +68,7 @@ public sealed class SpecialEventsPanel : UIPanel
         var money = GameManager.MoneyController;
         if (e != null && money.TotalMoney >= e.Price)
         {
-            money.TotalMoney -= e.Price;
+            money.Book(-e.Price); // a purchase is a booking of the shop's money
             events.StartEvent();
             Audio?.PlayClip("spendingMoney");
         }

@@ -65,13 +65,16 @@ public sealed class RandomPlay
     /// <summary>Live objects and the components on them when each day's start button was pressed.</summary>
     public List<(int Objects, int Components)> SizeAtDayStart { get; } = new();
 
-    /// <summary>The first day (from 1) whose scene at its start differs from the second day's, or 0.</summary>
+    /// <summary>
+    /// The first day (from 1) that began with more of some object than any earlier day from the second on, or 0. A
+    /// screen's content made the first time the screen opens (one object where there was none) is not growth.
+    /// </summary>
     public int FirstGrownDay { get; private set; }
 
-    /// <summary>The objects that day had and the second day had not (or the other way round, marked "gone").</summary>
+    /// <summary>The objects that day had more of, with how many it had and the most an earlier day had.</summary>
     public List<string> Grown { get; } = new();
 
-    private HashSet<string> _secondDay;
+    private readonly Dictionary<string, int> _mostSeen = new(StringComparer.Ordinal);
 
     /// <summary>Plays whole days; throws <see cref="RandomPlayFault"/> at the first broken rule.</summary>
     public void PlayDays(int days, int maxFramesPerDay = 20_000)
@@ -119,7 +122,7 @@ public sealed class RandomPlay
     private void Settle()
     {
         _host.PointerUp();
-        for (var i = 0; i < 300; i++) Frame();
+        for (var i = 0; i < 120; i++) Frame();
     }
 
     private void RandomAction()
@@ -129,8 +132,23 @@ public sealed class RandomPlay
         else if (roll < 0.03) AnswerTheCustomer();
         else if (roll < 0.05) PressRandomButton();
         else if (roll < 0.07) DragInWorld();
-        else if (roll < 0.08) _host.PointerDown(new Vector2(_random.NextSingle() * 1920f, _random.NextSingle() * 1080f));
+        else if (roll < 0.08) PressAnywhere(new Vector2(_random.NextSingle() * 1920f, _random.NextSingle() * 1080f));
         else if (roll < 0.10) _host.PointerUp();
+    }
+
+    private void PressAnywhere(Vector2 screen)
+    {
+        if (IsForbidden(screen)) return;
+        Presses++;
+        _host.PointerDown(screen);
+    }
+
+    // Whether a press there would land on a button the robot leaves alone.
+    private bool IsForbidden(Vector2 screen)
+    {
+        for (var o = _host.Scene.Pointer.HitTest(screen); o != null; o = o.Parent)
+            if (o.GetComponent<Button>() is { } button && _forbidden.Contains(button)) return true;
+        return false;
     }
 
     // The kitchen's bag handed to the customer at the counter: mostly the right one, sometimes a wrong one.
@@ -188,6 +206,7 @@ public sealed class RandomPlay
     {
         var from = new Vector2(_random.NextSingle() * 18f - 9f, _random.NextSingle() * 10f - 5f);
         var to = new Vector2(_random.NextSingle() * 18f - 9f, _random.NextSingle() * 10f - 5f);
+        if (IsForbidden(_host.WorldToScreen(from))) return;
         Presses++;
         _host.PointerDownAtWorld(from);
         Frame();
@@ -265,26 +284,25 @@ public sealed class RandomPlay
     private void CompareWithSecondDay()
     {
         var day = SizeAtDayStart.Count;
-        if (day < 2 || FirstGrownDay != 0) return;
-        var objects = new HashSet<string>();
-        foreach (var root in _host.Scene.Roots) Describe(root, "", objects);
-        if (day == 2)
+        if (day < 2) return;
+        var counts = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var root in _host.Scene.Roots) CountByPath(root, "", counts);
+        foreach (var (path, count) in counts)
         {
-            _secondDay = objects;
-            return;
+            var seen = _mostSeen.TryGetValue(path, out var most);
+            if (day > 2 && FirstGrownDay == 0 && count > most && (seen || count > 1))
+                Grown.Add($"{path} ×{count} (at most ×{most} before)");
+            if (count > most) _mostSeen[path] = count;
         }
-        if (SizeAtDayStart[day - 1] == SizeAtDayStart[1]) return;
-        FirstGrownDay = day;
-        foreach (var o in objects) if (!_secondDay.Contains(o)) Grown.Add(o);
-        foreach (var o in _secondDay) if (!objects.Contains(o)) Grown.Add("gone: " + o);
+        if (Grown.Count > 0 && FirstGrownDay == 0) FirstGrownDay = day;
     }
 
-    private static void Describe(SceneObject o, string path, HashSet<string> into)
+    private static void CountByPath(SceneObject o, string path, Dictionary<string, int> counts)
     {
         if (o.IsRemoved) return;
-        var name = path + "/" + o.Name;
-        into.Add($"{name} #{o.CreationIndex} ({o.Components.Count} components)");
-        foreach (var child in o.Children) Describe(child, name, into);
+        var name = $"{path}/{o.Name} ({o.Components.Count} components)";
+        counts[name] = counts.GetValueOrDefault(name) + 1;
+        foreach (var child in o.Children) CountByPath(child, path + "/" + o.Name, counts);
     }
 
     /// <summary>Live objects of a scene and the components on them.</summary>

@@ -213,16 +213,18 @@ public static class ScreensBuilder
 
     private static void BuildSettings(SceneContext ctx)
     {
-        var settings = ctx.Dialog(new SettingsPanel(), "SettingsPanel", UIPanels.SettingsPanel, new Vector2(900, 680), "Settings", out var card);
-        (settings.SliderMusic, settings.ToogleMusic, settings.AnimSliderMusic, settings.AnimToogleMusic) = SoundRow(ctx, card, "Music", "music", 150);
-        (settings.SliderSound, settings.ToogleSound, settings.AnimSliderSound, settings.AnimToogleSound) = SoundRow(ctx, card, "Sound", "sound", -40);
-        settings.ButtonOkay = ctx.LabelledButton(card, "ButtonOkay", "green", "tick", "OK", new Vector2(0, -230), new Vector2(320, 124));
+        // sound on the left, the interface options on the right
+        var settings = ctx.Dialog(new SettingsPanel(), "SettingsPanel", UIPanels.SettingsPanel, OptionsBuilder.SettingsCardSize, "Settings", out var card);
+        (settings.SliderMusic, settings.ToogleMusic, settings.AnimSliderMusic, settings.AnimToogleMusic) = SoundRow(ctx, card, "Music", "music", new Vector2(OptionsBuilder.SoundColumnX, 140));
+        (settings.SliderSound, settings.ToogleSound, settings.AnimSliderSound, settings.AnimToogleSound) = SoundRow(ctx, card, "Sound", "sound", new Vector2(OptionsBuilder.SoundColumnX, -60));
+        OptionsBuilder.BuildSettingsRows(ctx, card);
+        settings.ButtonOkay = ctx.LabelledButton(card, "ButtonOkay", "green", "tick", "OK", new Vector2(0, -310), new Vector2(320, 124));
         settings.AnimButtonOkay = ctx.Grow(settings.ButtonOkay.SceneObject);
     }
 
-    private static (Slider, Toggle, UIAnimation, UIAnimation) SoundRow(SceneContext ctx, SceneObject card, string key, string icon, float y)
+    private static (Slider, Toggle, UIAnimation, UIAnimation) SoundRow(SceneContext ctx, SceneObject card, string key, string icon, Vector2 at)
     {
-        var row = ctx.Image(card, key + "Row", "ui/inset", new Vector2(0, y), new Vector2(780, 150)).SceneObject;
+        var row = ctx.Image(card, key + "Row", "ui/inset", at, new Vector2(780, 150)).SceneObject;
         ctx.Image(row, "Icon", "ui/icon-" + icon, new Vector2(-320, 14), new Vector2(90, 90));
         var label = ctx.StaticText(row, "Label", key, new Vector2(-320, -48), new Vector2(160, 44), 30f, Brown);
         label.BestFit = true;

@@ -12,7 +12,7 @@ public class SpecialEventTests
     /// <summary>A shop day open with nobody coming to the counter, so the arrival chance is only what the code sets.</summary>
     private static MarketFixture Day(float money = 0f)
     {
-        using var f = new MarketFixture(money);
+        var f = new MarketFixture(money); // the caller disposes it
         f.M.CustomerController.Customers = Array.Empty<Customer>();
         f.Game.StartDay();
         f.Game.Host.StepSeconds(0.5f);

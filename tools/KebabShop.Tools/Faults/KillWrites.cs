@@ -42,6 +42,8 @@ public static class KillWrites
         try
         {
             var start = new ProcessStartInfo(DotnetHost()) { RedirectStandardOutput = true, RedirectStandardError = true };
+            start.Environment["DOTNET_EnableDiagnostics"] = "0"; // a killed child cannot remove its diagnostics pipes
+            start.Environment["TMPDIR"] = folder.Path; // anything else it leaves goes with its folder
             start.ArgumentList.Add(toolsAssembly);
             start.ArgumentList.Add(StoreWriter.Command);
             start.ArgumentList.Add(folder.Path!);

@@ -28,8 +28,7 @@ public static class RandomDays
             $"{robot.Bookings} bookings in {watch.Elapsed.TotalSeconds:0.0} s");
         Console.WriteLine($"random-days: scene at the start of day 2: {sizes[Math.Min(1, sizes.Count - 1)]}, of the last day: {sizes[^1]}");
         if (robot.FirstGrownDay == 0) return 0;
-        Console.Error.WriteLine($"random-days: the scene at the start of day {robot.FirstGrownDay} is {sizes[robot.FirstGrownDay - 1]}, " +
-            $"at day 2 {sizes[1]}: {string.Join("; ", robot.Grown)}");
+        Console.Error.WriteLine($"random-days: day {robot.FirstGrownDay} began with more than any day before it: {string.Join("; ", robot.Grown)}");
         return 1;
     }
 }
