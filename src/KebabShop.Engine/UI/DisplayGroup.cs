@@ -25,7 +25,11 @@ public sealed class DisplayGroup : Component
         }
     }
 
-    internal override void Attach() => Scene.UI.GroupsChanged();
+    internal override void Attach()
+    {
+        SceneObject.DisplayGroup ??= this;
+        Scene.UI.GroupsChanged();
+    }
 
     /// <summary>Opacity 1, interactable, blocks pointer hits.</summary>
     public void Open()

@@ -111,7 +111,9 @@ public sealed class UserInterface
             var point = ScreenToCanvasSpace(canvas, screen);
             var root = canvas.SceneObject;
             var hit = new HitWalk(point, results, firstOnly);
-            if (Visit(root, root.Parent == null || BlocksPointer(root.Parent), ref hit) && firstOnly) return;
+            var parentBlocks = root.Parent == null || BlocksPointer(root.Parent);
+            var parentToWorld = root.Parent?.Transform.WorldMatrix ?? Matrix3x2.Identity;
+            if (Visit(root, parentBlocks, parentToWorld, ref hit) && firstOnly) return;
         }
     }
 
@@ -125,6 +127,16 @@ public sealed class UserInterface
     /// <summary>Call when a display group is added or its IgnoreParentGroups changes.</summary>
     internal void GroupsChanged() => _groupVersion++;
 
+    /// <summary>
+    /// Whether an object or one below it has a display group that ignores its parents: only then can a widget below
+    /// an object whose groups hide it (opacity 0, hits let through) show or take hits again.
+    /// </summary>
+    public bool HasGroupIgnoringParentsBelow(SceneObject o)
+    {
+        RefreshGroupMarks();
+        return o.HasGroupIgnoringParentsBelow;
+    }
+
     // Marks each object under a canvas that has a group ignoring its parents at or below it: only such a group can
     // make a widget hit again below a group that lets hits through, so the hit test skips every other such part.
     private void RefreshGroupMarks()
@@ -137,7 +149,7 @@ public sealed class UserInterface
 
     private static bool MarkGroups(SceneObject o)
     {
-        var group = o.GetComponent<DisplayGroup>();
+        var group = o.DisplayGroup;
         var found = group != null && group.IgnoreParentGroups;
         var children = o.Children;
         for (var i = 0; i < children.Count; i++) found |= MarkGroups(children[i]);
@@ -148,26 +160,28 @@ public sealed class UserInterface
     // Reverse drawing order: later children first, an object's children before the object itself. The walk carries
     // the display groups' pointer blocking down the tree (the same answer as BlocksPointer for each object), skips
     // what lets hits through and holds no group that could block them again, and only a widget that can be hit
-    // works out where the point lies.
-    private static bool Visit(SceneObject o, bool parentBlocks, ref HitWalk hit)
+    // works out where the point lies (the matrices are carried down the tree too).
+    private static bool Visit(SceneObject o, bool parentBlocks, in Matrix3x2 parentToWorld, ref HitWalk hit)
     {
         if (!o.ActiveInHierarchy) return false;
         var blocks = parentBlocks;
-        var group = o.GetComponent<DisplayGroup>();
+        var group = o.DisplayGroup;
         if (group != null && group.Enabled)
             blocks = group.BlocksPointer && (group.IgnoreParentGroups || parentBlocks);
         if (!blocks && !o.HasGroupIgnoringParentsBelow) return false;
+        var localToWorld = o.Transform.LocalMatrix * parentToWorld;
         var children = o.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
             var child = children[i];
-            if (child.GetComponent<Canvas>() != null) continue; // nested canvases are visited on their own
-            if (Visit(child, blocks, ref hit) && hit.FirstOnly) return true;
+            if (child.IsCanvas) continue; // nested canvases are visited on their own
+            if (Visit(child, blocks, localToWorld, ref hit) && hit.FirstOnly) return true;
         }
         if (!blocks) return false;
-        var g = o.GetComponent<Graphic>();
+        var g = o.Graphic;
         if (g == null || !g.RaycastTarget || !g.IsActiveAndEnabled) return false;
-        if (!o.Transform.RectContainsLocal(o.Transform.WorldToLocal(hit.Point))) return false;
+        Matrix3x2.Invert(localToWorld, out var worldToLocal);
+        if (!o.Transform.RectContainsLocal(Vector2.Transform(hit.Point, worldToLocal))) return false;
         hit.Results.Add(g);
         return true;
     }
@@ -177,7 +191,7 @@ public sealed class UserInterface
     {
         for (var x = o; x != null; x = x.Parent)
         {
-            var g = x.GetComponent<DisplayGroup>();
+            var g = x.DisplayGroup;
             if (g == null || !g.Enabled) continue;
             if (!g.BlocksPointer) return false;
             if (g.IgnoreParentGroups) break;
@@ -190,7 +204,7 @@ public sealed class UserInterface
     {
         for (var x = o; x != null; x = x.Parent)
         {
-            var g = x.GetComponent<DisplayGroup>();
+            var g = x.DisplayGroup;
             if (g == null || !g.Enabled) continue;
             if (!g.Interactable) return false;
             if (g.IgnoreParentGroups) break;
@@ -204,7 +218,7 @@ public sealed class UserInterface
         var alpha = 1f;
         for (var x = o; x != null; x = x.Parent)
         {
-            var g = x.GetComponent<DisplayGroup>();
+            var g = x.DisplayGroup;
             if (g == null || !g.Enabled) continue;
             alpha *= g.Alpha;
             if (g.IgnoreParentGroups) break;
