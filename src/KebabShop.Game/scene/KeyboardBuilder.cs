@@ -16,8 +16,8 @@ namespace KebabShop.Game.Scene;
 public static class KeyboardBuilder
 {
     private const int KeysSortingOrder = -1; // over the scene, under the HUD and every dialog
-    private static readonly Vector2 BoardRingSize = new(430, 190);
-    private static readonly Vector2 BadgeSize = new(54, 54);
+    private static readonly Vector2 BoardRingSize = new(408, 172);
+    private static readonly Vector2 BadgeSize = new(58, 58);
     private static readonly Color BadgeInk = Color.Hex("#2b1a12");
 
     public static void Build(SceneContext ctx)

@@ -45,6 +45,9 @@ public sealed class KeyboardPlay : CustomBehaviour
     /// <summary>The key of the station at this place in the on-screen order.</summary>
     public static Key StationKey(int index) => Digits[index];
 
+    /// <summary>Where a station's number stands from the station's centre, in canvas pixels: up and to the left.</summary>
+    public Vector2 BadgeOffset = new(-48, 40);
+
     private readonly Component[] _stations = new Component[MaxStations];
     private readonly float[] _stationX = new float[MaxStations];
     private int _stationCount;
@@ -232,7 +235,7 @@ public sealed class KeyboardPlay : CustomBehaviour
             var shown = on && i < _stationCount && camera != null;
             SetActive(Badges[i], shown);
             if (!shown) continue;
-            Badges[i].Transform.LocalPosition = new Vector3(CanvasPoint(camera, Board.WorldXY(_stations[i].SceneObject)), 0f);
+            Badges[i].Transform.LocalPosition = new Vector3(CanvasPoint(camera, Board.WorldXY(_stations[i].SceneObject)) + BadgeOffset, 0f);
             if (!ReferenceEquals(BadgeTexts[i].Content, Numbers[i])) BadgeTexts[i].Content = Numbers[i];
         }
 
