@@ -42,15 +42,35 @@ public sealed class RobotEyes(Engine.Scenes.Scene scene)
     /// <summary>No widget lies over the point, so a press there reaches the scene's objects.</summary>
     public bool IsClearOfWidgets(Vector2 screen) => scene.UI.TopmostHit(screen) == null;
 
-    /// <summary>Shown at its full size: its chain of parents up to its canvas is scaled 1 (a page or a grown button).</summary>
-    public static bool IsFullyGrown(SceneObject o)
+    private SceneObject _watched;
+    private Vector4 _lastLook;
+    private int _stillLooks;
+
+    /// <summary>
+    /// Keeps still where it is: the same place and size as at the last few looks (a page or a button that grows in,
+    /// slides or scrolls is waited for). Looks at one thing at a time, once a frame.
+    /// </summary>
+    public bool IsSettled(SceneObject o)
     {
-        for (var t = o; t != null && t.GetComponent<Canvas>() == null; t = t.Parent)
+        var p = ScreenPoint(o);
+        var look = new Vector4(p, Size(o), 0f);
+        if (!ReferenceEquals(o, _watched) || Vector4.DistanceSquared(look, _lastLook) > 0.01f)
         {
-            var s = t.Transform.LocalScale;
-            if (s.X < 0.99f || s.Y < 0.99f) return false;
+            _watched = o;
+            _lastLook = look;
+            _stillLooks = 0;
+            return false;
         }
-        return true;
+        return ++_stillLooks >= 3;
+    }
+
+    // The scale it is shown at: the product of its chain of scales up to its canvas.
+    private static float Size(SceneObject o)
+    {
+        var size = 1f;
+        for (var t = o; t != null && t.GetComponent<Canvas>() == null; t = t.Parent)
+            size *= t.Transform.LocalScale.X * t.Transform.LocalScale.Y;
+        return size;
     }
 
     private static bool IsOnScreenCanvas(SceneObject o)

@@ -136,7 +136,7 @@ public sealed partial class RobotPlayer
     // The kitchen's arrows turn the view as soon as the pointer comes over them; the hand then moves off again.
     private IEnumerator Cross(Engine.Scenes.SceneObject arrow)
     {
-        yield return WaitFor(() => RobotEyes.IsFullyGrown(arrow), 2f);
+        yield return WaitFor(() => _eyes.IsSettled(arrow), 2f);
         yield return Think();
         yield return Hand.MoveTo(arrow);
         yield return Wait(0.1f);

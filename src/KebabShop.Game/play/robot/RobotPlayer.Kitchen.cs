@@ -100,7 +100,7 @@ public sealed partial class RobotPlayer
         Board withLeftovers = null;
         foreach (var b in Kitchen.Boards)
         {
-            if (b.IsHeld || b.IsReturningAfterPacking) continue;
+            if (b.IsReturningAfterPacking || Scene.Pointer.PressTarget == b.SceneObject) continue;
             if (b.PreparedMeals.Count == 0) return b;
             withLeftovers ??= b;
         }

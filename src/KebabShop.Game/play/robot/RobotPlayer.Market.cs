@@ -11,19 +11,20 @@ public sealed partial class RobotPlayer
     /// <summary>Told of every purchase the robot makes, with the product's id and price.</summary>
     public event Action<string, float> Bought;
 
-    /// <summary>What the robot would buy now, as the market's cards show the catalogue; null when nothing fits.</summary>
+    /// <summary>
+    /// What the robot would buy now, from the catalogue as the market shows it (prices, and what the shop owns):
+    /// the cheapest product not owned that leaves the next rent; null when nothing fits.
+    /// </summary>
     private MarketProductStruct? NextPurchase()
     {
         var budget = _game.MoneyController.TotalMoney - _game.ShopController.DailyRentPrice;
+        var store = _game.Preferences;
         MarketProductStruct? best = null;
         foreach (var record in _game.MarketController.MarketProductStructs)
         {
-            var card = record.MarketProduct;
-            if (card == null) continue;
-            var shown = card.CurrentMarketProductStruct;
-            if (shown.IsSold || shown.Price > budget) continue;
-            if (best is { } b && b.Price <= shown.Price) continue;
-            best = shown;
+            if (record.Price <= 0f || record.Price > budget || store.HasKey(record.Id)) continue;
+            if (best is { } b && b.Price <= record.Price) continue;
+            best = record;
         }
         return best;
     }
@@ -41,12 +42,17 @@ public sealed partial class RobotPlayer
         for (var i = 0; i < 12 && NextPurchase() is { } wanted; i++)
         {
             var card = wanted.MarketProduct;
+            if (card == null)
+            {
+                Note($"the market shows no card for {wanted.Id}");
+                break;
+            }
             yield return GoToCard(market, card);
             if (card.HasButtonBuyClicked) break; // the card takes one press per opening of the market
             yield return Press(card.ButtonBuy);
             if (!_pressed)
             {
-                Note($"could not press the buy button of {wanted.Id}");
+                Note($"could not press the buy button of {wanted.Id} ({WhyNot(card.ButtonBuy)})");
                 break;
             }
             CountPurchase(wanted);

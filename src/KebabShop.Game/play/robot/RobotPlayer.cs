@@ -145,7 +145,7 @@ public sealed partial class RobotPlayer : Component
     {
         _pressed = false;
         if (button == null) yield break;
-        yield return WaitFor(() => _eyes.CanPress(button) && RobotEyes.IsFullyGrown(button.SceneObject), patience);
+        yield return WaitFor(() => _eyes.CanPress(button) && _eyes.IsSettled(button.SceneObject), patience);
         if (!_waited) yield break;
         yield return Think();
         if (!_eyes.CanPress(button)) yield break;
@@ -155,6 +155,18 @@ public sealed partial class RobotPlayer : Component
     }
 
     private bool _pressed;
+
+    // What kept a button from being pressed, for a note.
+    private string WhyNot(Button button)
+    {
+        if (button == null) return "no button";
+        if (!button.SceneObject.ActiveInHierarchy) return "not shown";
+        if (!button.IsInteractable) return "not pressable";
+        var at = _eyes.ScreenPoint(button.SceneObject);
+        var hit = Scene.UI.TopmostHit(at);
+        if (!_eyes.CanPress(button)) return $"covered at {at} by {hit?.SceneObject.Name ?? "nothing"}";
+        return "it never kept still";
+    }
 
     /// <summary>Moves off the widgets, where the hand rests between moves.</summary>
     private IEnumerator Rest() => Hand.MoveTo(new System.Numerics.Vector2(960f, 700f));
