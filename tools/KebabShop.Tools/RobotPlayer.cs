@@ -35,6 +35,9 @@ public sealed class RobotPlayer : IDisposable
     public float Pace { get; }
     public float Think { get; }
 
+    /// <summary>Frames stepped since the game started.</summary>
+    public long Frames => _host.Scene.Time.FrameCount;
+
     private KitchenController Kitchen => _game.KitchenController;
 
     public void Dispose() => _host.Dispose();
