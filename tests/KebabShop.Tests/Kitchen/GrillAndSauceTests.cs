@@ -1,4 +1,5 @@
 using System.Numerics;
+using KebabShop.Engine.Input;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
 using KebabShop.Game.Kitchen;
@@ -34,6 +35,49 @@ public class GrillAndSauceTests
         Assert.True(meat.IsItOverCooked);
         Assert.False(meat.IsItCooked);
         Assert.Same(meat.SpriteOverCooked, meat.CurrentSprite);
+    }
+
+    [Fact]
+    public void MeatNeitherCooksNorBurnsWhileTheGameIsPaused()
+    {
+        var (k, grill, meat) = MeatOnGrill();
+        using var kitchen = k;
+        k.Game.Host.StepSeconds(1f);
+        Screens.PauseTests.Press(k.Game, Key.Escape);
+        Assert.Equal(GameState.PauseGame, k.M.GameController.GameState);
+        var kept = grill.CookingTimer;
+        k.Game.Host.StepSeconds(grill.CookingMeatTime + grill.OverCookingMeatTime + 1f);
+        Assert.Equal(kept, grill.CookingTimer);
+        Assert.False(meat.IsItCooked);
+        Assert.False(meat.IsItOverCooked);
+        Assert.Same(meat.SpriteRawMeat, meat.CurrentSprite);
+
+        Screens.PauseTests.Press(k.Game, Key.Escape);
+        Assert.Equal(GameState.OnGoingGame, k.M.GameController.GameState);
+        k.Game.Host.StepSeconds(grill.CookingMeatTime - kept + 0.2f);
+        Assert.True(meat.IsItCooked);
+    }
+
+    [Fact]
+    public void BurntMeatIsNeverTimedOrCookedAgainNotEvenWhenPutBackOnTheGrill()
+    {
+        var (k, grill, meat) = MeatOnGrill();
+        using var kitchen = k;
+        k.Game.Host.StepSeconds(grill.CookingMeatTime + grill.OverCookingMeatTime + 0.2f);
+        Assert.True(meat.IsItOverCooked);
+        k.Game.Host.StepSeconds(grill.CookingMeatTime + 1f);
+        Assert.Equal(0f, grill.CookingTimer);
+        Assert.False(meat.IsItCooked);
+        Assert.Same(meat.SpriteOverCooked, meat.CurrentSprite);
+
+        // carried to a board, refused there, and back on the grill: still burnt, no timer, no second ding
+        k.Drag(KitchenFixture.At(grill.CookingPoint), KitchenFixture.At(k.Kitchen.Boards[0]));
+        Assert.Same(meat, grill.CurrentMeat);
+        k.Game.Host.StepSeconds(grill.CookingMeatTime + 1f);
+        Assert.False(meat.IsItCooked);
+        Assert.True(meat.IsItOverCooked);
+        Assert.Same(meat.SpriteOverCooked, meat.CurrentSprite);
+        Assert.Equal(0f, grill.CookingTimer);
     }
 
     [Fact]
