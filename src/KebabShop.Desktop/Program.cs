@@ -41,6 +41,8 @@ public static class Program
             return ExitCodes.NoDisplay;
         }
 
+        if (!options.Showcase)
+            KebabShop.Game.Scene.GameScene.PrepareInBackground(); // content, pictures and sounds, while the window opens
         var factory = SceneFactory;
         if (options.PlayDayMinutes is { } minutes) factory = p => DayStarter.Wrap(SceneFactory(p), minutes);
         var game = options.Showcase
