@@ -1,4 +1,5 @@
 using KebabShop.Desktop.Showcase;
+using KebabShop.Engine.Diagnostics;
 using KebabShop.Engine.Platform;
 using KebabShop.Engine.Rendering;
 using KebabShop.Engine.Scenes;
@@ -43,11 +44,15 @@ public static class Program
 
         if (!options.Showcase)
             KebabShop.Game.Scene.GameScene.PrepareInBackground(); // content, pictures and sounds, while the window opens
+        var saves = SaveFolder.Resolve(options.DataDirectory);
+        var desktop = new DesktopSettingsStore(saves, new DevLog(Console.Out.WriteLine));
         var factory = SceneFactory;
         if (options.PlayDayMinutes is { } minutes) factory = p => DayStarter.Wrap(SceneFactory(p), minutes);
+        var remembered = factory;
+        factory = p => LanguageMemory.Wrap(remembered(p), desktop);
         var game = options.Showcase
             ? new EngineGame(ShowcaseScene.Build)
             : new EngineGame(factory, PreloadSprites);
-        return new DesktopHost(options, SaveFolder.Resolve(options.DataDirectory), Console.Out).Run(game);
+        return new DesktopHost(options, saves, Console.Out, desktop).Run(game);
     }
 }

@@ -1,4 +1,5 @@
 using KebabShop.Tools;
+using KebabShop.Tools.Faults;
 
 // Developer tools: dotnet run --project tools/KebabShop.Tools -- COMMAND ARGS
 switch (args.FirstOrDefault())
@@ -7,6 +8,12 @@ switch (args.FirstOrDefault())
         return PngCheck(args[1]);
     case "art-sheet" when args.Length is >= 2 and <= 4:
         return ArtSheet.Run(args[1], args.Length > 2 ? args[2] : null, args.Length > 3 ? int.Parse(args[3]) : 256);
+    case StoreWriter.Command when args.Length == 2:
+        return StoreWriter.Run(args[1]);
+    case KillWrites.Command when args.Length is 2 or 3:
+        return ReportKills(KillWrites.Run(int.Parse(args[1]), args.Length > 2 ? int.Parse(args[2]) : 1, typeof(StoreWriter).Assembly.Location));
+    case RandomDays.Command when args.Length is 2 or 3:
+        return RandomDays.Run(int.Parse(args[1]), args.Length > 2 ? int.Parse(args[2]) : 1);
     case "economy":
         return EconomyReport.Run(args.Skip(1).ToArray());
     case "icons" when args.Length == 2:
@@ -17,7 +24,16 @@ switch (args.FirstOrDefault())
         Console.Error.WriteLine("       icons FOLDER                          write the game's icon as .ico, .icns and PNG sizes");
         Console.Error.WriteLine("       economy [--days N] [--seeds N] [--pace S] [--think S] [--minutes M]");
         Console.Error.WriteLine("                                             a robot player serves every order right; prints each day's accounts");
+        Console.Error.WriteLine("       kill-writes KILLS [SEED]              kill -9 a store writer KILLS times at random moments; check every reload");
+        Console.Error.WriteLine("       random-days DAYS [SEED]               play DAYS days of random input headless; check money and scene size");
         return 2;
+}
+
+static int ReportKills(KillWrites.Result result)
+{
+    Console.WriteLine($"kill-writes: {result.Kills} kills, {result.RoundsWritten} rounds of writes finished, {result.Faults.Count} faults");
+    foreach (var fault in result.Faults) Console.Error.WriteLine("kill-writes: " + fault);
+    return result.Faults.Count == 0 ? 0 : 1;
 }
 
 static int PngCheck(string path)

@@ -53,7 +53,11 @@ public sealed class RobotPlayer : IDisposable
                 _host.Step();
                 continue;
             }
-            if (Visit(customer)) served++;
+            var t0 = _game.TimeController.DayFraction;
+            var ok = Visit(customer);
+            if (ok) served++;
+            if (Environment.GetEnvironmentVariable("ROBOT_DEBUG") != null)
+                Console.WriteLine($"  visit {t0 * 720:f0}..{_game.TimeController.DayFraction * 720:f0} s {(ok ? "served" : "lost")} mood {customer.CurrentMood} money {_game.MoneyController.TotalEarnedMoneyDaily}");
         }
         var report = (GameOverPanel)_game.UIManager.GetPanel(UIPanels.GameOverPanel);
         Wait(() => report.IsPanelActive(), 15f);
@@ -66,6 +70,12 @@ public sealed class RobotPlayer : IDisposable
         _host.StepSeconds(1f);
         go.Click();
         _host.StepSeconds(2f);
+        // a market offer may follow the report: this player buys nothing
+        if (_game.UIManager.GetPanel(UIPanels.OfferPanel) is KebabShop.Game.Market.OfferPanel offer && offer.IsPanelActive())
+        {
+            offer.ButtonNotNow.Click();
+            _host.StepSeconds(1f);
+        }
         return new DayAccount(day, served, revenue, tips, supplies, rent, profit, money.TotalMoney);
     }
 
@@ -77,8 +87,13 @@ public sealed class RobotPlayer : IDisposable
         if (!Act(() => ClickWorld(customer.ButtonOkay.SceneObject))) return false;
         if (!Settle()) return false;
         var board = Kitchen.Boards[0];
+        // what an abandoned order left on the board goes into the bin first
+        if (board.PreparedMeals.Count > 0 && !Act(() => Drag(At(board.SceneObject), At(Kitchen.Bins[0].SceneObject)))) return false;
         foreach (var item in OrderController.ExpectedList(customer.CurrentOrder))
+        {
+            if (!customer.startWaitForOrder) return false; // its patience ran out: the customer has gone
             if (!Place(item, board)) return false;
+        }
         if (!Act(() => Drag(At(board.SceneObject), At(Kitchen.BagMachine.SceneObject)))) return false;
         if (!Settle()) return false;
         _host.MovePointerToWorld(At(customer.SceneObject));
@@ -134,7 +149,10 @@ public sealed class RobotPlayer : IDisposable
     {
         if (station.MealProductHolder.CurrentQuantity > 0) return true;
         if (!station.IsRefilling && !Act(() => ClickWorld(station.ButtonFillUp.SceneObject))) return false;
-        return Wait(() => !station.IsRefilling && station.MealProductHolder.CurrentQuantity > 0, 30f);
+        var done = Wait(() => !station.IsRefilling && station.MealProductHolder.CurrentQuantity > 0, 30f);
+        if (!done && Environment.GetEnvironmentVariable("ROBOT_DEBUG") != null)
+            Console.WriteLine($"  refill of {station.SceneObject.Name} failed: quantity {station.MealProductHolder.CurrentQuantity} refilling {station.IsRefilling} button active {station.ButtonFillUp.SceneObject.ActiveInHierarchy} scale {station.ButtonFillUp.Transform.LocalScale} interactable {station.ButtonFillUp.Interactable} hit {_host.Scene.Pointer.HitTest(_host.WorldToScreen(At(station.ButtonFillUp.SceneObject)))?.Name} pointer {_host.PointerScreenPosition} over {_host.Scene.Pointer.HitTest(_host.PointerScreenPosition)?.Name} ui {_game.TouchController.IsPointerOverUIObject()} state {_game.GameController.GameState}");
+        return done;
     }
 
     // A move of the hand after a pause; false when the day ended meanwhile.
@@ -153,8 +171,14 @@ public sealed class RobotPlayer : IDisposable
         _host.PointerDownAtWorld(at);
         _host.StepSeconds(0.08f);
         _host.PointerUp();
+        _host.StepSeconds(0.05f);
+        // the hand leaves the button (the doner's refill stands still while the pointer rests on a widget)
+        _host.MovePointer(RestingPlace);
         _host.StepSeconds(Pace * 0.3f);
     }
+
+    // a screen point over the back wall, clear of every widget in each view
+    private static readonly Vector2 RestingPlace = new(1000, 640);
 
     private void Drag(Vector2 from, Vector2 to)
     {

@@ -77,13 +77,14 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         double built = watch.Elapsed.TotalMilliseconds;
 
         // The pictures of the first frame now, the largest first (the longest to draw); the others after it.
-        var first = SceneRenderer.SpritesOnScreen(scene);
+        var first = SceneRenderer.SpritesOnScreen(scene).ConvertAll(scene.Substitutes.Resolve);
         first.Add(HostSprites.Arrow);
         first.Sort((a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
         pixels.RenderInBackground(first, Workers);
         var later = SceneRenderer.SpritesIn(scene);
         if (preloadSprites != null)
             later.AddRange(preloadSprites());
+        later.AddRange(scene.Substitutes.All);
         return (scene, built, later);
     }
 

@@ -19,11 +19,15 @@ public static class KeyMapping
         return Key.None;
     }
 
-    /// <summary>Sets every mapped key's held state in the scene's input.</summary>
+    /// <summary>Sets every mapped key's held state, and the window's focus, in the scene's input.</summary>
     public static void Apply(KeyState keys, InputState input)
     {
+        foreach (var key in keys.Pressed)
+            if (ToEngine(key) is var engine && engine != Key.None)
+                input.PressKey(engine);
         foreach (var (raylib, engine) in Table)
             input.SetKey(engine, keys.IsDown(raylib));
+        input.SetWindowState(keys.WindowFocused, keys.WindowMinimised);
     }
 
     private static (KeyboardKey, Key)[] Build()

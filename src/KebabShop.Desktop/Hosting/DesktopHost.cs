@@ -17,12 +17,15 @@ public sealed class DesktopHost
     private readonly CommandLineOptions options;
     private readonly SaveFolder saves;
     private readonly TextWriter log;
+    private readonly WindowMemory window;
 
-    public DesktopHost(CommandLineOptions options, SaveFolder saves, TextWriter log)
+    /// <param name="desktop">The desktop settings the window opens with and keeps up to date; null forgets the window.</param>
+    public DesktopHost(CommandLineOptions options, SaveFolder saves, TextWriter log, DesktopSettingsStore desktop = null)
     {
         this.options = options;
         this.saves = saves;
         this.log = log;
+        window = desktop != null ? new WindowMemory(desktop) : null;
     }
 
     /// <summary>Opens the window, runs the game until it quits, closes everything; returns the exit code.</summary>
@@ -32,7 +35,12 @@ public sealed class DesktopHost
         var clipboard = new ClipboardService();
         game.Prepare(saves, clipboard); // starts on workers what needs no window, while it opens
         var icon = OperatingSystem.IsMacOS() ? null : Task.Run(WindowIcon.Render); // drawn while the window opens
-        screenshots.OpenWindowHere(GameWindow.Open);
+        screenshots.OpenWindowHere(() =>
+        {
+            var (width, height) = window?.OpeningSize() ?? (GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+            GameWindow.Open(width, height);
+        });
+        window?.Restore();
         if (icon != null) WindowIcon.Apply(icon.Result);
         var pointerEvents = WindowPointerCapture.TryInstall(out var sampling) ? new PointerEventList() : null;
         if (pointerEvents == null)
@@ -57,6 +65,7 @@ public sealed class DesktopHost
             {
                 long frameStart = Stopwatch.GetTimestamp();
                 GameWindow.HandleKeys();
+                window?.Track(clock.Elapsed.TotalSeconds);
                 if (Raylib.IsKeyPressed(KeyboardKey.F12) && screenshots.NameNewShots(DateTime.Now) is { } shot)
                     log.WriteLine($"screenshot saved to {shot}");
                 Letterbox box = GameWindow.CurrentLetterbox();
@@ -107,13 +116,12 @@ public sealed class DesktopHost
         }
         catch (Exception e)
         {
-            log.WriteLine($"KebabShop stopped: {e.Message}");
-            if (options.Verbose) Console.Error.WriteLine(e);
-            else log.WriteLine("(--verbose prints the whole stack trace)");
+            StopMessage.Write(e, options.Verbose, log, Console.Error);
             exitCode = ExitCodes.Failure;
         }
         finally
         {
+            window?.Flush();
             game.Stop();
             canvas.Dispose();
             textures.Dispose();

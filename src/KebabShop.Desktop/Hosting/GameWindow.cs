@@ -10,11 +10,14 @@ public static class GameWindow
     public const int TargetFps = 60;
 
     /// <summary>Opens the window; check <see cref="DisplayCheck"/> first, as Raylib crashes without a display.</summary>
-    public static void Open()
+    public static void Open() => Open(DefaultWidth, DefaultHeight);
+
+    /// <summary>Opens the window at an inner size.</summary>
+    public static void Open(int width, int height)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, GameVersion.Title);
+        Raylib.InitWindow(width, height, GameVersion.Title);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         Raylib.SetTargetFPS(TargetFps);
@@ -28,6 +31,9 @@ public static class GameWindow
     }
 
     public static bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The window fills its monitor (F11's borderless full screen).</summary>
+    public static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     public static Letterbox CurrentLetterbox() =>
         Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Canvas.Width, Canvas.Height);

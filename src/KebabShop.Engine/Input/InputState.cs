@@ -83,12 +83,28 @@ public sealed class InputState
         return PointerChange.Move;
     }
 
+    /// <summary>The window has the keyboard focus (a host reports losing it).</summary>
+    public bool WindowFocused { get; private set; } = true;
+
+    /// <summary>The window is minimised (hidden to the task bar).</summary>
+    public bool WindowMinimised { get; private set; }
+
+    /// <summary>The host's window state this frame.</summary>
+    public void SetWindowState(bool focused, bool minimised)
+    {
+        WindowFocused = focused;
+        WindowMinimised = minimised;
+    }
+
     public void SetKey(Key key, bool held)
     {
         var i = (int)key;
         if (held && !_held[i]) _pressedThisFrame[i] = true;
         _held[i] = held;
     }
+
+    /// <summary>A key went down (and may be up again already): it counts as pressed in the next frame.</summary>
+    public void PressKey(Key key) => _pressedThisFrame[(int)key] = true;
 
     public bool GetKey(Key key) => _held[(int)key];
 

@@ -33,6 +33,18 @@ public sealed class PointerDispatcher
 
     public bool IsHeld => _wasHeld;
 
+    /// <summary>
+    /// Forgets the press under way: its object gets no further dragged or released event, and the release that ends
+    /// it does nothing. Returns the object the press began on, or null when nothing was pressed.
+    /// </summary>
+    public SceneObject? CancelPress()
+    {
+        var pressed = _pressTarget ?? _dragTarget ?? _releaseTarget;
+        _pressTarget = _dragTarget = _clickTarget = _releaseTarget = null;
+        _data.PressedObject = null;
+        return pressed;
+    }
+
     /// <summary>The object under a screen point: the topmost widget that takes hits, else the collider nearest to the camera.</summary>
     public SceneObject? HitTest(Vector2 screen)
     {

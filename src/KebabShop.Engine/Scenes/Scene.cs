@@ -46,6 +46,9 @@ public sealed partial class Scene
     public InputState Input { get; }
     public Physics2D Physics { get; }
     public UserInterface UI { get; }
+
+    /// <summary>Pictures drawn in place of others while switched on (another version of how things look).</summary>
+    public Rendering.SpriteSubstitutes Substitutes { get; } = new();
     public PointerDispatcher Pointer { get; }
     public AudioSystem Audio { get; }
 

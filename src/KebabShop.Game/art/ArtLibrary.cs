@@ -88,6 +88,7 @@ public sealed class ArtLibrary
         RewardsArt.AddTo(lib);
         AdvertArt.AddTo(lib);
         TabletArt.AddTo(lib);
+        ExtrasArt.AddTo(lib); // after the food: its marks copy the food's pictures
         return lib;
     }
 }

@@ -55,6 +55,12 @@ public static partial class MarketArt
         lib.Add("market/icon-online-orders", 150, 150, OnlineOrdersIcon);
         lib.Add("ui/icon-tablet", 96, 96, TabletTabIcon);
 
+        // The boom box event: the box on the counter, its notes, the button's icon and countdown ring.
+        lib.Add("market/boombox", 230, 150, BoomBoxPicture);
+        lib.Add("market/note", 44, 56, MusicNote);
+        lib.Add("ui/icon-boombox", 96, 96, p => { p.Scale(96f / 230f); p.Translate(0, 40); BoomBoxPicture(p); });
+        lib.Add("market/event-ring", 160, 160, EventRing);
+
         AddSurfaces(lib);
     }
 
@@ -585,6 +591,48 @@ public static partial class MarketArt
         var word = new PathBuilder();
         PlacesArt.AddWord(word, "P", 114, 106, 16);
         p.Stroke(word.Build(), 4, Ink);
+    }
+
+    /// <summary>A red boom box: handle, two speakers, a cassette window and dials.</summary>
+    private static void BoomBoxPicture(Painter p)
+    {
+        var handle = new PathBuilder().MoveTo(50, 42).LineTo(62, 10).LineTo(168, 10).LineTo(180, 42).Build();
+        p.Stroke(handle, 14, Ink);
+        p.Stroke(handle, 7, Color.Hex("#3a3f47"));
+        var body = Rounded(6, 36, 218, 108, 18);
+        p.DropShadow(body, Shadow(0.4f), 8, 0, 5);
+        p.FillWithOutline(body, Vertical("#ff6a4d", "#b4241a", 36, 144), Ink, 4);
+        p.InnerHighlight(body, Light(0.45f), 0, 6, 5);
+        foreach (var cx in new[] { 52f, 178f })
+        {
+            p.FillWithOutline(Circle(cx, 94, 38), Paint.Radial(Color.Hex("#5a6270"), Color.Hex("#1c1f24"), cx - 8, 86, 42), Ink, 3.5f);
+            p.FillWithOutline(Circle(cx, 94, 16), Paint.Radial(Color.Hex("#8a96a3"), Color.Hex("#3a3f47"), cx - 4, 90, 18), Ink, 2.5f);
+            p.FillCircle(cx - 5, 89, 4, Light(0.6f));
+        }
+        p.FillWithOutline(Rounded(94, 70, 42, 30, 5), Vertical("#fff4e2", "#d9c6a6", 70, 100), Ink, 2.5f);
+        p.FillCircle(106, 85, 5, Ink);
+        p.FillCircle(124, 85, 5, Ink);
+        for (var i = 0; i < 3; i++) p.FillWithOutline(Circle(100 + i * 15, 118, 5), Color.Hex(i == 1 ? "#ffd45c" : "#fff4e2"), Ink, 2);
+        p.FillRect(90, 46, 50, 8, Color.Hex("#3a3f47"));
+    }
+
+    /// <summary>A black eighth note with a bright outline, so it reads on any wall.</summary>
+    private static void MusicNote(Painter p)
+    {
+        p.StrokeLine(30, 8, 30, 42, 9, Color.White);
+        p.FillEllipse(19, 44, 14, 10, Color.White);
+        var flag = new PathBuilder().MoveTo(30, 8).QuadTo(44, 14, 40, 30).Build();
+        p.Stroke(flag, 9, Color.White);
+        p.StrokeLine(30, 8, 30, 42, 5, Ink);
+        p.FillEllipse(19, 44, 11, 7.5f, Ink);
+        p.Stroke(flag, 5, Ink);
+    }
+
+    /// <summary>The countdown ring round an event's button (filled radially by the countdown).</summary>
+    private static void EventRing(Painter p)
+    {
+        p.StrokeCircle(80, 80, 70, 14, Ink);
+        p.StrokeCircle(80, 80, 70, 9, Color.Hex("#ffd45c"));
     }
 
     /// <summary>The tablet tab's icon: a white tablet with coloured apps.</summary>

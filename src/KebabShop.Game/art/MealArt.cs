@@ -222,14 +222,23 @@ public static class MealArt
         p.Restore();
     }
 
-    /// <summary>A kofte: a short round-ended log of minced meat, browned, with grill marks across.</summary>
-    private static void Kofte(Painter p, float cx, float cy, float length, float degrees)
+    /// <summary>
+    /// A round-ended log of minced meat lit from above, turned to <paramref name="degrees"/> about (cx, cy); the painter
+    /// stays in the log's frame (centred, along x) for its details until the caller restores it.
+    /// </summary>
+    private static void Log(Painter p, float cx, float cy, float length, float thickness, float degrees, Color light, Color dark)
     {
         p.Save();
         p.Translate(cx, cy);
         p.Rotate(degrees);
-        var log = Rounded(-length / 2, -9, length, 18, 9);
-        p.FillWithOutline(log, Paint.Linear(Color.Hex("#c08a5a"), Color.Hex("#5e3418"), 0, -9, 0, 9), FoodInk, 2);
+        var half = thickness / 2;
+        p.FillWithOutline(Rounded(-length / 2, -half, length, thickness, half), Paint.Linear(light, dark, 0, -half, 0, half), FoodInk, 2);
+    }
+
+    /// <summary>A kofte: a short round-ended log of minced meat, browned, with grill marks across.</summary>
+    private static void Kofte(Painter p, float cx, float cy, float length, float degrees)
+    {
+        Log(p, cx, cy, length, 18, degrees, Color.Hex("#c08a5a"), Color.Hex("#5e3418"));
         for (var i = -1; i <= 1; i++) p.StrokeLine(i * length * 0.25f - 2, -8, i * length * 0.25f + 2, 8, 2.2f, new Color(0.2f, 0.08f, 0.03f, 0.7f));
         p.FillEllipse(-length * 0.2f, -4f, length * 0.18f, 2f, Light(0.4f));
         p.Restore();
@@ -238,11 +247,7 @@ public static class MealArt
     /// <summary>An adana: a long flattened kebab of spiced mince, ridged by the fingers that shaped it, flecked with pepper.</summary>
     private static void Adana(Painter p, float cx, float cy, float length, float degrees)
     {
-        p.Save();
-        p.Translate(cx, cy);
-        p.Rotate(degrees);
-        var log = Rounded(-length / 2, -7, length, 14, 7);
-        p.FillWithOutline(log, Paint.Linear(Color.Hex("#e0704a"), Color.Hex("#8a2a16"), 0, -7, 0, 7), FoodInk, 2);
+        Log(p, cx, cy, length, 14, degrees, Color.Hex("#e0704a"), Color.Hex("#8a2a16"));
         for (var x = -length / 2 + 7; x < length / 2 - 4; x += 7)
             p.Stroke(new PathBuilder().MoveTo(x, -6).QuadTo(x + 3, 0, x, 6).Build(), 1.6f, new Color(0.35f, 0.08f, 0.03f, 0.7f));
         for (var i = 0; i < 4; i++) p.FillCircle(-length * 0.35f + i * length * 0.22f, (i % 2 == 0 ? -2.5f : 2.5f), 1.4f, Color.Hex("#ffdf5a"));

@@ -375,15 +375,22 @@ public static class PeopleArt
         p.FillWithOutline(new PathBuilder().AddRoundedRect(118, 268, 20, 10, 3).Build(), Color.Hex("#c9ccd4"), Ink, 2);
     }
 
+    // A warm comic bubble: cream deepening to butter at the bottom, an orange rim line inside the brown outline, a
+    // gloss at the top left and a curved tail. Its corners and tail stay whole when the bubble is stretched.
     private static void SpeechBubble(Painter p)
     {
+        var edge = Color.Hex("#5b3a1e");
         var bubble = new PathBuilder().AddRoundedRect(8, 8, 224, 164, 40).Build();
-        p.DropShadow(bubble, new Color(0, 0, 0, 0.3f), 6, 0, 4);
-        var tail = new PathBuilder().MoveTo(42, 160).LineTo(22, 194).LineTo(84, 164).Close().Build();
-        p.FillWithOutline(tail, Color.Hex("#fffaf0"), Color.Hex("#5b3a1e"), 4);
-        p.FillWithOutline(bubble, Paint.Linear(Color.Hex("#fffdf6"), Color.Hex("#f6ead0"), 0, 8, 0, 172), Color.Hex("#5b3a1e"), 4);
-        p.FillRect(40, 150, 48, 18, Color.Hex("#f7ecd4"));
-        p.InnerHighlight(bubble, new Color(1, 1, 1, 0.8f), 0, 4, 3);
+        var tail = new PathBuilder().MoveTo(40, 164).CubicTo(38, 178, 30, 188, 16, 196).CubicTo(40, 194, 62, 184, 78, 166).Close().Build();
+        p.DropShadow(bubble, new Color(0.2f, 0.1f, 0, 0.35f), 7, 0, 5);
+        p.DropShadow(tail, new Color(0.2f, 0.1f, 0, 0.3f), 5, 0, 4);
+        var fill = Paint.Linear(Color.Hex("#fffaf0"), Color.Hex("#ffe8b0"), 0, 8, 0, 196);
+        p.FillWithOutline(tail, fill, edge, 4);
+        p.FillWithOutline(bubble, fill, edge, 4);
+        p.Fill(new PathBuilder().MoveTo(38, 150).LineTo(82, 150).LineTo(80, 170).LineTo(40, 170).Close().Build(), Paint.Linear(Color.Hex("#fffaf0"), Color.Hex("#ffe8b0"), 0, 8, 0, 196));
+        p.StrokeRoundedRect(18, 18, 204, 144, 31, 3, Color.Hex("#ffc05c"));
+        p.InnerHighlight(bubble, new Color(1, 1, 1, 0.85f), 0, 5, 3);
+        p.FillEllipse(58, 34, 26, 9, new Color(1, 1, 1, 0.75f));
     }
 
     private static void SpeechButton(Painter p, string light, string dark, string edge)

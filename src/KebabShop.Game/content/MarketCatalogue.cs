@@ -43,8 +43,21 @@ public sealed class MarketCatalogue
         public MealMenus ParsedIngredient => Enum.Parse<MealMenus>(Ingredient);
     }
 
+    /// <summary>A special event: its kind, the seconds of a run, a paid run's price, the boost its dialog shows, a new game's free runs.</summary>
+    public sealed class EventEntry
+    {
+        public string Type;
+        public float Time;
+        public float Price;
+        public float InsideSpawninEffect;
+        public int FreeUsageAmount;
+
+        public SpecialEventType ParsedType => Enum.Parse<SpecialEventType>(Type);
+    }
+
     public string _about;
     public List<WordTranslation> Words;
+    public List<EventEntry> SpecialEvents;
     public List<ProductEntry> Products;
 
     /// <summary>The market's words as entries of the run-time translation table.</summary>
@@ -118,7 +131,25 @@ public sealed class MarketCatalogue
         }
         CheckGroups(c, file);
         CheckWords(c, file);
+        CheckEvents(c, file);
         return c;
+    }
+
+    // One entry per kind of special event, each with a run of some seconds, a price and free runs not below 0.
+    private static void CheckEvents(MarketCatalogue c, string file)
+    {
+        var seen = new HashSet<SpecialEventType>();
+        foreach (var e in c.SpecialEvents ?? new List<EventEntry>())
+        {
+            if (e?.Type == null || !Enum.TryParse<SpecialEventType>(e.Type, out var type) || int.TryParse(e.Type, out _))
+                throw new ContentException(file, "SpecialEvents", $"unknown special event \"{e?.Type}\"");
+            if (!seen.Add(type)) throw new ContentException(file, e.Type, "the special event is listed twice");
+            if (!(e.Time > 0f) || !float.IsFinite(e.Time)) throw new ContentException(file, e.Type, "a run must last some seconds");
+            if (!(e.Price > 0f) || !float.IsFinite(e.Price)) throw new ContentException(file, e.Type, "a paid run must have a price above 0");
+            if (e.FreeUsageAmount < 0) throw new ContentException(file, e.Type, "free runs may not be negative");
+        }
+        foreach (var type in Enum.GetValues<SpecialEventType>())
+            if (!seen.Contains(type)) throw new ContentException(file, type.ToString(), "no entry for this special event");
     }
 
     private static void CheckEffect(string file, string entry, string name, int value)

@@ -97,19 +97,25 @@ public sealed class GameOverPanel : UIPanel
         AnimTextTotalProfitTittle?.StartReverseAnimation();
     }
 
-    /// <summary>Books the day: the whole-number part of the profit goes into the shop's money; the texts and buttons follow.</summary>
+    /// <summary>
+    /// The day's accounts: the whole-number part of the profit goes into the shop's money (once per day, however
+    /// often the report opens); the texts and buttons follow.
+    /// </summary>
     public void CalculateIncomesAndExpenses()
     {
-        var money = GameManager.MoneyController;
-        var rent = GameManager.ShopController.DailyRentPrice;
-        var profit = money.TotalEarnedMoneyDaily + money.TotalEarnedTipDaily - money.TotalSpendMoneyDaily - rent;
-        LastProfit = profit;
-        money.TotalMoney += MathF.Truncate(profit);
+        var profit = GameManager.MoneyController.DayProfit(GameManager.ShopController.DailyRentPrice);
+        GameManager.MoneyController.BookDay(profit);
+        ShowAccounts(profit);
+    }
 
+    private void ShowAccounts(float profit)
+    {
+        var money = GameManager.MoneyController;
+        LastProfit = profit;
         SetAmount(TextRevenueAmount, "+", money.TotalEarnedMoneyDaily);
         SetAmount(TextTipsAmount, "+", money.TotalEarnedTipDaily);
         SetAmount(TextSuppliesUsedAmount, "-", money.TotalSpendMoneyDaily);
-        SetAmount(TextRentAmount, "-", rent);
+        SetAmount(TextRentAmount, "-", GameManager.ShopController.DailyRentPrice);
         SetAmount(TextTotalProfitAmount, "", profit);
 
         ButtonRepeatDay?.SceneObject.SetActive(profit < 0f);
@@ -174,10 +180,12 @@ public sealed class GameOverPanel : UIPanel
     {
         var money = GameManager.MoneyController;
         var bookedBefore = MathF.Truncate(LastProfit);
-        money.TotalEarnedTipDaily = 2f * money.TotalEarnedTipDaily;
-        CalculateIncomesAndExpenses();
-        // On a loss day the new figures replace the day's booking rather than add a second loss: a reward never costs money.
-        if (bookedBefore < 0f) money.TotalMoney -= bookedBefore;
+        money.DoubleTipsOfClosedDay();
+        var profit = money.DayProfit(GameManager.ShopController.DailyRentPrice);
+        // The new profit is booked once more; on a loss day the new figures replace the day's booking rather than add
+        // a second loss: a reward never costs money.
+        money.Book(MathF.Truncate(profit) - MathF.Min(bookedBefore, 0f));
+        ShowAccounts(profit);
         Audio?.PlayClip("rewardPlayer");
         ParticleSystemRewardBankNote?.Play();
         ParticleSystemRewardCoin?.Play();

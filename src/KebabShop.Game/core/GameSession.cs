@@ -51,4 +51,7 @@ public sealed class GameSession
 
     /// <summary>The daily gift calendar the gift buttons report to.</summary>
     public DailyRewardController DailyRewards { get; set; }
+
+    /// <summary>The player's interface options ("options.json"); in memory until the scene builder opens them.</summary>
+    public GameOptions Options { get; set; } = GameOptions.InMemory();
 }

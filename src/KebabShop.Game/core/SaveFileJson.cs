@@ -10,6 +10,7 @@ namespace KebabShop.Game.Core;
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(JsonData))]
+[JsonSerializable(typeof(PlayerOptions))]
 public sealed partial class SaveFileJson : JsonSerializerContext
 {
     /// <summary>The save files' records: compact, fields in declaration order.</summary>

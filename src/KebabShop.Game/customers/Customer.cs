@@ -43,6 +43,9 @@ public sealed class Customer : CustomBehaviour
     // a refund ended the visit: the figure stays cross until it is back at its place
     private bool _leavingUnhappy;
 
+    // money of the visit still to move when the thanks or the refund sentence has been said
+    private bool _tipPending, _refundPending;
+
     /// <summary>The patience left as a share of the whole: 1 while the customer is not waiting.</summary>
     public float PatienceLeftShare =>
         startWaitForOrder && GameManager != null
@@ -85,13 +88,13 @@ public sealed class Customer : CustomBehaviour
         _moodTyped = () =>
         {
             LeaveAfterReading();
-            if (CurrentMood is CustomersMood.Happy or CustomersMood.ExtremlyHappy) LeaveTip();
+            if (_tipPending) LeaveTip();
         };
         _boxOpenedForRefund = () => Say(GetReaction(true), _refundTyped);
         _refundTyped = () =>
         {
             LeaveAfterReading();
-            GetRefund();
+            if (_refundPending) GetRefund();
         };
         _boxClosedLeaving = () =>
         {
@@ -127,6 +130,7 @@ public sealed class Customer : CustomBehaviour
 
     public void OnButtonAnythingElseClicked()
     {
+        if (GameManager.MoneyController.IsDayClosed) return; // the shop has closed: no more orders today
         AutoTextTyperAnimConversationText.ResetText();
         UIScaleAnimAnythingElseButton.StartReverseAnimation();
         Say(GetExtraOrderReaction(), _extrasTyped);
@@ -135,6 +139,9 @@ public sealed class Customer : CustomBehaviour
 
     public void OnButtonOkayClicked()
     {
+        // The shop has closed (no more orders today), or the order is already given: a second press while the button
+        // shrinks away neither pays nor prints twice.
+        if (GameManager.MoneyController.IsDayClosed || startWaitForOrder) return;
         AutoTextTyperAnimConversationText.ResetText();
         startWaitForOrder = true;
         GameManager.CustomerController.OrderGiven();
@@ -163,6 +170,7 @@ public sealed class Customer : CustomBehaviour
             ? CustomersMood.ExtremlyHappy
             : CustomersMood.Happy;
         startWaitForOrder = false;
+        _tipPending = true;
         PatienceTimer = 0f;
         ScaleAnimConverstionBox.PlayAnimation(_boxOpenedForMood);
         Audio?.PlayClip("ordercompleted");
@@ -174,6 +182,7 @@ public sealed class Customer : CustomBehaviour
         CurrentMood = CustomersMood.ExtremlySad;
         _leavingUnhappy = true;
         startWaitForOrder = false;
+        _refundPending = true;
         PatienceTimer = 0f;
         ScaleAnimConverstionBox.PlayAnimation(_boxOpenedForRefund);
         Audio?.PlayClip("ordernotcompleted");
@@ -192,8 +201,27 @@ public sealed class Customer : CustomBehaviour
     }
 
     /// <summary>The order's price goes back out of the day's earnings.</summary>
-    public void GetRefund() =>
+    public void GetRefund()
+    {
+        _refundPending = false;
         GameManager.MoneyController.TotalEarnedMoneyDaily -= GameManager.MealController.GetTotalPriceOfOrder(CurrentOrder);
+    }
+
+    /// <summary>
+    /// When the day's accounts close with this customer at the counter, the visit's money moves at once: an order
+    /// still waited for is refunded, a thanks still being said leaves its tip now and a refund still being said is
+    /// paid back now. The rest of the visit moves no money.
+    /// </summary>
+    public void SettleAccounts()
+    {
+        if (startWaitForOrder)
+        {
+            startWaitForOrder = false;
+            GetRefund();
+        }
+        if (_tipPending) LeaveTip();
+        if (_refundPending) GetRefund();
+    }
 
     /// <summary>Leaving: close the box, walk back, free the counter, rate the shop.</summary>
     public void DisapearUp()
@@ -229,6 +257,7 @@ public sealed class Customer : CustomBehaviour
         MoveAnimCustomer.ResetAnimationStates();
         _leavingUnhappy = false;
         startWaitForOrder = false;
+        _tipPending = _refundPending = false;
         PatienceTimer = 0f;
         ScaleAnimConverstionBox.PlayAnimationInReverse(_boxClosedGoingBack);
     }
@@ -315,6 +344,8 @@ public sealed class Customer : CustomBehaviour
 
     private void LeaveTip()
     {
+        _tipPending = false;
+        if (CurrentMood is not (CustomersMood.Happy or CustomersMood.ExtremlyHappy)) return;
         var scale = GameManager.CustomerController.CustomerTipScale;
         var tip = CurrentMood == CustomersMood.ExtremlyHappy ? Scene.Random.Range(0f, scale) : Scene.Random.Range(0f, scale - 2f);
         GameManager.CustomerController.TipJar?.AddTip(tip);

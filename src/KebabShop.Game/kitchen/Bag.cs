@@ -48,8 +48,7 @@ public sealed class Bag : CustomBehaviour
 
     public void DestroyItself()
     {
-        var machine = GameManager.KitchenController.BagMachine;
-        if (machine != null && machine.CurrentBag == this) machine.CurrentBag = null;
+        GameManager.KitchenController.BagMachine?.Forget(this);
         Scene.Remove(SceneObject);
     }
 }

@@ -34,6 +34,9 @@ public sealed class Board : CustomBehaviour,
     /// <summary>The parking place the board glides to, in its parent's frame.</summary>
     public Vector2 TargetPlace => CurrentBoardPos;
     public bool IsHeld => IsHolding;
+
+    /// <summary>The board is let go where it is, without landing anywhere: it glides back to its place once play goes on.</summary>
+    public void LetGo() => IsHolding = false;
     public bool IsReturningAfterPacking => IsMovingBackAfterPackingStuff;
 
     private KitchenController Kitchen => GameManager.KitchenController;

@@ -177,6 +177,12 @@ public sealed class Grill : MarketProductObject,
 
     private bool HasMeat => CurrentMeat != null && !CurrentMeat.IsGone;
 
+    /// <summary>A meat being carried off the grill goes back on it, as letting it go away from every target does.</summary>
+    public void ReturnMeatInHand()
+    {
+        if (HasMeat && CurrentMeat.SceneObject.Parent != SceneObject) PutMeatBack(); // carried: lifted off the grill
+    }
+
     private void PutMeatBack()
     {
         ShouldStartCook = true;

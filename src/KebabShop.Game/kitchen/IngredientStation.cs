@@ -54,6 +54,12 @@ public abstract class IngredientStation : RefillStation,
 
     protected override void OnRefillStarted() => StartTask(PictureTask());
 
+    /// <summary>Puts the portion in hand back into the station, as letting it go away from every target does.</summary>
+    public void ReturnItemInHand()
+    {
+        if (ItemInHand != null) PutBack();
+    }
+
     /// <summary>Forgets an item that removed itself when the day ended.</summary>
     public void ForgetRemovedItem()
     {

@@ -189,12 +189,15 @@ public sealed class KitchenController : CustomBehaviour
     /// <summary>
     /// The shop front has come over a finished day: what the day left in the kitchen goes with it, so nothing of it
     /// shows behind the shop front or waits for the next day (food on the boards, a board left off its point, the
-    /// grills' smoke).
+    /// grills' smoke, the receipts of orders the day's close settled, a bag packed while the day closed).
     /// </summary>
     public void ClearDayLeftovers()
     {
         foreach (var b in Boards) b.ClearForNewDay();
         foreach (var g in Grills) g.ClearForNewDay();
+        BagMachine?.ClearBags();
+        TakeOffReceiptForInsideOrder();
+        while (OnlineOrderReceipts.Count > 0) TakeOffReceiptForOnlineOrder(OnlineOrderReceipts[0].CurrentSlotId);
     }
 
     protected override void OnRemove()

@@ -137,6 +137,12 @@ public sealed class SauceMachine : RefillStation, IPointerPressedHandler, IPoint
         PortionUsed();
     }
 
+    /// <summary>Puts a pot in hand (filling or full) back, as letting it go away from every target does.</summary>
+    public void ReturnPotInHand()
+    {
+        if (PotPresent() != null) PutPotBack();
+    }
+
     private void PutPotBack()
     {
         if (MealProductHolder.CurrentQuantity == -1) RestockOneIntoEmpty();

@@ -83,7 +83,8 @@ public sealed class MarketProduct : CustomBehaviour
     }
 
     /// <summary>
-    /// One line per effect that is not 0, in a fixed order: the translated label, " +", the value and "%". The
+    /// One line per effect that is not 0, in a fixed order: the translated label, a space and the value as the
+    /// language writes a percentage ("+5%", "+5 %", "+%5"; the "Percent" pattern, else " +" value "%"). The
     /// inside-spawning line has no line break in front; every other line starts with one.
     /// </summary>
     public static string EffectsText(MarketProductStruct r, Localisation.LanguageController languages)
@@ -94,8 +95,9 @@ public sealed class MarketProduct : CustomBehaviour
         {
             if (value == 0) return;
             if (breakFirst) text.Append('\n');
-            text.Append(languages.TranslateTo(EffectLabels[label], language)).Append(" +")
-                .Append(value.ToString(CultureInfo.InvariantCulture)).Append('%');
+            var number = value.ToString(CultureInfo.InvariantCulture);
+            text.Append(languages.TranslateTo(EffectLabels[label], language)).Append(' ')
+                .Append(languages.Compose("Percent", language, number) ?? "+" + number + "%");
         }
         Line(r.SpawninEffect, 0, false);
         Line(r.OnlineSpawninEffect, 1, true);
@@ -122,7 +124,7 @@ public sealed class MarketProduct : CustomBehaviour
             Audio?.PlayClip("buyingupgradesfailed");
             return;
         }
-        money.TotalMoney -= price;
+        money.Book(-price); // a purchase is a booking of the shop's money
         var multiple = CurrentMarketProductStruct.IsMultipleProduct;
         GameManager.Preferences.SetString(CurrentMarketProductStruct.Id, multiple ? InActive : Active);
         CurrentMarketProductStruct.IsSold = true;

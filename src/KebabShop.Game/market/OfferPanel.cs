@@ -79,10 +79,16 @@ public sealed class OfferPanel : UIPanel
             FoodImageBoundingBox?.FitItIn();
         }
         var languages = GameManager.LanguageController;
-        if (TextFoodName != null)
-            TextFoodName.Content = languages.TranslateTo("Let's Buy", languages.CurrentLanguage) + " "
-                + (MarketProduct.NameIn(CurrentMarketProduct, languages.CurrentLanguage) ?? CurrentMarketProduct.Name);
+        if (TextFoodName != null) TextFoodName.Content = OfferLine(CurrentMarketProduct, languages);
         if (TextPrice != null) TextPrice.Content = "$" + CurrentMarketProduct.Price.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>"Let's Buy" and the product's name, the name where the language puts it ("Domates alalım mı?", "买下番茄吧！").</summary>
+    public static string OfferLine(MarketProductStruct product, Localisation.LanguageController languages)
+    {
+        var language = languages.CurrentLanguage;
+        var name = MarketProduct.NameIn(product, language) ?? product.Name;
+        return languages.Compose("Let's Buy", language, name) ?? languages.TranslateTo("Let's Buy", language) + " " + name;
     }
 
     public void ButtonNotNowClicked()

@@ -1,4 +1,3 @@
-using KebabShop.Engine.Input;
 using KebabShop.Engine.UI;
 using KebabShop.Game.Core;
 using KebabShop.Game.Online.Apps;
@@ -10,7 +9,7 @@ namespace KebabShop.Game.Online;
 /// <summary>
 /// The tablet's full screen: a home screen with six app buttons, a back and a home button (and the device's own
 /// home button), and each app's screen, grown from its icon to open the app and shrunk back to close it. Back on the
-/// home screen, Escape, or leaving for the shop front close the tablet.
+/// home screen, Escape (in the game's one Escape order), or leaving for the shop front close the tablet.
 /// </summary>
 public sealed class MiniPadPanel : UIPanel
 {
@@ -195,11 +194,5 @@ public sealed class MiniPadPanel : UIPanel
     private void OnViewChanged(View view)
     {
         if (view == GameManager.ViewController.ShopFrontView) CloseTablet();
-    }
-
-    protected override void PanelUpdate()
-    {
-        base.PanelUpdate();
-        if (Scene.Input.GetKeyDown(Key.Escape) && IsPanelActive()) CloseTablet();
     }
 }

@@ -48,6 +48,7 @@ public static class GameScene
         var session = GameSession.Of(scene);
         scene.MakeCurrent();
         StoredValueRules.Apply(platform.Preferences, platform.Log, platform.Clock);
+        session.Options = GameOptions.Open(platform.SaveFolder, platform.Log);
         var ctx = new SceneContext(scene, SharedContent.Value, SharedArt.Value, SharedTexts.Value);
 
         var camera = scene.CreateObject("Main Camera");
@@ -69,7 +70,9 @@ public static class GameScene
         BoardDetailsBuilder.Build(ctx);
         AdsBuilder.Build(ctx);
         SaveNoticeBuilder.Build(ctx);
-        MarketBuilder.Build(ctx); // last: binds the catalogue to what the others registered
+        MarketBuilder.Build(ctx); // binds the catalogue to what the others registered
+        PauseBuilder.Build(ctx); // over every panel, and knows every dialog Escape closes
+        OptionsBuilder.Build(ctx); // what the interface options drive, over the whole scene
         ctx.Finish();
 
         DBController.Load(session, platform.Log);

@@ -34,11 +34,12 @@ public static partial class MarketBuilder
     private static readonly Color Brown = SceneContext.TextBrown;
     private static readonly Color EffectGreen = Color.Hex("#2f8a1e");
 
-    /// <summary>Makes the market screen and the offer dialog (called by the screens builder in its panel order).</summary>
+    /// <summary>Makes the market screen, the offer dialog and the special events (called by the screens builder in its panel order).</summary>
     public static void BuildScreens(SceneContext ctx)
     {
         BuildMarket(ctx);
         BuildOffer(ctx);
+        BuildEvents(ctx);
     }
 
     private static void BuildMarket(SceneContext ctx)

@@ -213,16 +213,18 @@ public static class ScreensBuilder
 
     private static void BuildSettings(SceneContext ctx)
     {
-        var settings = ctx.Dialog(new SettingsPanel(), "SettingsPanel", UIPanels.SettingsPanel, new Vector2(900, 680), "Settings", out var card);
-        (settings.SliderMusic, settings.ToogleMusic, settings.AnimSliderMusic, settings.AnimToogleMusic) = SoundRow(ctx, card, "Music", "music", 150);
-        (settings.SliderSound, settings.ToogleSound, settings.AnimSliderSound, settings.AnimToogleSound) = SoundRow(ctx, card, "Sound", "sound", -40);
-        settings.ButtonOkay = ctx.LabelledButton(card, "ButtonOkay", "green", "tick", "OK", new Vector2(0, -230), new Vector2(320, 124));
+        // sound on the left, the interface options on the right
+        var settings = ctx.Dialog(new SettingsPanel(), "SettingsPanel", UIPanels.SettingsPanel, OptionsBuilder.SettingsCardSize, "Settings", out var card);
+        (settings.SliderMusic, settings.ToogleMusic, settings.AnimSliderMusic, settings.AnimToogleMusic) = SoundRow(ctx, card, "Music", "music", new Vector2(OptionsBuilder.SoundColumnX, 140));
+        (settings.SliderSound, settings.ToogleSound, settings.AnimSliderSound, settings.AnimToogleSound) = SoundRow(ctx, card, "Sound", "sound", new Vector2(OptionsBuilder.SoundColumnX, -60));
+        OptionsBuilder.BuildSettingsRows(ctx, card);
+        settings.ButtonOkay = ctx.LabelledButton(card, "ButtonOkay", "green", "tick", "OK", new Vector2(0, -310), new Vector2(320, 124));
         settings.AnimButtonOkay = ctx.Grow(settings.ButtonOkay.SceneObject);
     }
 
-    private static (Slider, Toggle, UIAnimation, UIAnimation) SoundRow(SceneContext ctx, SceneObject card, string key, string icon, float y)
+    private static (Slider, Toggle, UIAnimation, UIAnimation) SoundRow(SceneContext ctx, SceneObject card, string key, string icon, Vector2 at)
     {
-        var row = ctx.Image(card, key + "Row", "ui/inset", new Vector2(0, y), new Vector2(780, 150)).SceneObject;
+        var row = ctx.Image(card, key + "Row", "ui/inset", at, new Vector2(780, 150)).SceneObject;
         ctx.Image(row, "Icon", "ui/icon-" + icon, new Vector2(-320, 14), new Vector2(90, 90));
         var label = ctx.StaticText(row, "Label", key, new Vector2(-320, -48), new Vector2(160, 44), 30f, Brown);
         label.BestFit = true;
@@ -239,10 +241,13 @@ public static class ScreensBuilder
         return (slider, toggle, ctx.Grow(track.SceneObject), ctx.Grow(switchOff.SceneObject));
     }
 
+    private const float LanguageCardHeight = 690f, LanguageFirstRow = 178f;
+
     private static void BuildLanguages(SceneContext ctx)
     {
-        var panel = ctx.Dialog(new LanguagePanel(), "LanguagesPanel", UIPanels.LanguagesPanel, new Vector2(1100, 820), null, out var card);
-        var header = ctx.Image(card, "Header", "ui/panel-header", new Vector2(0, 400), new Vector2(560, 110));
+        // the card holds its four rows of languages and no more, so no empty band is left under them
+        var panel = ctx.Dialog(new LanguagePanel(), "LanguagesPanel", UIPanels.LanguagesPanel, new Vector2(1100, LanguageCardHeight), null, out var card);
+        var header = ctx.Image(card, "Header", "ui/panel-header", new Vector2(0, LanguageCardHeight / 2f - 10f), new Vector2(560, 110));
         panel.TextHeader = ctx.StaticText(header.SceneObject, "TextHeader", "Language", new Vector2(0, 6), new Vector2(520, 80), 50f);
         SceneContext.Outline(panel.TextHeader, 3f);
         panel.AnimTextHeader = ctx.Grow(header.SceneObject);
@@ -260,7 +265,7 @@ public static class ScreensBuilder
         for (var i = 0; i < names.Length; i++)
         {
             var column = i < 4 ? 0 : 1;
-            var position = new Vector2(column == 0 ? -250 : 250, 240 - (i - column * 4) * 132f);
+            var position = new Vector2(column == 0 ? -250 : 250, LanguageFirstRow - (i - column * 4) * 132f);
             var row = ctx.Image(card, "Toggle" + names[i].Flag, "ui/inset", position, new Vector2(470, 112));
             var box = ctx.Image(row.SceneObject, "Box", "ui/toggle-box", new Vector2(-180, 0), new Vector2(72, 72));
             box.RaycastTarget = false;
@@ -282,20 +287,20 @@ public static class ScreensBuilder
             (toggles[0], toggles[1], toggles[2], toggles[3], toggles[4], toggles[5], toggles[6]);
         panel.AnimToggles = toggleAnims;
         panel.AnimLanguagesTexts = textAnims;
-        panel.ButtonOkay = ctx.LabelledButton(card, "ButtonOkay", "green", "tick", "OK", new Vector2(250, 240 - 3 * 132f), new Vector2(300, 112));
+        panel.ButtonOkay = ctx.LabelledButton(card, "ButtonOkay", "green", "tick", "OK", new Vector2(250, LanguageFirstRow - 3 * 132f), new Vector2(300, 112));
         panel.AnimButtonOkay = ctx.Grow(panel.ButtonOkay.SceneObject);
     }
 
     private static readonly string[] GuideTexts =
     [
-        "A customer comes to the counter and tells you the order. Press the green button to take it: the customer pays at once.",
-        "In the kitchen, drag bread, doner, salad and drinks from their stations onto a serving board.",
-        "Put raw meat on the grill and wait until it turns brown. Take it off in time, or it burns!",
-        "Fill a sauce pot at the sauce machine and drag it onto the board.",
-        "Check the receipt: everything on it must be on the board, and nothing more.",
-        "Drag the board to the bag machine, then carry the bag to the customer. A right bag brings a tip and stars.",
-        "Online orders arrive on the tablet. Accept them, pack them at the package machine and complete them on the tablet.",
-        "After each day your profit is saved. Spend it in the market on new ingredients, machines and decorations.",
+        "A customer comes to the counter and orders. Press “Anything else?” to hear the extras, then OK: the customer pays at once and you go to the kitchen.",
+        "In the kitchen, drag the bread and the doner from their stations onto a serving board, then every salad and drink the order asks for.",
+        "Meat from the market's trays is grilled at the back of the kitchen (the arrows take you there): drag it onto a grill, and when the bell rings drag it onto the board before it burns!",
+        "Keep pressing a sauce machine to fill a pot, then drag the full pot onto the board.",
+        "Press the receipt in the kitchen to read the order: everything on it must be on the board, and nothing more.",
+        "Drag the board to the bag machine, then carry the bag onto the customer. A right bag brings a tip and stars.",
+        "With Online Orders from the market, orders also arrive on the tablet: accept one (it is paid at once), pack it at the package machine, then complete it on its card.",
+        "A day's profit goes into your money; a day that ends at a loss is played again. Spend your money in the market: new ingredients bring new meals, and what you buy brings more customers, patience or tips.",
     ];
 
     private static void BuildHowToPlay(SceneContext ctx)

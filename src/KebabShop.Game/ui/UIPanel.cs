@@ -145,4 +145,7 @@ public class UIPanel : CustomBehaviour
 
     /// <summary>True when the display group's opacity is exactly 1.</summary>
     public virtual bool IsPanelActive() => DisplayGroup != null && DisplayGroup.Alpha == 1f;
+
+    /// <summary>Open and not on its way out: shown plainly, entering or shown after an animated entrance.</summary>
+    public bool IsOpen => IsPanelActive() && !HidePanelAnimationally;
 }

@@ -20,5 +20,6 @@ public enum UIPanels
     OfferPanel = 14,
     SpecialEventsPanel = 16,
     BoardDetailsPanel = 17,
-    MAX = 18,
+    PausePanel = 18,
+    MAX = 19,
 }

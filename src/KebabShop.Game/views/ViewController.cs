@@ -84,12 +84,20 @@ public sealed class ViewController : CustomBehaviour
         Audio?.PlayClip("shopfrontviewloop2");
         Audio?.PlayClip("shopfrontviewloop1");
         Audio?.StopClip("daytheme");
-        GameManager.KitchenController.BagMachine?.CurrentBag?.DestroyItself();
-        var customer = GameManager.CustomerController.CurrentCustomer;
-        if (customer != null && customer.startWaitForOrder) customer.GetRefund();
+        GameManager.KitchenController.BagMachine?.ClearBags();
+        GameManager.CustomerController.CurrentCustomer?.SettleAccounts();
         GameManager.OnlineCustomerController.ResetDatas();
+        CloseDayAccounts(IsGameOver);
         _showGameOverAfterFade = IsGameOver;
         AnimColourChangerViewPassing.PlayAnimation(_onShopFrontDarkened);
+    }
+
+    // The day's accounts close here, once: the report books them when it opens; a day left through the menu has no
+    // report, so its takings are booked at once.
+    private void CloseDayAccounts(bool reportFollows)
+    {
+        var money = GameManager.MoneyController;
+        if (money.CloseDay() && !reportFollows) money.BookDay(money.DayProfit(GameManager.ShopController.DailyRentPrice));
     }
 
     private void ShopFrontDarkened()

@@ -118,7 +118,7 @@ public class HostileSaveTests
         gifts.Open();
         gifts.Close();
         PlayerActions.StartDay(g.Manager, dayMinutes: 0.05f, guideSeen: true);
-        g.Host.StepSeconds(4f);
+        g.Host.StepSeconds(2f);
         g.Store.SetInt("probe", 1);
         using (JsonDocument.Parse(File.ReadAllText(g.Folder.Combine(Prefs)))) { }
         using (JsonDocument.Parse(File.ReadAllText(g.Folder.Combine(SaveFile)))) { }

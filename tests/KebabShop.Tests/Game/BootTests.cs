@@ -33,8 +33,9 @@ public class BootTests
         var restart = typeof(GameController).GetField("OnGameRestarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .GetValue(m.GameController) as Delegate;
         var owners = restart!.GetInvocationList().Select(d => d.Target!.GetType().Name).ToList();
-        // Tips, spawner, money, day timer, each grill, kitchen, then the panels in screen-list order (the tablet's reviews app).
-        Assert.Equal(new[] { nameof(Tips), nameof(CustomerController), nameof(MoneyController), nameof(TimeController), nameof(Grill), nameof(Grill), nameof(Grill), nameof(KitchenController), nameof(HUDPanel), nameof(ReviewsApp) }, owners);
+        // Tips, spawner, money, day timer, each grill, kitchen, then the panels in screen-list order (the tablet's reviews
+        // app), then the special events.
+        Assert.Equal(new[] { nameof(Tips), nameof(CustomerController), nameof(MoneyController), nameof(TimeController), nameof(Grill), nameof(Grill), nameof(Grill), nameof(KitchenController), nameof(HUDPanel), nameof(ReviewsApp), nameof(EventManager) }, owners);
 
         var started = typeof(TimeController).GetField("OnDayIsStarted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .GetValue(m.TimeController) as Delegate;

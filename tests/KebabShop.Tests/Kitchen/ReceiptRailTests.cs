@@ -7,7 +7,7 @@ public class ReceiptRailTests
     [Fact]
     public void ASecondWalkInReceiptReplacesTheFirstAndARestartLeavesNone()
     {
-        var k = new KitchenFixture();
+        using var k = new KitchenFixture();
         k.Kitchen.PrintOutReceiptForInside();
         var first = k.Kitchen.CurrentInsideOrderReceipt;
         k.Kitchen.PrintOutReceiptForInside();

@@ -1,4 +1,5 @@
 using KebabShop.Engine.UI;
+using KebabShop.Game.Content;
 using KebabShop.Game.Kitchen;
 using KebabShop.Game.Localisation;
 using KebabShop.Tests.Game;
@@ -47,5 +48,28 @@ public class OneNamePerThingTests
             if (MathF.Abs(onScreen - first.Value) > 0.1f) sizes.Add($"{station.MealMenu}: {onScreen:0.0} px");
         }
         Assert.True(sizes.Count == 0, $"labels drawn at {first:0.0} px, but: " + string.Join(", ", sizes));
+    }
+
+    [Fact]
+    public void The_guide_calls_buttons_and_products_by_the_names_the_game_shows_them_with()
+    {
+        var texts = StaticTexts.Load();
+        var online = MarketCatalogue.Load().Products.Find(p => p.Id == "MarketOnlineOrders")!;
+        var market = new List<string>();
+        foreach (var key in texts.Keys)
+            if (key.StartsWith("With Online Orders from the market", StringComparison.Ordinal)) market.Add(key);
+        Assert.Single(market);
+        var first = "A customer comes to the counter and orders. Press \u201cAnything else?\u201d to hear the extras, then OK: the customer pays at once and you go to the kitchen.";
+        var missing = new List<string>();
+        foreach (var language in LanguageController.OfferedLanguages)
+        {
+            var page1 = texts.Get(first, language);
+            foreach (var label in new[] { texts.Get("Anything else?", language), texts.Get("OK", language) })
+                if (!page1.Contains(label, StringComparison.Ordinal)) missing.Add($"{language} page 1 lacks '{label}'");
+            var page7 = texts.Get(market[0], language);
+            if (!page7.Contains(online.Names[language.ToString()], StringComparison.OrdinalIgnoreCase))
+                missing.Add($"{language} page 7 lacks '{online.Names[language.ToString()]}'");
+        }
+        Assert.Empty(missing);
     }
 }

@@ -31,6 +31,7 @@ public class TextFitTests
         ]),
         new("menu boards", MenuBoardTexts),
         new("tablet", Tablet),
+        new("market cards and offer", MarketTexts),
         new("day report amounts", (g, _) =>
         {
             var r = (GameOverPanel)g.Manager.UIManager.GetPanel(UIPanels.GameOverPanel);
@@ -172,6 +173,23 @@ public class TextFitTests
         var salads = All(MealGroups.IsSalad);
         salads.RemoveAt(salads.Count - 1);
         yield return new OrderController.OrderStruct { Meal = main, Drinks = All(MealGroups.IsDrink), Sauces = All(MealGroups.IsSauce), Salads = salads };
+    }
+
+    private static IEnumerable<(Text, string)> MarketTexts(GameFixture g, LanguageCode language)
+    {
+        var m = g.Manager;
+        var offer = (KebabShop.Game.Market.OfferPanel)m.UIManager.GetPanel(UIPanels.OfferPanel);
+        var cards = new List<KebabShop.Game.Market.MarketProduct>();
+        foreach (var root in g.Host.Scene.Roots) root.GetComponentsInChildren(cards);
+        Assert.NotEmpty(cards);
+        var card = cards[0];
+        foreach (var product in m.MarketController.MarketProductStructs)
+        {
+            yield return (offer.TextFoodName, KebabShop.Game.Market.OfferPanel.OfferLine(product, m.LanguageController));
+            card.AssaignMealProduct(product);
+            foreach (var text in new[] { card.TextName, card.TextEffects, card.TextButtonActiviate })
+                if (text != null) yield return (text, text.Content);
+        }
     }
 
     private static IEnumerable<(Text, string)> Tablet(GameFixture g, LanguageCode language)

@@ -7,7 +7,7 @@ namespace KebabShop.Tests.Localisation;
 /// <summary>Every text of a language keeps that language's punctuation: French spacing, Chinese full-width marks.</summary>
 public class TypographyTests
 {
-    /// <summary>Every text the game can show in a language: static texts, words, patterns and customer sentences.</summary>
+    /// <summary>Every text the game can show in a language: static texts, words, patterns, the market and customer sentences.</summary>
     private static IEnumerable<(string Where, string Text)> TextsOf(string language)
     {
         var statics = StaticTexts.Load();
@@ -16,6 +16,9 @@ public class TypographyTests
         var words = WordContent.Load();
         foreach (var w in words.WordTrasnlates) yield return ($"word '{w.BaseWord}'", w.Languages[language]);
         foreach (var p in words.Patterns) yield return ($"pattern '{p.BaseWord}'", p.Languages[language]);
+        var market = MarketCatalogue.Load();
+        foreach (var w in market.Words) yield return ($"market word '{w.BaseWord}'", w.Languages[language]);
+        foreach (var p in market.Products) yield return ($"market product '{p.Id}'", p.Names[language]);
         foreach (var figure in ConversationContent.Load())
         foreach (var set in figure.Conversations)
         {
@@ -76,7 +79,8 @@ public class TypographyTests
         foreach (var (where, text) in TextsOf(ContentLanguages.SimplifiedChinese))
         {
             if (where == "pattern 'Decimal'") continue; // the decimal mark of figures
-            if (Regex.IsMatch(text, @"[,!?;:]|\.\.|(?<!\d)\.(?!\d)| ")) found.Add($"{where}: {text}");
+            // A space may set a Latin name apart ("MiniPad 平板"), never two Chinese characters.
+            if (Regex.IsMatch(text, @"[,!?;:]|\.\.|(?<!\d)\.(?!\d)|(?<=[^\x00-\x7F]) (?=[^\x00-\x7F])")) found.Add($"{where}: {text}");
         }
         Assert.Empty(found);
         Assert.Equal("、", WordContent.Pattern(WordContent.Load(), "ListSeparator", ContentLanguages.SimplifiedChinese));

@@ -13,7 +13,7 @@ public class GrillPurchaseTests
     [Fact]
     public void AGrillBoughtDuringTheDayFromTheHudCooksTheSameDay()
     {
-        var f = new MarketFixture(1000f);
+        using var f = new MarketFixture(1000f);
         var g = f.Game;
         var customers = f.M.CustomerController.Customers;
         f.M.CustomerController.Customers = Array.Empty<Customer>(); // nobody comes to the counter

@@ -10,7 +10,7 @@ using KebabShop.Tests.Screens;
 namespace KebabShop.Tests.Market;
 
 /// <summary>The real game with the market screen driven by pointer presses, as a player would.</summary>
-internal sealed class MarketFixture
+internal sealed class MarketFixture : IDisposable
 {
     public MarketFixture(float money = 0f, SaveFolder folder = null)
     {
@@ -68,6 +68,8 @@ internal sealed class MarketFixture
     public void Buy(string id) => Press(Show(id).ButtonBuy.SceneObject);
 
     public void Activate(string id) => Press(Show(id).ButtonActiviate.SceneObject);
+
+    public void Dispose() => Game.Dispose();
 
     public void Press(SceneObject widget)
     {

@@ -9,7 +9,7 @@ public class MarketScreenTests
     [Fact]
     public void BackLeavesTheDecorationPageForTheKitchenPageAndClosesTheMarketFromAnyOther()
     {
-        var f = new MarketFixture();
+        using var f = new MarketFixture();
         f.OpenFromShopFront();
         var p = f.Panel;
         Assert.True(p.MarketPageKitchen.IsActive());
@@ -34,7 +34,7 @@ public class MarketScreenTests
     [Fact]
     public void TheCardsOfAFullPageComeOnScreensOfTenBehindTheArrows()
     {
-        var f = new MarketFixture();
+        using var f = new MarketFixture();
         f.OpenFromShopFront();
         var shelf = f.Panel.MarketPageKitchen.GetComponent<MarketShelf>();
         Assert.Equal(2, shelf.ScreenCount);
@@ -53,7 +53,7 @@ public class MarketScreenTests
     [InlineData(55f, new[] { "MarketTomato", "MarketLettuce", "MarketWater" })]
     public void TheOfferProposesOnlyProductsNotOwnedThatCostStrictlyLessThanTheMoney(float money, string[] candidates)
     {
-        var f = new MarketFixture(money);
+        using var f = new MarketFixture(money);
         var offer = f.Game.Get<OfferPanel>(UIPanels.OfferPanel);
         Assert.Equal(candidates.Length > 0, offer.IsThereAnyProductToShow());
         if (candidates.Length == 0) return;
@@ -71,7 +71,7 @@ public class MarketScreenTests
     [Fact]
     public void BuyingTheOfferBuysThroughItsCardAndOpensTheMarket()
     {
-        var f = new MarketFixture(46f);
+        using var f = new MarketFixture(46f);
         var offer = f.Game.Get<OfferPanel>(UIPanels.OfferPanel);
         f.M.UIManager.ShowAnimationallyPanel(UIPanels.OfferPanel, UIEntranceAnimationType.ScaleUp);
         f.Game.Host.StepSeconds(1f);

@@ -14,7 +14,7 @@ public class OwnershipTests
     [Fact]
     public void AFirstStartOwnsOnlyTheGroupDefaultsAndTheKitchenShowsOnlyTheirStations()
     {
-        var f = new MarketFixture();
+        using var f = new MarketFixture();
         foreach (var p in MarketCatalogue.Load().Products)
             Assert.Equal(p.IsMultipleProductDefault ? "Active" : null, f.Stored(p.Id));
         var kitchen = f.M.KitchenController;
@@ -33,7 +33,7 @@ public class OwnershipTests
     [InlineData(98.9f, false, 98.9f)]
     public void APurchaseNeedsTheMoneyLessUnderOneDollar(float money, bool bought, float left)
     {
-        var f = new MarketFixture(money);
+        using var f = new MarketFixture(money);
         f.OpenFromShopFront();
         f.Buy("MarketPosterIstanbul"); // 100
         Assert.Equal(bought ? "InActive" : null, f.Stored("MarketPosterIstanbul"));
@@ -45,7 +45,7 @@ public class OwnershipTests
     [Fact]
     public void ABoughtAlternativeWaitsForItsActivationWhichTakesTheOthersOutOfUse()
     {
-        var f = new MarketFixture(1000f);
+        using var f = new MarketFixture(1000f);
         f.OpenFromShopFront();
         var brick = f.Market.Find("MarketWallBrick")!.Value.Object;
         var plaster = f.Market.Find("MarketWallPlaster")!.Value.Object;
@@ -74,7 +74,7 @@ public class OwnershipTests
     [Fact]
     public void ASecondBuyPressIsIgnoredUntilTheMarketOpensAgainAlsoAfterARefusal()
     {
-        var f = new MarketFixture(30f);
+        using var f = new MarketFixture(30f);
         f.OpenFromShopFront();
         f.Buy("MarketTortillaBread"); // 60: refused
         Assert.Null(f.Stored("MarketTortillaBread"));
@@ -98,7 +98,7 @@ public class OwnershipTests
     [Fact]
     public void ABoughtIngredientStationAppearsAndItsMealsJoinTheMenuAtOnce()
     {
-        var f = new MarketFixture(100f);
+        using var f = new MarketFixture(100f);
         f.OpenFromShopFront();
         f.Buy("MarketTortillaBread");
         Assert.True(f.M.KitchenController.BreadBuckets.Single(b => b.MealMenu == MealMenus.TortillaBread).SceneObject.ActiveSelf);
@@ -117,14 +117,14 @@ public class OwnershipTests
     [InlineData("MarketMainSign", "")]
     public void TheEffectsTextListsEachEffectOnItsLine(string id, string text)
     {
-        var f = new MarketFixture();
+        using var f = new MarketFixture();
         Assert.Equal(text, f.Card(id).TextEffects.Content);
     }
 
     [Fact]
     public void EffectsAddUpInTheirStoredSumsAndTheDayLengthSurvivesARestart()
     {
-        var f = new MarketFixture(5000f);
+        using var f = new MarketFixture(5000f);
         var online = f.M.OnlineCustomerController;
         var onlineRate = online.OnlineCustomerSpawnRate;
         var day = f.M.TimeController.DayTimeByRealTimeMinute;
@@ -154,7 +154,7 @@ public class OwnershipTests
     [Fact]
     public void ErasingAllProgressTakesTheShopBackToItsDefaults()
     {
-        var f = new MarketFixture(5000f);
+        using var f = new MarketFixture(5000f);
         f.OpenFromShopFront();
         f.Buy("MarketTortillaBread");
         f.Buy("MarketNeonSign");

@@ -73,6 +73,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws the frame; call between the canvas's BeginDrawing and EndDrawing.</summary>
     public void Draw(Scene scene)
     {
+        textures.Substitutes = scene.Substitutes;
         QuadDrawer.Begin();
         Matrix3x2 view = ViewTransform.World(scene);
         world.Refresh(scene);

@@ -19,8 +19,12 @@ public sealed class SpriteTextures(TextureStore store, TextWriter log, SpritePix
     /// <summary>Sprites the workers have queued or rendered that are not uploaded yet.</summary>
     public int Waiting => pixels.Waiting;
 
+    /// <summary>The drawn scene's pictures in place of others, or null.</summary>
+    public SpriteSubstitutes Substitutes { get; set; }
+
     public Texture2D Get(Sprite sprite)
     {
+        if (Substitutes != null) sprite = Substitutes.Resolve(sprite);
         if (store.TryGet(sprite, out Texture2D texture))
             return texture;
         return Upload(sprite, pixels.Take(sprite));

@@ -69,6 +69,7 @@ public sealed class CautionPanel : UIPanel
     public void ButtonYesClicked()
     {
         AnimationalHide(UIExitAnimationType.ScaleDown);
+        GameManager.MoneyController.CloseDay(); // the running day's takings go with the rest of the progress
         GameManager.Preferences.DeleteAll();
         GameManager.ViewController.GoShopFrontView(false);
         GameManager.MenuController.CleanUpDatas();

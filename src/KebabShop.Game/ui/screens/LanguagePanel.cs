@@ -34,6 +34,19 @@ public sealed class LanguagePanel : UIPanel
         Attach(TogglePorteguese, LanguageCode.Portuguese_Brazil);
     }
 
+    /// <summary>The toggle of a language the dialog offers, or null.</summary>
+    public Toggle ToggleFor(LanguageCode code) => code switch
+    {
+        LanguageCode.English => ToggleEnglish,
+        LanguageCode.French => ToggleFrench,
+        LanguageCode.Turkish => ToggleTurkish,
+        LanguageCode.Russian => ToggleRussian,
+        LanguageCode.German => ToggleGerman,
+        LanguageCode.SimplifiedChinese => ToggleChinese,
+        LanguageCode.Portuguese_Brazil => TogglePorteguese,
+        _ => null,
+    };
+
     private void Attach(Toggle toggle, LanguageCode code)
     {
         if (toggle != null) toggle.ValueChanged += on => OnToggleValueChanged(on, code);
