@@ -5,20 +5,27 @@ namespace KebabShop.Benchmarks;
 
 /// <summary>
 /// The Linux release build (natively compiled) against the JIT Release build and against a bare Raylib-cs window
-/// (bench/BareWindow) built both ways the same as the game: process start to the first frame on the screen, peak
-/// resident memory (VmHWM, through /usr/bin/time), and the size of each build. The runs take turns, round by round,
-/// so a busy moment of the machine falls on all of them alike.
+/// (bench/BareWindow) built both ways the same as the game: process start to the first frame on the screen, the CPU
+/// time (user + system) of a start that draws 30 frames, peak resident memory (VmHWM, through /usr/bin/time) of that
+/// start and of a run through one short played day, and the size of each build. The runs take turns, round by round,
+/// so a busy moment of the machine falls on all of them alike. Every game start is a new process with a new save
+/// folder; the game's cache folder is the benchmark's own, filled by the warming run (a player's second start).
 /// </summary>
 internal static class ReleaseStartupBenchmark
 {
     private const int Rounds = 7;
+    private const int DayRounds = 3;
     private const string FirstFrameLine = "first frame drawn";
 
-    private sealed record Variant(string Label, string Executable, string Folder, bool TakesDataDirectory)
+    private sealed record Variant(string Label, string Executable, string Folder, bool IsGame)
     {
         public readonly List<double> FirstFrameMs = [];
+        public readonly List<double> CpuMs = [];
         public readonly List<double> PeakMiB = [];
+        public readonly List<double> DayPeakMiB = [];
     }
+
+    private readonly record struct Start(double FirstFrameMs, double CpuMs, double PeakMiB);
 
     [Benchmark("release-startup", "start-up to the first frame, peak memory and size: NativeAOT game vs JIT Release game vs a bare Raylib-cs window built both ways (needs a display and /usr/bin/time)")]
     private static void Run(BenchmarkReport report)
@@ -34,31 +41,48 @@ internal static class ReleaseStartupBenchmark
         try
         {
             var variants = Build(root, work);
-            foreach (var v in variants) Measure(v, work, frames: 30); // warms the file cache and the shader caches
+            foreach (var v in variants) Measure(v, work, frames: 30); // warms the file cache, the shader caches and the game's cache
             for (int round = 0; round < Rounds; round++)
                 foreach (var v in variants)
                 {
-                    var (firstFrame, peak) = Measure(v, work, frames: 30);
-                    v.FirstFrameMs.Add(firstFrame);
-                    v.PeakMiB.Add(peak);
+                    Start run = Measure(v, work, frames: 30);
+                    v.FirstFrameMs.Add(run.FirstFrameMs);
+                    v.CpuMs.Add(run.CpuMs);
+                    v.PeakMiB.Add(run.PeakMiB);
                 }
+            // A quarter-minute day from the start button to its report (the customers come, wait and go).
+            for (int round = 0; round < DayRounds; round++)
+                foreach (var v in variants.Where(v => v.IsGame))
+                    v.DayPeakMiB.Add(Measure(v, work, frames: 1500, "--play-day", "0.25").PeakMiB);
 
             foreach (var v in variants)
             {
                 report.Figure($"{v.Label}: first frame (median of {Rounds})", Median(v.FirstFrameMs), "ms");
                 report.Figure($"{v.Label}: first frame (fastest)", v.FirstFrameMs.Min(), "ms");
-                report.Figure($"{v.Label}: peak memory VmHWM (median)", Median(v.PeakMiB), "MiB");
+                report.Figure($"{v.Label}: CPU time, 30 frames (median)", Median(v.CpuMs), "ms");
+                report.Figure($"{v.Label}: peak memory VmHWM, 30 frames (median)", Median(v.PeakMiB), "MiB");
+                if (v.IsGame)
+                    report.Figure($"{v.Label}: peak memory VmHWM, played day (median of {DayRounds})", Median(v.DayPeakMiB), "MiB");
                 report.Figure($"{v.Label}: executable", FileMiB(v.Executable), "MiB");
                 report.Figure($"{v.Label}: build folder", FolderMiB(v.Folder), "MiB");
             }
-            double ratio = Median(variants[0].FirstFrameMs) / Median(variants[2].FirstFrameMs);
-            report.Figure("NativeAOT game / NativeAOT bare window, first frame", ratio, "x (goal: 2 at most)");
+            Ratio(report, "first frame", variants, v => Median(v.FirstFrameMs), "goal: 2 at most natively compiled, 2.5 at most");
+            Ratio(report, "CPU time", variants, v => Median(v.CpuMs), "goal: 4 at most");
+            Ratio(report, "peak memory, start-up", variants, v => Median(v.PeakMiB), "goal: 1.6 at most");
+            Ratio(report, "peak memory, played day", variants, v => v.IsGame ? Median(v.DayPeakMiB) : Median(v.PeakMiB), "goal: 1.6 at most");
             report.Note("the JIT builds need the .NET runtime installed besides their folder; the NativeAOT folders are the whole game");
         }
         finally
         {
             if (Directory.Exists(work)) Directory.Delete(work, recursive: true);
         }
+    }
+
+    /// <summary>Game over bare window built the same way, for both ways of building.</summary>
+    private static void Ratio(BenchmarkReport report, string figure, List<Variant> v, Func<Variant, double> value, string goal)
+    {
+        report.Figure($"NativeAOT game / NativeAOT bare window, {figure}", value(v[0]) / value(v[2]), $"x ({goal})");
+        report.Figure($"JIT Release game / JIT Release bare window, {figure}", value(v[1]) / value(v[3]), "x");
     }
 
     /// <summary>The four builds: game and bare window, each natively compiled with the game's Linux profile and as a JIT Release build.</summary>
@@ -92,20 +116,26 @@ internal static class ReleaseStartupBenchmark
             throw new InvalidOperationException($"dotnet {string.Join(' ', arguments)} failed:\n{output}");
     }
 
-    /// <summary>One start: milliseconds from starting the process to its "first frame drawn" line, and its peak memory.</summary>
-    private static (double FirstFrameMs, double PeakMiB) Measure(Variant v, string work, int frames)
+    /// <summary>
+    /// One start: milliseconds from starting the process to its "first frame drawn" line, its CPU time and its peak
+    /// memory (the game's further arguments after the frame count).
+    /// </summary>
+    private static Start Measure(Variant v, string work, int frames, params string[] gameArguments)
     {
         string memory = Path.Combine(work, "peak.txt");
         var start = new ProcessStartInfo("/usr/bin/time") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string a in new[] { "-f", "%M", "-o", memory, v.Executable })
+        foreach (string a in new[] { "-f", "%M %U %S", "-o", memory, v.Executable })
             start.ArgumentList.Add(a);
-        if (v.TakesDataDirectory)
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(work, "cache");
+        if (v.IsGame)
         {
             start.ArgumentList.Add("--data-dir");
             start.ArgumentList.Add(Path.Combine(work, "data-" + Guid.NewGuid().ToString("N")));
             start.ArgumentList.Add("--frames");
         }
         start.ArgumentList.Add(frames.ToString(CultureInfo.InvariantCulture));
+        foreach (string a in gameArguments)
+            start.ArgumentList.Add(a);
 
         double firstFrame = double.NaN;
         var clock = Stopwatch.StartNew();
@@ -121,7 +151,7 @@ internal static class ReleaseStartupBenchmark
         process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+        if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"{v.Label} did not stop after {frames} frames");
@@ -129,8 +159,11 @@ internal static class ReleaseStartupBenchmark
         process.WaitForExit(); // the output handlers have run
         if (process.ExitCode != 0 || double.IsNaN(firstFrame))
             throw new InvalidOperationException($"{v.Label} failed (exit {process.ExitCode}):\n{output}");
-        double peakKiB = double.Parse(File.ReadAllLines(memory).Last(l => l.Trim().Length > 0), CultureInfo.InvariantCulture);
-        return (firstFrame, peakKiB / 1024.0);
+        // GNU time writes "Command exited with non-zero status" lines before its own; its figures are on the last line.
+        string[] figures = File.ReadAllLines(memory).Last(l => l.Trim().Length > 0).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        double peakKiB = double.Parse(figures[0], CultureInfo.InvariantCulture);
+        double cpuSeconds = double.Parse(figures[1], CultureInfo.InvariantCulture) + double.Parse(figures[2], CultureInfo.InvariantCulture);
+        return new Start(firstFrame, cpuSeconds * 1000.0, peakKiB / 1024.0);
     }
 
     private static double Median(List<double> values)
