@@ -28,6 +28,20 @@ public sealed class SceneObject
     internal List<Component> ComponentList => _components;
     public long CreationIndex { get; }
 
+    /// <summary>Whether this object or one below it has a display group that ignores its parents (kept by the hit test).</summary>
+    internal bool HasGroupIgnoringParentsBelow;
+
+    // The interface parts the hit test and the drawing look up on every widget each frame: the first of each kind
+    // added (components stay until their object goes).
+    /// <summary>The object's display group, or null (the first one added).</summary>
+    public UI.DisplayGroup? DisplayGroup { get; internal set; }
+
+    /// <summary>The object's graphic, or null (the first one added).</summary>
+    public UI.Graphic? Graphic { get; internal set; }
+
+    /// <summary>Whether the object is a canvas root.</summary>
+    public bool IsCanvas { get; internal set; }
+
     /// <summary>Marked for removal at the end of the frame; acts as inactive from the moment it is marked.</summary>
     public bool IsRemoved { get; internal set; }
 

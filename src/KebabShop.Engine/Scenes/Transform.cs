@@ -47,12 +47,14 @@ public sealed class Transform
     {
         get
         {
-            var parent = Parent;
+            var parent = Owner.Parent;
             var origin = new Vector2(_localPosition.X, _localPosition.Y);
-            if (parent != null) origin += parent.CentreOffset;
-            return Matrix3x2.CreateScale(_localScale.X, _localScale.Y)
-                 * Matrix3x2.CreateRotation(_localEulerAngles.Z * (MathF.PI / 180f))
-                 * Matrix3x2.CreateTranslation(origin);
+            if (parent != null) origin += parent.Transform.CentreOffset;
+            // scale, then rotation, then translation, written out (the product of the three matrices)
+            float sx = _localScale.X, sy = _localScale.Y;
+            if (_localEulerAngles.Z == 0f) return new Matrix3x2(sx, 0f, 0f, sy, origin.X, origin.Y);
+            var r = Matrix3x2.CreateRotation(_localEulerAngles.Z * (MathF.PI / 180f));
+            return new Matrix3x2(sx * r.M11, sx * r.M12, sy * r.M21, sy * r.M22, origin.X, origin.Y);
         }
     }
 

@@ -18,6 +18,10 @@ public sealed class Canvas : Component
     /// <summary>Order among canvases of the same space (higher on top); world canvases sort with sprites.</summary>
     public int SortingOrder { get; set; }
 
-    internal override void Attach() => Scene.UI.AddCanvas(this);
+    internal override void Attach()
+    {
+        SceneObject.IsCanvas = true;
+        Scene.UI.AddCanvas(this);
+    }
     internal override void Detach() => Scene.UI.RemoveCanvas(this);
 }

@@ -9,11 +9,27 @@ namespace KebabShop.Engine.UI;
 public sealed class DisplayGroup : Component
 {
     private float _alpha = 1f;
+    private bool _ignoreParentGroups;
 
     public float Alpha { get => _alpha; set => _alpha = Math.Clamp(value, 0f, 1f); }
     public bool Interactable { get; set; } = true;
     public bool BlocksPointer { get; set; } = true;
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoreParentGroups
+    {
+        get => _ignoreParentGroups;
+        set
+        {
+            if (_ignoreParentGroups == value) return;
+            _ignoreParentGroups = value;
+            if (SceneObject != null) Scene.UI.GroupsChanged();
+        }
+    }
+
+    internal override void Attach()
+    {
+        SceneObject.DisplayGroup ??= this;
+        Scene.UI.GroupsChanged();
+    }
 
     /// <summary>Opacity 1, interactable, blocks pointer hits.</summary>
     public void Open()

@@ -16,4 +16,6 @@ public abstract class Graphic : Component
 
     /// <summary>The canvas this widget is drawn on: the nearest one above it, or null.</summary>
     public Canvas? Canvas => SceneObject.GetComponentInParent<Canvas>();
+
+    internal override void Attach() => SceneObject.Graphic ??= this;
 }

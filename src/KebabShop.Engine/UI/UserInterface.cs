@@ -14,6 +14,8 @@ public sealed class UserInterface
     private readonly List<Graphic> _hitBuffer = new();
     private int _sortedVersion = -1;
     private int _canvasVersion;
+    private int _groupVersion;
+    private (int Hierarchy, int Groups, int Canvases) _groupMarksVersion = (-1, -1, -1);
 
     internal UserInterface(Scene scene) => _scene = scene;
 
@@ -101,34 +103,87 @@ public sealed class UserInterface
         // A point off the screen cannot be over anything the player sees.
         if (screen.X < 0f || screen.Y < 0f || screen.X > Camera.ReferenceWidth || screen.Y > Camera.ReferenceHeight) return;
         SortCanvases();
+        RefreshGroupMarks();
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
             var canvas = _canvases[i];
             if (!canvas.IsActiveAndEnabled) continue;
             var point = ScreenToCanvasSpace(canvas, screen);
-            if (Visit(canvas.SceneObject, point, results, firstOnly) && firstOnly) return;
+            var root = canvas.SceneObject;
+            var hit = new HitWalk(point, results, firstOnly);
+            var parentBlocks = root.Parent == null || BlocksPointer(root.Parent);
+            var parentToWorld = root.Parent?.Transform.WorldMatrix ?? Matrix3x2.Identity;
+            if (Visit(root, parentBlocks, parentToWorld, ref hit) && firstOnly) return;
         }
     }
 
-    // Reverse drawing order: later children first, an object's children before the object itself.
-    private bool Visit(SceneObject o, Vector2 point, List<Graphic> results, bool firstOnly)
+    private readonly struct HitWalk(Vector2 point, List<Graphic> results, bool firstOnly)
+    {
+        public readonly Vector2 Point = point;
+        public readonly List<Graphic> Results = results;
+        public readonly bool FirstOnly = firstOnly;
+    }
+
+    /// <summary>Call when a display group is added or its IgnoreParentGroups changes.</summary>
+    internal void GroupsChanged() => _groupVersion++;
+
+    /// <summary>
+    /// Whether an object or one below it has a display group that ignores its parents: only then can a widget below
+    /// an object whose groups hide it (opacity 0, hits let through) show or take hits again.
+    /// </summary>
+    public bool HasGroupIgnoringParentsBelow(SceneObject o)
+    {
+        RefreshGroupMarks();
+        return o.HasGroupIgnoringParentsBelow;
+    }
+
+    // Marks each object under a canvas that has a group ignoring its parents at or below it: only such a group can
+    // make a widget hit again below a group that lets hits through, so the hit test skips every other such part.
+    private void RefreshGroupMarks()
+    {
+        var version = (_scene.HierarchyVersion, _groupVersion, _canvasVersion);
+        if (_groupMarksVersion == version) return;
+        for (var i = 0; i < _canvases.Count; i++) MarkGroups(_canvases[i].SceneObject);
+        _groupMarksVersion = version;
+    }
+
+    private static bool MarkGroups(SceneObject o)
+    {
+        var group = o.DisplayGroup;
+        var found = group != null && group.IgnoreParentGroups;
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) found |= MarkGroups(children[i]);
+        o.HasGroupIgnoringParentsBelow = found;
+        return found;
+    }
+
+    // Reverse drawing order: later children first, an object's children before the object itself. The walk carries
+    // the display groups' pointer blocking down the tree (the same answer as BlocksPointer for each object), skips
+    // what lets hits through and holds no group that could block them again, and only a widget that can be hit
+    // works out where the point lies (the matrices are carried down the tree too).
+    private static bool Visit(SceneObject o, bool parentBlocks, in Matrix3x2 parentToWorld, ref HitWalk hit)
     {
         if (!o.ActiveInHierarchy) return false;
+        var blocks = parentBlocks;
+        var group = o.DisplayGroup;
+        if (group != null && group.Enabled)
+            blocks = group.BlocksPointer && (group.IgnoreParentGroups || parentBlocks);
+        if (!blocks && !o.HasGroupIgnoringParentsBelow) return false;
+        var localToWorld = o.Transform.LocalMatrix * parentToWorld;
         var children = o.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
             var child = children[i];
-            if (child.GetComponent<Canvas>() != null) continue; // nested canvases are visited on their own
-            if (Visit(child, point, results, firstOnly) && firstOnly) return true;
+            if (child.IsCanvas) continue; // nested canvases are visited on their own
+            if (Visit(child, blocks, localToWorld, ref hit) && hit.FirstOnly) return true;
         }
-        var g = o.GetComponent<Graphic>();
-        if (g != null && g.RaycastTarget && g.IsActiveAndEnabled && BlocksPointer(o)
-            && o.Transform.RectContainsLocal(o.Transform.WorldToLocal(point)))
-        {
-            results.Add(g);
-            return true;
-        }
-        return false;
+        if (!blocks) return false;
+        var g = o.Graphic;
+        if (g == null || !g.RaycastTarget || !g.IsActiveAndEnabled) return false;
+        Matrix3x2.Invert(localToWorld, out var worldToLocal);
+        if (!o.Transform.RectContainsLocal(Vector2.Transform(hit.Point, worldToLocal))) return false;
+        hit.Results.Add(g);
+        return true;
     }
 
     /// <summary>Whether every display group above an object (up to one that ignores its parents) blocks pointer hits.</summary>
@@ -136,7 +191,7 @@ public sealed class UserInterface
     {
         for (var x = o; x != null; x = x.Parent)
         {
-            var g = x.GetComponent<DisplayGroup>();
+            var g = x.DisplayGroup;
             if (g == null || !g.Enabled) continue;
             if (!g.BlocksPointer) return false;
             if (g.IgnoreParentGroups) break;
@@ -149,7 +204,7 @@ public sealed class UserInterface
     {
         for (var x = o; x != null; x = x.Parent)
         {
-            var g = x.GetComponent<DisplayGroup>();
+            var g = x.DisplayGroup;
             if (g == null || !g.Enabled) continue;
             if (!g.Interactable) return false;
             if (g.IgnoreParentGroups) break;
@@ -163,7 +218,7 @@ public sealed class UserInterface
         var alpha = 1f;
         for (var x = o; x != null; x = x.Parent)
         {
-            var g = x.GetComponent<DisplayGroup>();
+            var g = x.DisplayGroup;
             if (g == null || !g.Enabled) continue;
             alpha *= g.Alpha;
             if (g.IgnoreParentGroups) break;

@@ -141,6 +141,7 @@ public sealed partial class CustomerController : CustomBehaviour
         }
         else
         {
+            GameManager.OrderController.ReportServedWrong(OrderFeedback.Of(expected, orders, CurrentCustomer));
             CurrentCustomer.OrderFailed();
         }
     }

@@ -79,6 +79,15 @@ public sealed class OrderController : CustomBehaviour
     /// <summary>The kitchen packed the walk-in order: face the customer.</summary>
     public void CompleteOrder() => GameManager.ViewController.GoStandView();
 
+    /// <summary>A served list was judged wrong: what it lacked and had too many, for whom (the wrong bag's list shows it).</summary>
+    public event Action<OrderFeedback> OnServedWrong;
+
+    /// <summary>Tells what a wrong served list got wrong; called where a walk-in or online order is judged wrong.</summary>
+    public void ReportServedWrong(OrderFeedback feedback)
+    {
+        if (feedback != null && !feedback.IsEmpty) OnServedWrong?.Invoke(feedback);
+    }
+
     /// <summary>The carried bag is over the waiting customer: judge it.</summary>
     public void ServerOrderToCustomer(List<MealMenus> orderList) => GameManager.CustomerController.OrderCompleted(orderList);
 

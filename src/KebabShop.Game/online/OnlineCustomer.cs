@@ -148,8 +148,14 @@ public sealed class OnlineCustomer : CustomBehaviour
     {
         if (!startWaitForOrder || _leaving) return;
         var list = OrderController.ExpectedList(CurrentOrder);
+        var served = GameManager.OnlineCustomerController.CompletedOrder;
+        var feedback = OrderFeedback.Of(list, served, this); // before the check forgets what was packed
         if (GameManager.OnlineCustomerController.IsCorrectOrder(list)) OrderCompleted();
-        else OrderFailed();
+        else
+        {
+            GameManager.OrderController.ReportServedWrong(feedback);
+            OrderFailed();
+        }
     }
 
     public void ButtonRemoveClicked()

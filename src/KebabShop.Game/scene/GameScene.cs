@@ -71,6 +71,7 @@ public static class GameScene
         AdsBuilder.Build(ctx);
         SaveNoticeBuilder.Build(ctx);
         MarketBuilder.Build(ctx); // binds the catalogue to what the others registered
+        WrongBagBuilder.Build(ctx);
         PauseBuilder.Build(ctx); // over every panel, and knows every dialog Escape closes
         OptionsBuilder.Build(ctx); // what the interface options drive, over the whole scene
         ctx.Finish();

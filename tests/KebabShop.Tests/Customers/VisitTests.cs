@@ -146,4 +146,72 @@ public class VisitTests
         for (var i = 0; i < 20; i++) v.Controller.SpawningCustomer();
         Assert.Same(first, v.Controller.CurrentCustomer);
     }
+
+    [Fact]
+    public void Confirming_prints_the_receipt_turns_to_the_kitchen_and_the_gone_customer_takes_it_off()
+    {
+        using var v = new CustomerVisit().Arrive().AskAnythingElse();
+        var kitchen = v.Game.Manager.KitchenController;
+        var views = v.Game.Manager.ViewController;
+        Assert.Null(kitchen.CurrentInsideOrderReceipt);
+        v.Confirm();
+        var receipt = kitchen.CurrentInsideOrderReceipt;
+        Assert.NotNull(receipt);
+        Assert.Equal(v.Customer.CurrentOrder.Meal.MealMenu, receipt.CurrentOrder.Meal.MealMenu);
+        Assert.True(v.Game.Host.StepUntil(() => !views.IsPassing, 5f));
+        Assert.True(views.KitchenFrontView.IsActive);
+        Assert.False(views.StandView.IsActive);
+
+        v.Serve(v.RightBag);
+        Assert.Null(kitchen.CurrentInsideOrderReceipt);
+        Assert.True(receipt.SceneObject.IsRemoved);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_served_customer_says_its_mood_sentence_and_the_refunded_one_its_refund_sentence(bool right)
+    {
+        using var v = new CustomerVisit().Arrive().AskAnythingElse().Confirm();
+        var customer = v.Customer;
+        var bag = v.RightBag;
+        if (!right) bag.RemoveAt(0);
+        v.Game.Manager.OrderController.ServerOrderToCustomer(bag);
+        // the sentences as the conversation content holds them for this meal in the current language
+        var language = v.Game.Manager.LanguageController.CurrentLanguage;
+        var after = customer.CustomerOrderConversations.Single(c => c.LanguageCode == language)
+            .CustomerOrder.CustomerAfterOrderReactions.Single(a => a.Meal == customer.CurrentOrder.Meal.MealMenu);
+        var mood = after.CustomerReactions.Single(r => r.CustomersMood == customer.CurrentMood).Reaction;
+        var said = right ? mood : after.RefundReaction;
+        var notSaid = right ? after.RefundReaction : mood;
+        Assert.NotEqual("", said);
+        Assert.NotEqual(said, notSaid);
+        Assert.True(v.Game.Host.StepUntil(() => v.Speech == said, 20f), $"the customer never said \"{said}\"");
+    }
+
+    [Fact]
+    public void Tips_come_from_zero_to_the_scale_when_extremely_happy_and_to_the_scale_less_two_when_happy()
+    {
+        // with a tip scale of 2 a happy customer's range is [0, 0]: its tip is exactly 0
+        using var v = new CustomerVisit(seed: 4, patience: 30f, tipScale: 2f);
+        var tips = new List<(CustomersMood Mood, float Tip)>();
+        for (var i = 0; i < 8; i++)
+        {
+            v.Arrive().AskAnythingElse().Confirm();
+            var customer = v.Customer;
+            customer.PatienceTimer = i % 2 == 0 ? 0f : 20f; // served at once, or after two thirds of the patience
+            var before = v.Money.TotalEarnedTipDaily;
+            v.Serve(v.RightBag);
+            tips.Add((customer.CurrentMood, v.Money.TotalEarnedTipDaily - before));
+            v.Game.Manager.ViewController.GoStandView();
+            Assert.True(v.Game.Host.StepUntil(() => !v.Game.Manager.ViewController.IsPassing, 5f));
+        }
+        var happy = tips.Where(t => t.Mood == CustomersMood.Happy).Select(t => t.Tip).ToList();
+        var delighted = tips.Where(t => t.Mood == CustomersMood.ExtremlyHappy).Select(t => t.Tip).ToList();
+        Assert.Equal(4, happy.Count);
+        Assert.Equal(4, delighted.Count);
+        Assert.All(happy, t => Assert.Equal(0f, t, 4));
+        Assert.All(delighted, t => Assert.InRange(t, 0f, 2f));
+        Assert.True(delighted.Min() < 1f && delighted.Max() > 1f, "the delighted tips do not spread over [0, 2]: " + string.Join(", ", delighted));
+    }
 }

@@ -81,6 +81,37 @@ public class WidgetTests
     }
 
     [Fact]
+    public void AGroupIgnoringItsParentsTakesHitsInsideAClosedPanelUntilItStopsIgnoringThem()
+    {
+        var (host, canvas) = NewCanvas();
+        var closed = Widget(canvas, "closed panel", Vector2.Zero, new Vector2(600, 400));
+        var panelGroup = closed.AddComponent<DisplayGroup>();
+        panelGroup.Close();
+        var inner = Widget(closed, "inner", Vector2.Zero, new Vector2(300, 200));
+        Widget(inner, "button", Vector2.Zero, new Vector2(100, 50)).AddComponent<Image>();
+        Widget(closed, "under closed", new Vector2(200, 0), new Vector2(100, 50)).AddComponent<Image>();
+        host.Step();
+        Assert.Null(host.Scene.UI.TopmostHit(Centre));
+        Assert.Null(host.Scene.UI.TopmostHit(Centre + new Vector2(200, 0)));
+
+        var innerGroup = inner.AddComponent(new DisplayGroup { IgnoreParentGroups = true });
+        Assert.Equal("button", host.Scene.UI.TopmostHit(Centre)?.SceneObject.Name);
+        Assert.Null(host.Scene.UI.TopmostHit(Centre + new Vector2(200, 0)));
+
+        innerGroup.IgnoreParentGroups = false;
+        Assert.Null(host.Scene.UI.TopmostHit(Centre));
+        innerGroup.IgnoreParentGroups = true;
+        inner.SetParent(canvas);
+        panelGroup.Open();
+        panelGroup.Close();
+        Assert.Equal("button", host.Scene.UI.TopmostHit(Centre)?.SceneObject.Name);
+        var later = Widget(closed, "added later", new Vector2(-200, 0), new Vector2(50, 50));
+        later.AddComponent(new DisplayGroup { IgnoreParentGroups = true });
+        later.AddComponent<Image>();
+        Assert.Equal("added later", host.Scene.UI.TopmostHit(Centre + new Vector2(-200, 0))?.SceneObject.Name);
+    }
+
+    [Fact]
     public void APointOffTheScreenIsOverNoWidgetEvenOneReachingPastTheEdge()
     {
         var (host, canvas) = NewCanvas();

@@ -1,6 +1,7 @@
 using KebabShop.Game.Content;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
+using KebabShop.Engine.Scenes;
 
 namespace KebabShop.Tests.Game;
 
@@ -147,6 +148,37 @@ public class CatalogueAndOrderTests
         Assert.InRange(both, 420, 580);
         Assert.InRange(sodaFirst, both / 2 - 80, both / 2 + 80); // random order
         Assert.Equal(1000, both + none);
+    }
+
+    [Theory]
+    // group owned (two of it), the all-or-none draw in [0, 100), whether both come: below 100 / 2 they do
+    [InlineData("drinks", 0, true)]
+    [InlineData("drinks", 49, true)]
+    [InlineData("drinks", 50, false)]
+    [InlineData("drinks", 99, false)]
+    [InlineData("sauces", 49, true)]
+    [InlineData("sauces", 50, false)]
+    public void TwoOwnedDrinksOrSaucesComeBothWhenTheDrawIsBelowHalf(string group, int draw, bool both)
+    {
+        using var g = new GameFixture();
+        var menu = g.Manager.MenuController;
+        var pair = group == "drinks" ? new[] { MealMenus.Soda, MealMenus.Water } : new[] { MealMenus.Ketchup, MealMenus.Mayonnaise };
+        foreach (var m in pair) menu.AddIngredient(m);
+        var meals = menu.AvaliableMeals.Count;
+        // a seed whose second draw (after the meal's) is the all-or-none draw asked for
+        var seed = 0;
+        while (true)
+        {
+            var r = new GameRandom(seed);
+            r.Range(0, meals);
+            if (r.Range(0, 100) == draw) break;
+            seed++;
+        }
+        g.Host.Scene.Random.Seed(seed);
+        var order = g.Manager.OrderController.GetOrder();
+        var got = (group == "drinks" ? order.Drinks : order.Sauces).Select(m => m.MealMenu).OrderBy(m => m).ToArray();
+        Assert.Equal(both ? pair : Array.Empty<MealMenus>(), got);
+        Assert.Empty(group == "drinks" ? order.Sauces : order.Drinks);
     }
 
     [Fact]

@@ -27,15 +27,18 @@ public sealed class CanvasDrawer(SpriteTextures textures, TextDrawer texts)
 
     private void Visit(SceneObject o, Matrix3x2 parentToCanvas, float parentAlpha, bool isRoot)
     {
-        if (!o.ActiveInHierarchy || (!isRoot && o.GetComponent<EngineCanvas>() != null))
+        if (!o.ActiveInHierarchy || (!isRoot && o.IsCanvas))
             return;
-        Matrix3x2 localToCanvas = o.Transform.LocalMatrix * parentToCanvas;
         float alpha = parentAlpha;
-        DisplayGroup group = o.GetComponent<DisplayGroup>();
+        DisplayGroup group = o.DisplayGroup;
         if (group != null && group.Enabled)
             alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+        // a hidden part (a closed panel) shows nothing unless a group below it ignores its parents
+        if (alpha <= 0f && !o.Scene.UI.HasGroupIgnoringParentsBelow(o))
+            return;
+        Matrix3x2 localToCanvas = o.Transform.LocalMatrix * parentToCanvas;
 
-        Graphic graphic = o.GetComponent<Graphic>();
+        Graphic graphic = o.Graphic;
         if (graphic != null && graphic.Enabled && alpha > 0f)
         {
             if (graphic is EngineImage image)
