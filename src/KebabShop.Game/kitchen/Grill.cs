@@ -183,9 +183,10 @@ public sealed class Grill : MarketProductObject,
         if (HasMeat && CurrentMeat.SceneObject.Parent != SceneObject) PutMeatBack(); // carried: lifted off the grill
     }
 
+    // Burnt meat lies on the grill untimed: it is never cooked again.
     private void PutMeatBack()
     {
-        ShouldStartCook = true;
+        ShouldStartCook = !CurrentMeat.IsItOverCooked;
         PlaceOnCookingPoint(CurrentMeat);
     }
 

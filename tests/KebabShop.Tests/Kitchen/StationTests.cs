@@ -1,4 +1,5 @@
 using System.Numerics;
+using KebabShop.Engine.Physics;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
 using KebabShop.Game.Kitchen;
@@ -53,6 +54,39 @@ public class StationTests
         Assert.Equal(s.MealProductHolder.MaxQuantity, s.MealProductHolder.CurrentQuantity);
         k.Game.Host.StepSeconds(1f);
         Assert.All(s.MealProductHolder.Products, p => Assert.True(p.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("bread")]
+    [InlineData("doner")]
+    [InlineData("salad")]
+    [InlineData("tray")]
+    [InlineData("fridge")]
+    public void AnEmptyStationHandsNothingOutBeforeOrDuringItsRefill(string kind)
+    {
+        using var k = new KitchenFixture();
+        if (kind == "tray") k.GoKitchenBackView();
+        var s = Station(k, kind);
+        TakeEverything(k, s);
+        var bin = KitchenFixture.At(k.Kitchen.Bins[0]);
+        var spent = k.M.MoneyController.TotalSpendMoneyDaily;
+        k.Game.Host.Step(30);
+        // pressed low on the station, below the refill button that now stands over its middle
+        var low = KitchenFixture.At(s) - new Vector2(0f, 0.35f * s.SceneObject.GetComponent<BoxCollider2D>().Size.Y * s.Transform.LocalScale.Y);
+        k.Drag(low, bin);
+        Assert.Equal(-1, s.MealProductHolder.CurrentQuantity);
+        Assert.Equal(spent, k.M.MoneyController.TotalSpendMoneyDaily);
+        Assert.Null(s.ItemInHand);
+
+        k.Game.Host.ClickWorld(KitchenFixture.At(s.ButtonFillUp));
+        Assert.True(s.IsFillingUp);
+        k.Game.Host.MovePointer(new Vector2(-500, -500));
+        k.Game.Host.StepSeconds(1f);
+        k.Drag(low, bin);
+        Assert.True(s.IsFillingUp);
+        Assert.Equal(-1, s.MealProductHolder.CurrentQuantity);
+        Assert.Equal(spent, k.M.MoneyController.TotalSpendMoneyDaily);
+        Assert.Equal(MealMenus.None, k.M.TouchController.CurrentHandedMealMenu);
     }
 
     [Fact]
