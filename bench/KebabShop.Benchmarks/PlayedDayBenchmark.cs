@@ -1,4 +1,4 @@
-using KebabShop.Tools;
+using KebabShop.Game.Play.Robot;
 
 namespace KebabShop.Benchmarks;
 
@@ -7,7 +7,7 @@ internal static class PlayedDayBenchmark
     private const float DayMinutes = 6f;
     private const int Days = 3;
 
-    [Benchmark("played-day", "headless wall time of whole shop days (6 real minutes) played by the robot through pointer events: orders taken, built in the kitchen, packed and handed over; day 1 started directly, days 2-3 reached by Next Day")]
+    [Benchmark("played-day", "headless wall time of whole shop days (6 real minutes) played by the robot (skill 0.5) through pointer events: orders taken, built in the kitchen, packed and handed over, the market between days; day 1 from the first start, days 2-3 reached by Next Day")]
     public static void Run(BenchmarkReport report)
     {
         var times = new List<double>[Days];
@@ -17,12 +17,12 @@ internal static class PlayedDayBenchmark
         const int rounds = 4;
         for (var round = 0; round < rounds; round++)
         {
-            using var robot = new RobotPlayer(seed: 1, pace: 0.8f, think: 0.6f);
+            using var robot = RobotRun.Fresh(skill: 0.5f, seed: 1, dayMinutes: DayMinutes);
             for (var d = 0; d < Days; d++)
             {
-                RobotPlayer.DayAccount account = default;
+                RobotDay account = null;
                 var framesBefore = robot.Frames;
-                var run = Measurement.Of(() => account = robot.PlayDay(DayMinutes));
+                var run = Measurement.Of(() => account = robot.PlayDay());
                 if (round == 0) continue; // warm-up round
                 times[d].Add(run.Milliseconds);
                 served[d] += account.Served;
@@ -32,7 +32,7 @@ internal static class PlayedDayBenchmark
         }
         for (var d = 0; d < Days; d++)
         {
-            var how = d == 0 ? "started directly" : "reached by Next Day";
+            var how = d == 0 ? "from the first start" : "reached by Next Day";
             report.Figure($"day {d + 1}, {how} (median)", Median(times[d]), "ms");
             report.Figure($"  customers served on day {d + 1}", served[d] / (double)(rounds - 1), "");
         }

@@ -42,6 +42,8 @@ public static class Program
             return ExitCodes.NoDisplay;
         }
 
+        if (!options.Showcase)
+            KebabShop.Game.Scene.GameScene.PrepareInBackground(); // content, pictures and sounds, while the window opens
         var saves = SaveFolder.Resolve(options.DataDirectory);
         var desktop = new DesktopSettingsStore(saves, new DevLog(Console.Out.WriteLine));
         var factory = SceneFactory;

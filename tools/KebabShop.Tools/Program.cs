@@ -1,4 +1,5 @@
 using KebabShop.Tools;
+using KebabShop.Tools.Economy;
 using KebabShop.Tools.Faults;
 
 // Developer tools: dotnet run --project tools/KebabShop.Tools -- COMMAND ARGS
@@ -14,16 +15,16 @@ switch (args.FirstOrDefault())
         return ReportKills(KillWrites.Run(int.Parse(args[1]), args.Length > 2 ? int.Parse(args[2]) : 1, typeof(StoreWriter).Assembly.Location));
     case RandomDays.Command when args.Length is 2 or 3:
         return RandomDays.Run(int.Parse(args[1]), args.Length > 2 ? int.Parse(args[2]) : 1);
-    case "economy":
-        return EconomyReport.Run(args.Skip(1).ToArray());
+    case EconomyCommand.Command:
+        return EconomyCommand.Run(args.Skip(1).ToArray());
     case "icons" when args.Length == 2:
         return AppIcons.Run(args[1]);
     default:
         Console.Error.WriteLine("usage: png-check FILE                       exit 0 when FILE is a PNG with more than one colour");
         Console.Error.WriteLine("       art-sheet OUT.png [PREFIX [CELL]]     draw the art library's pictures onto one sheet");
         Console.Error.WriteLine("       icons FOLDER                          write the game's icon as .ico, .icns and PNG sizes");
-        Console.Error.WriteLine("       economy [--days N] [--seeds N] [--pace S] [--think S] [--minutes M]");
-        Console.Error.WriteLine("                                             a robot player serves every order right; prints each day's accounts");
+        Console.Error.WriteLine("       " + EconomyOptions.Usage);
+        Console.Error.WriteLine("                                             the robot plays N days; DIR/economy.csv, DIR/economy.png and a summary");
         Console.Error.WriteLine("       kill-writes KILLS [SEED]              kill -9 a store writer KILLS times at random moments; check every reload");
         Console.Error.WriteLine("       random-days DAYS [SEED]               play DAYS days of random input headless; check money and scene size");
         return 2;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using KebabShop.Engine.Audio;
 using KebabShop.Engine.Diagnostics;
 using KebabShop.Engine.Platform;
 using KebabShop.Engine.Rendering;
@@ -10,12 +11,25 @@ namespace KebabShop.Desktop;
 /// <summary>
 /// Runs an engine scene in the desktop window: feeds it the pointer and the keys, steps its frame,
 /// plays its sound sources, draws it, shows its pointer picture, and closes the window when the
-/// scene asks to quit.
+/// scene asks to quit. Start-up puts the first frame on the screen as early as it can: the scene
+/// is built on a worker while the window opens, and the pictures that frame shows are rendered on
+/// workers meanwhile; the scene's other pictures and its sound clips are made on workers after the
+/// first frame and uploaded a few each frame (or at once when one is needed earlier).
 /// </summary>
 public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<IEnumerable<Sprite>> preloadSprites = null)
     : IHostedGame
 {
+    /// <summary>Milliseconds of each frame spent uploading pictures the workers have finished.</summary>
+    private const double UploadBudgetMs = 3.0;
+
+    /// <summary>Workers for pictures and sounds: half the cores, so the window and the frames keep theirs.</summary>
+    private static int Workers => Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+
     private readonly Stopwatch realClock = new();
+    private readonly SpritePixels pixels = new();
+    private Task<(Scene Scene, double Milliseconds, List<Sprite> Later)> building;
+    private List<Sprite> laterSprites;
+    private bool firstFrameDrawn, allUploaded;
     private HostServices host;
     private SceneRenderer renderer;
     private SoundFollower sounds;
@@ -25,36 +39,72 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
     public Scene Scene { get; private set; }
     public SceneRenderer Renderer => renderer;
 
+    /// <summary>Starts building the scene, and then rendering its pictures, on worker threads (no window needed).</summary>
+    public void Prepare(SaveFolder saves, ClipboardService clipboard)
+    {
+        building ??= Task.Run(() => Build(saves, clipboard));
+    }
+
     public void Start(HostServices services)
     {
         host = services;
         var watch = Stopwatch.StartNew();
+        Prepare(services.SaveFolder, services.Clipboard);
+        (Scene scene, double built, laterSprites) = building.GetAwaiter().GetResult();
+        Scene = scene;
+        Scene.MakeCurrent();
+        Scene.Audio.ClipsMayArriveLate = true; // the clips are synthesized on workers meanwhile
+        renderer = new SceneRenderer(services.Textures, Console.Out, pixels);
+        sounds = new SoundFollower(services.Audio);
+        Console.Out.WriteLine($"scene built in {built:0} ms, ready {watch.Elapsed.TotalMilliseconds:0} ms after the window");
+        realClock.Start();
+    }
+
+    private (Scene, double, List<Sprite>) Build(SaveFolder folder, ClipboardService clipboard)
+    {
+        var watch = Stopwatch.StartNew();
         var log = DevLog.ToStandardError();
-        SaveFolder folder = services.SaveFolder;
         var platform = new PlatformServices
         {
             SaveFolder = folder,
             Log = log,
             Preferences = PreferenceStore.Open(folder, log),
-            ShareSheet = new ClipboardShareSheet(services.Clipboard, log),
+            ShareSheet = new ClipboardShareSheet(clipboard, log),
         };
-        Scene = sceneFactory(platform);
-        Scene.MakeCurrent();
-        Scene.Load();
+        Scene scene = sceneFactory(platform);
+        scene.MakeCurrent();
+        scene.Load();
         double built = watch.Elapsed.TotalMilliseconds;
 
-        renderer = new SceneRenderer(services.Textures, Console.Out);
-        var sprites = SceneRenderer.SpritesIn(Scene);
+        // The pictures of the first frame now, the largest first (the longest to draw); the others after it.
+        var first = SceneRenderer.SpritesOnScreen(scene).ConvertAll(scene.Substitutes.Resolve);
+        first.Add(HostSprites.Arrow);
+        first.Sort((a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
+        pixels.RenderInBackground(first, Workers);
+        var later = SceneRenderer.SpritesIn(scene);
         if (preloadSprites != null)
-            sprites.AddRange(preloadSprites());
-        sprites.AddRange(Scene.Substitutes.All);
-        sprites.Add(HostSprites.Arrow);
-        renderer.Preload(sprites);
-        sounds = new SoundFollower(services.Audio);
-        // Drawing the pictures leaves large pixel buffers behind; give their memory back before play starts.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Console.Out.WriteLine($"scene built in {built:0} ms, ready in {watch.Elapsed.TotalMilliseconds:0} ms");
-        realClock.Start();
+            later.AddRange(preloadSprites());
+        later.AddRange(scene.Substitutes.All);
+        return (scene, built, later);
+    }
+
+    /// <summary>
+    /// After the first frame: the scene's other pictures and every sound clip its sources hold (the looping music
+    /// first) are made on workers, so the frames go on smoothly meanwhile.
+    /// </summary>
+    private void PrepareTheRest()
+    {
+        int workers = Workers;
+        pixels.RenderInBackground(laterSprites, workers);
+        laterSprites = null;
+        var clips = new List<AudioClip>();
+        var sources = Scene.Audio.Sources;
+        for (int pass = 0; pass < 2; pass++)
+            for (int i = 0; i < sources.Count; i++)
+                if (sources[i].Clip is { IsReady: false } clip && sources[i].Loop == (pass == 0) && !clips.Contains(clip))
+                    clips.Add(clip);
+        Parallel.ForEachAsync(clips, new ParallelOptions { MaxDegreeOfParallelism = workers },
+            (clip, _) => { clip.Prepare(); return ValueTask.CompletedTask; });
     }
 
     public void Step(float deltaTime, PointerState pointer, KeyState keys)
@@ -74,12 +124,33 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
     public void Draw(DrawContext context)
     {
         renderer.Draw(Scene);
+        if (!firstFrameDrawn)
+        {
+            firstFrameDrawn = true;
+            PrepareTheRest();
+        }
+        else if (!allUploaded)
+        {
+            UploadRendered(context.FrameIndex);
+        }
         Sprite pointer = Scene.UI.PointerSprite ?? HostSprites.Arrow;
         if (!ReferenceEquals(pointer, pointerShown))
         {
             host.Pointer.SetPicture(renderer.Textures.Get(pointer));
             pointerShown = pointer;
         }
+    }
+
+    private void UploadRendered(long frame)
+    {
+        renderer.Textures.UploadRendered(UploadBudgetMs);
+        if (renderer.Textures.Waiting > 0)
+            return;
+        allUploaded = true;
+        // Drawing the pictures left large pixel buffers behind; give their memory back now that all are on the GPU.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Console.Out.WriteLine($"sprites: {renderer.Textures.Count} on the GPU by frame {frame + 1}, " +
+            $"{StartupClock.SinceProcessStart().TotalMilliseconds:0} ms after process start");
     }
 
     public void Stop()

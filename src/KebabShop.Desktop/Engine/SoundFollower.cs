@@ -6,7 +6,8 @@ namespace KebabShop.Desktop;
 /// Plays what the engine's sound sources say: each source gets its playback once (a sound for a
 /// one-shot clip, a streamed loop for a looping one), then every frame a new play count restarts
 /// it, a pause pauses it, a resume resumes it, a stop stops it, and its volume follows. Sources
-/// that leave the scene have their playback freed.
+/// that leave the scene have their playback freed. A source whose clip is still being rendered is
+/// taken up once the clip is ready.
 /// </summary>
 public sealed class SoundFollower(IPlaybackFactory output)
 {
@@ -22,8 +23,8 @@ public sealed class SoundFollower(IPlaybackFactory output)
         for (int i = 0; i < sources.Count; i++)
         {
             AudioSource source = sources[i];
-            if (source.Clip == null)
-                continue;
+            if (source.Clip == null || !source.Clip.IsReady)
+                continue; // a clip still being made gets its playback once it is there
             if (!follows.TryGetValue(source, out Follow follow))
             {
                 follow = new Follow(source);

@@ -32,6 +32,8 @@ public sealed class DesktopHost
     public int Run(IHostedGame game)
     {
         var screenshots = F12Screenshots.For(saves);
+        var clipboard = new ClipboardService();
+        game.Prepare(saves, clipboard); // starts on workers what needs no window, while it opens
         var icon = OperatingSystem.IsMacOS() ? null : Task.Run(WindowIcon.Render); // drawn while the window opens
         screenshots.OpenWindowHere(() =>
         {
@@ -54,7 +56,7 @@ public sealed class DesktopHost
         try
         {
             audio.Start();
-            game.Start(new HostServices(options, saves, textures, audio, new ClipboardService(), quit, pointer));
+            game.Start(new HostServices(options, saves, textures, audio, clipboard, quit, pointer));
 
             var clock = Stopwatch.StartNew();
             var stats = new FrameStats();

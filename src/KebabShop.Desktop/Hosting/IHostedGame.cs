@@ -1,3 +1,5 @@
+using KebabShop.Engine.Storage;
+
 namespace KebabShop.Desktop;
 
 /// <summary>
@@ -6,6 +8,12 @@ namespace KebabShop.Desktop;
 /// </summary>
 public interface IHostedGame
 {
+    /// <summary>
+    /// Called before the window opens, to start on worker threads what needs no window (building a scene);
+    /// Start follows once the window and audio exist.
+    /// </summary>
+    void Prepare(SaveFolder saves, ClipboardService clipboard) { }
+
     /// <summary>Builds fonts, textures and sounds; the services stay valid until Stop.</summary>
     void Start(HostServices services);
 

@@ -65,9 +65,10 @@ public sealed class AudioSource : Component
         PlaybackTime = 0f;
     }
 
-    internal void Advance(float dt)
+    internal void Advance(float dt, bool clipsMayArriveLate = false)
     {
         if (!IsPlaying || Clip == null) return;
+        if (clipsMayArriveLate && !Clip.IsReady) return; // not started yet: its time runs from when it can be heard
         PlaybackTime += dt;
         var length = Clip.Length;
         if (PlaybackTime < length) return;

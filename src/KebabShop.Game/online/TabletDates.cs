@@ -25,7 +25,9 @@ public static class TabletDates
     {
         var culture = CultureOf(language);
         var name = culture.DateTimeFormat.GetDayName(date.DayOfWeek);
-        return name.Length == 0 ? name : char.ToUpper(name[0], culture) + name[1..];
+        // Only a lower-case letter is changed: asking a culture without letter case (Chinese) to change one costs
+        // a tenth of a second the first time.
+        return name.Length == 0 || !char.IsLower(name[0]) ? name : char.ToUpper(name[0], culture) + name[1..];
     }
 
     /// <summary>Every month and weekday name the tablet may write, in every offered language (for the fonts).</summary>

@@ -7,16 +7,16 @@ namespace KebabShop.Game.Scene;
 /// <summary>The persistent holder of the audio manager with one record per clip of content/clips.json.</summary>
 public static class AudioBuilder
 {
-    // The clips are synthesized once per process; their samples never change.
+    // The clips are made once per process, each synthesized when first played (or ahead, by a host calling
+    // AudioClip.Prepare on a worker); their samples never change.
     private static readonly Lazy<Clips[]> SharedClips = new(() =>
     {
         var definitions = ClipLibrary.LoadDefinitions();
-        var sounds = ClipLibrary.SynthesizeAll(definitions);
         var clips = new Clips[definitions.Count];
         for (var i = 0; i < clips.Length; i++)
         {
             var d = definitions[i];
-            clips[i] = new Clips { ClipName = d.ClipName, AudioClip = sounds[i], ClipStyle = d.ClipStyle, Loop = d.Loop, PlayOnAwake = d.PlayOnAwake };
+            clips[i] = new Clips { ClipName = d.ClipName, AudioClip = ClipLibrary.Deferred(d), ClipStyle = d.ClipStyle, Loop = d.Loop, PlayOnAwake = d.PlayOnAwake };
         }
         return clips;
     });
@@ -27,6 +27,6 @@ public static class AudioBuilder
     {
         var holder = ctx.Scene.CreateObject("GameManagerCS");
         var cs = holder.AddComponent<GameManagerCS>();
-        cs.AudioManager = holder.AddComponent(new AudioManager { Audioclips = SharedClips.Value });
+        cs.AudioManager = holder.AddComponent(new AudioManager { Audioclips = AllClips });
     }
 }

@@ -19,6 +19,25 @@ public static class GameScene
     public static ArtLibrary Art => SharedArt.Value;
 
     /// <summary>
+    /// Starts loading what every run shares (content, texts, the picture library, the languages' calendars) on
+    /// worker threads, so a host can open its window meanwhile; <see cref="Build"/> waits for whatever is not done.
+    /// </summary>
+    public static void PrepareInBackground()
+    {
+        Task.Run(() => SharedContent.Value);
+        Task.Run(() => SharedTexts.Value);
+        Task.Run(() => SharedArt.Value);
+        // The first look-up of the languages' calendars loads the system's ICU library, the dearest step of a build.
+        Task.Run(() => { foreach (var _ in Online.TabletDates.AllNames()) { } });
+        // The font files read and their glyph tables parsed, for the texts measured while the scene is set up.
+        Task.Run(() =>
+        {
+            foreach (var asset in new[] { new FontAsset("default", GameFonts.Latin, GameFonts.Symbols), new FontAsset("chinese", GameFonts.ChineseOrder) })
+                GameFonts.Library.Metrics(asset);
+        });
+    }
+
+    /// <summary>
     /// A new run of the game over the given platform, with its own session, made the current scene while it is
     /// built. The composition root is created last, so its set-up initializes every controller once the whole
     /// scene exists.

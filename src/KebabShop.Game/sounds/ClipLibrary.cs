@@ -21,6 +21,17 @@ public static class ClipLibrary
         return SoundRecipes.Render(definition.Recipe).ToClip(definition.ClipName);
     }
 
+    /// <summary>A clip that renders its definition's recipe when first needed (or when <see cref="AudioClip.Prepare"/> is called).</summary>
+    public static AudioClip Deferred(ClipDefinition definition)
+    {
+        ArgumentNullException.ThrowIfNull(definition);
+        return new AudioClip(definition.ClipName, () =>
+        {
+            var mix = SoundRecipes.Render(definition.Recipe);
+            return (mix.Samples, mix.SampleRate);
+        });
+    }
+
     /// <summary>Renders every clip, in parallel, longest first so the music does not finish last; order is kept.</summary>
     public static AudioClip[] SynthesizeAll(IReadOnlyList<ClipDefinition> definitions)
     {

@@ -24,9 +24,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly WorldDrawer sprites;
     private readonly LightPass lights;
 
-    public SceneRenderer(TextureStore store, TextWriter log)
+    public SceneRenderer(TextureStore store, TextWriter log, SpritePixels pixels = null)
     {
-        textures = new SpriteTextures(store, log);
+        textures = new SpriteTextures(store, log, pixels);
         fonts = new FontAtlasCache(GameFonts.Library, log);
         texts = new TextDrawer(fonts, new TextLayoutCache(GameFonts.Library));
         canvases = new CanvasDrawer(textures, texts);
@@ -53,6 +53,21 @@ public sealed class SceneRenderer : IDisposable
         if (scene.UI.PointerSprite != null)
             found.Add(scene.UI.PointerSprite);
         return found;
+    }
+
+    /// <summary>
+    /// The sprites the scene shows on the canvas now, as far as the objects tell: active world sprites on the canvas
+    /// through the main camera, and the pictures of active interface images. What the first frame needs.
+    /// </summary>
+    public static List<Sprite> SpritesOnScreen(Scene scene)
+    {
+        var found = new List<Sprite>();
+        Matrix3x2 view = ViewTransform.World(scene);
+        for (int i = 0; i < scene.Roots.Count; i++)
+            CollectOnScreen(scene.Roots[i], view, 1f, found);
+        if (scene.UI.PointerSprite != null)
+            found.Add(scene.UI.PointerSprite);
+        return found.Distinct(ReferenceEqualityComparer.Instance).Cast<Sprite>().ToList();
     }
 
     /// <summary>Draws the frame; call between the canvas's BeginDrawing and EndDrawing.</summary>
@@ -86,6 +101,34 @@ public sealed class SceneRenderer : IDisposable
     }
 
     public void Dispose() => fonts.Dispose();
+
+    /// <summary>What the drawers would draw: active, enabled, not fully transparent (display groups included), on the canvas.</summary>
+    private static void CollectOnScreen(SceneObject o, in Matrix3x2 view, float alpha, List<Sprite> found)
+    {
+        if (!o.ActiveInHierarchy)
+            return;
+        if (o.GetComponent<DisplayGroup>() is { Enabled: true } group)
+            alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            Component c = components[i];
+            if (!c.IsActiveAndEnabled)
+                continue;
+            if (c is SpriteRenderer r && r.Sprite != null && r.Color.A > 0f)
+            {
+                WorldDrawer.Place(r, view, out LocalRect rect, out Matrix3x2 m);
+                if (CanvasCulling.IsOnCanvas(rect, m))
+                    found.Add(r.Sprite);
+            }
+            else if (c is Engine.UI.Image image && image.Sprite != null && alpha * (image.Color * image.Tint).A > 0f)
+            {
+                found.Add(image.Sprite);
+            }
+        }
+        for (int i = 0; i < o.Children.Count; i++)
+            CollectOnScreen(o.Children[i], view, alpha, found);
+    }
 
     private static void Collect(SceneObject o, List<Sprite> found)
     {

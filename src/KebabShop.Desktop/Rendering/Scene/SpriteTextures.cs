@@ -5,13 +5,19 @@ using Raylib_cs;
 namespace KebabShop.Desktop;
 
 /// <summary>
-/// One GPU texture per engine sprite, rendered from the sprite's recipe once: lazily the first
-/// time a sprite is drawn, or ahead of time for many sprites at once with their pixels rendered
-/// in parallel (the upload stays on the main thread, where the GL context lives).
+/// One GPU texture per engine sprite, rendered from the sprite's recipe once: the first time a
+/// sprite is drawn (its pixels taken from the workers of <see cref="SpritePixels"/> when they
+/// have them), a few more each frame as the workers finish them, or ahead of time for many
+/// sprites at once (the upload stays on the main thread, where the GL context lives).
 /// </summary>
-public sealed class SpriteTextures(TextureStore store, TextWriter log)
+public sealed class SpriteTextures(TextureStore store, TextWriter log, SpritePixels pixels = null)
 {
+    private readonly SpritePixels pixels = pixels ?? new SpritePixels();
+
     public int Count => store.Count;
+
+    /// <summary>Sprites the workers have queued or rendered that are not uploaded yet.</summary>
+    public int Waiting => pixels.Waiting;
 
     /// <summary>The drawn scene's pictures in place of others, or null.</summary>
     public SpriteSubstitutes Substitutes { get; set; }
@@ -21,7 +27,21 @@ public sealed class SpriteTextures(TextureStore store, TextWriter log)
         if (Substitutes != null) sprite = Substitutes.Resolve(sprite);
         if (store.TryGet(sprite, out Texture2D texture))
             return texture;
-        return Upload(sprite, Render(sprite));
+        return Upload(sprite, pixels.Take(sprite));
+    }
+
+    /// <summary>Uploads sprites the workers have finished, for up to the given time; returns how many.</summary>
+    public int UploadRendered(double budgetMilliseconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        int count = 0;
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMilliseconds && pixels.TryTakeRendered(out Sprite sprite, out byte[] rgba))
+        {
+            if (!store.TryGet(sprite, out _))
+                Upload(sprite, rgba);
+            count++;
+        }
+        return count;
     }
 
     /// <summary>Renders and uploads every sprite not loaded yet; returns how many were new.</summary>
@@ -36,23 +56,13 @@ public sealed class SpriteTextures(TextureStore store, TextWriter log)
             return 0;
 
         var watch = Stopwatch.StartNew();
-        var pixels = new byte[pending.Count][];
-        Parallel.For(0, pending.Count, i => pixels[i] = Render(pending[i]));
+        var rgba = new byte[pending.Count][];
+        Parallel.For(0, pending.Count, i => rgba[i] = pixels.Take(pending[i]));
         double rendered = watch.Elapsed.TotalMilliseconds;
         for (int i = 0; i < pending.Count; i++)
-            Upload(pending[i], pixels[i]);
+            Upload(pending[i], rgba[i]);
         log.WriteLine($"sprites: {pending.Count} rendered in {rendered:0} ms, uploaded in {watch.Elapsed.TotalMilliseconds - rendered:0} ms");
         return pending.Count;
-    }
-
-    private static byte[] Render(Sprite sprite)
-    {
-        byte[] rgba = sprite.RenderPixels();
-        int needed = sprite.Width * sprite.Height * 4;
-        if (rgba == null || rgba.Length < needed)
-            throw new InvalidDataException($"sprite '{sprite.Name}' rendered {rgba?.Length ?? 0} bytes; {sprite.Width}x{sprite.Height} needs {needed}");
-        EdgeBleed.Apply(rgba, sprite.Width, sprite.Height);
-        return rgba;
     }
 
     private Texture2D Upload(Sprite sprite, byte[] rgba)

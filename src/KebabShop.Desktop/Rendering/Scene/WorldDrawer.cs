@@ -17,11 +17,9 @@ public sealed class WorldDrawer(SpriteTextures textures, Texture2D softDot)
         if (color.A == 0)
             return;
 
-        Matrix3x2 m = renderer.Transform.WorldMatrix * view;
-        if (renderer.FlipX || renderer.FlipY)
-            m = Matrix3x2.CreateScale(renderer.FlipX ? -1f : 1f, renderer.FlipY ? -1f : 1f) * m;
-        Vector2 pivot = sprite?.Pivot ?? new Vector2(0.5f, 0.5f);
-        LocalRect rect = LocalRect.AroundPivot(renderer.DrawSize, pivot);
+        Place(renderer, view, out LocalRect rect, out Matrix3x2 m);
+        if (!CanvasCulling.IsOnCanvas(rect, m))
+            return; // off the canvas: another view's picture
 
         if (sprite == null)
             QuadDrawer.Quad(QuadDrawer.White, rect, m, color);
@@ -29,6 +27,16 @@ public sealed class WorldDrawer(SpriteTextures textures, Texture2D softDot)
             QuadDrawer.Sliced(textures.Get(sprite), rect, sprite.Border / sprite.PixelsPerUnit, sprite.Border, m, color);
         else
             QuadDrawer.Quad(textures.Get(sprite), rect, m, color);
+    }
+
+    /// <summary>Where a sprite renderer's quad lies: its rectangle around the pivot and its matrix into the canvas.</summary>
+    public static void Place(SpriteRenderer renderer, in Matrix3x2 view, out LocalRect rect, out Matrix3x2 m)
+    {
+        m = renderer.Transform.WorldMatrix * view;
+        if (renderer.FlipX || renderer.FlipY)
+            m = Matrix3x2.CreateScale(renderer.FlipX ? -1f : 1f, renderer.FlipY ? -1f : 1f) * m;
+        Vector2 pivot = renderer.Sprite?.Pivot ?? new Vector2(0.5f, 0.5f);
+        rect = LocalRect.AroundPivot(renderer.DrawSize, pivot);
     }
 
     public void Draw(ParticleEffect effect, in Matrix3x2 view)

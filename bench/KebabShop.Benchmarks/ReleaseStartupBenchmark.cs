@@ -1,0 +1,180 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace KebabShop.Benchmarks;
+
+/// <summary>
+/// The Linux release build (natively compiled) against the JIT Release build and against a bare Raylib-cs window
+/// (bench/BareWindow) built both ways the same as the game: process start to the first frame on the screen, the CPU
+/// time (user + system) of a start that draws 30 frames, peak resident memory (VmHWM, through /usr/bin/time) of that
+/// start and of a run through one short played day, and the size of each build. The runs take turns, round by round,
+/// so a busy moment of the machine falls on all of them alike. Every game start is a new process with a new save
+/// folder; the game's cache folder is the benchmark's own, filled by the warming run (a player's second start).
+/// </summary>
+internal static class ReleaseStartupBenchmark
+{
+    private const int Rounds = 7;
+    private const int DayRounds = 3;
+    private const string FirstFrameLine = "first frame drawn";
+
+    private sealed record Variant(string Label, string Executable, string Folder, bool IsGame)
+    {
+        public readonly List<double> FirstFrameMs = [];
+        public readonly List<double> CpuMs = [];
+        public readonly List<double> PeakMiB = [];
+        public readonly List<double> DayPeakMiB = [];
+    }
+
+    private readonly record struct Start(double FirstFrameMs, double CpuMs, double PeakMiB);
+
+    [Benchmark("release-startup", "start-up to the first frame, peak memory and size: NativeAOT game vs JIT Release game vs a bare Raylib-cs window built both ways (needs a display and /usr/bin/time)")]
+    private static void Run(BenchmarkReport report)
+    {
+        if (!DesktopProcess.HasDisplay(report)) return;
+        if (!File.Exists("/usr/bin/time"))
+        {
+            report.Note("skipped: /usr/bin/time is missing (Debian package 'time')");
+            return;
+        }
+        string root = DesktopProcess.RepositoryRoot();
+        string work = Path.Combine(Path.GetTempPath(), "kebab-release-startup-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var variants = Build(root, work);
+            foreach (var v in variants) Measure(v, work, frames: 30); // warms the file cache, the shader caches and the game's cache
+            for (int round = 0; round < Rounds; round++)
+                foreach (var v in variants)
+                {
+                    Start run = Measure(v, work, frames: 30);
+                    v.FirstFrameMs.Add(run.FirstFrameMs);
+                    v.CpuMs.Add(run.CpuMs);
+                    v.PeakMiB.Add(run.PeakMiB);
+                }
+            // A quarter-minute day from the start button to its report (the customers come, wait and go).
+            for (int round = 0; round < DayRounds; round++)
+                foreach (var v in variants.Where(v => v.IsGame))
+                    v.DayPeakMiB.Add(Measure(v, work, frames: 1500, "--play-day", "0.25").PeakMiB);
+
+            foreach (var v in variants)
+            {
+                report.Figure($"{v.Label}: first frame (median of {Rounds})", Median(v.FirstFrameMs), "ms");
+                report.Figure($"{v.Label}: first frame (fastest)", v.FirstFrameMs.Min(), "ms");
+                report.Figure($"{v.Label}: CPU time, 30 frames (median)", Median(v.CpuMs), "ms");
+                report.Figure($"{v.Label}: peak memory VmHWM, 30 frames (median)", Median(v.PeakMiB), "MiB");
+                if (v.IsGame)
+                    report.Figure($"{v.Label}: peak memory VmHWM, played day (median of {DayRounds})", Median(v.DayPeakMiB), "MiB");
+                report.Figure($"{v.Label}: executable", FileMiB(v.Executable), "MiB");
+                report.Figure($"{v.Label}: build folder", FolderMiB(v.Folder), "MiB");
+            }
+            Ratio(report, "first frame", variants, v => Median(v.FirstFrameMs), "goal: 2 at most natively compiled, 2.5 at most");
+            Ratio(report, "CPU time", variants, v => Median(v.CpuMs), "goal: 4 at most");
+            Ratio(report, "peak memory, start-up", variants, v => Median(v.PeakMiB), "goal: 1.6 at most");
+            Ratio(report, "peak memory, played day", variants, v => v.IsGame ? Median(v.DayPeakMiB) : Median(v.PeakMiB), "goal: 1.6 at most");
+            report.Note("the JIT builds need the .NET runtime installed besides their folder; the NativeAOT folders are the whole game");
+        }
+        finally
+        {
+            if (Directory.Exists(work)) Directory.Delete(work, recursive: true);
+        }
+    }
+
+    /// <summary>Game over bare window built the same way, for both ways of building.</summary>
+    private static void Ratio(BenchmarkReport report, string figure, List<Variant> v, Func<Variant, double> value, string goal)
+    {
+        report.Figure($"NativeAOT game / NativeAOT bare window, {figure}", value(v[0]) / value(v[2]), $"x ({goal})");
+        report.Figure($"JIT Release game / JIT Release bare window, {figure}", value(v[1]) / value(v[3]), "x");
+    }
+
+    /// <summary>The four builds: game and bare window, each natively compiled with the game's Linux profile and as a JIT Release build.</summary>
+    private static List<Variant> Build(string root, string work)
+    {
+        string profile = Path.Combine(root, "src", "KebabShop.Desktop", "Properties", "PublishProfiles", "linux-x64.pubxml");
+        string game = Path.Combine(root, "src", "KebabShop.Desktop");
+        string bare = Path.Combine(root, "bench", "BareWindow");
+        string gameAot = Path.Combine(work, "game-aot"), bareAot = Path.Combine(work, "bare-aot");
+        string gameJit = Path.Combine(work, "game-jit"), bareJit = Path.Combine(work, "bare-jit");
+        Dotnet("publish", game, "-p:PublishProfile=linux-x64", "-o", gameAot);
+        Dotnet("publish", bare, "-p:PublishProfileFullPath=" + profile, "-o", bareAot);
+        Dotnet("build", game, "-c", "Release", "-o", gameJit);
+        Dotnet("build", bare, "-c", "Release", "-o", bareJit);
+        foreach (string folder in new[] { gameAot, bareAot })
+            foreach (string symbols in Directory.GetFiles(folder, "*.dbg"))
+                File.Delete(symbols); // the release leaves the separated native symbols out
+        return
+        [
+            new("NativeAOT game", Path.Combine(gameAot, "KebabShop"), gameAot, true),
+            new("JIT Release game", Path.Combine(gameJit, "KebabShop"), gameJit, true),
+            new("NativeAOT bare window", Path.Combine(bareAot, "BareWindow"), bareAot, false),
+            new("JIT Release bare window", Path.Combine(bareJit, "BareWindow"), bareJit, false),
+        ];
+    }
+
+    private static void Dotnet(params string[] arguments)
+    {
+        var (code, output) = DesktopProcess.Run("dotnet", [.. arguments, "-v", "q", "--nologo"], TimeSpan.FromMinutes(6));
+        if (code != 0)
+            throw new InvalidOperationException($"dotnet {string.Join(' ', arguments)} failed:\n{output}");
+    }
+
+    /// <summary>
+    /// One start: milliseconds from starting the process to its "first frame drawn" line, its CPU time and its peak
+    /// memory (the game's further arguments after the frame count).
+    /// </summary>
+    private static Start Measure(Variant v, string work, int frames, params string[] gameArguments)
+    {
+        string memory = Path.Combine(work, "peak.txt");
+        var start = new ProcessStartInfo("/usr/bin/time") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string a in new[] { "-f", "%M %U %S", "-o", memory, v.Executable })
+            start.ArgumentList.Add(a);
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(work, "cache");
+        if (v.IsGame)
+        {
+            start.ArgumentList.Add("--data-dir");
+            start.ArgumentList.Add(Path.Combine(work, "data-" + Guid.NewGuid().ToString("N")));
+            start.ArgumentList.Add("--frames");
+        }
+        start.ArgumentList.Add(frames.ToString(CultureInfo.InvariantCulture));
+        foreach (string a in gameArguments)
+            start.ArgumentList.Add(a);
+
+        double firstFrame = double.NaN;
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        var output = new System.Text.StringBuilder();
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            if (double.IsNaN(firstFrame) && e.Data.Contains(FirstFrameLine, StringComparison.Ordinal))
+                firstFrame = clock.Elapsed.TotalMilliseconds;
+            lock (output) output.AppendLine(e.Data);
+        };
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{v.Label} did not stop after {frames} frames");
+        }
+        process.WaitForExit(); // the output handlers have run
+        if (process.ExitCode != 0 || double.IsNaN(firstFrame))
+            throw new InvalidOperationException($"{v.Label} failed (exit {process.ExitCode}):\n{output}");
+        // GNU time writes "Command exited with non-zero status" lines before its own; its figures are on the last line.
+        string[] figures = File.ReadAllLines(memory).Last(l => l.Trim().Length > 0).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        double peakKiB = double.Parse(figures[0], CultureInfo.InvariantCulture);
+        double cpuSeconds = double.Parse(figures[1], CultureInfo.InvariantCulture) + double.Parse(figures[2], CultureInfo.InvariantCulture);
+        return new Start(firstFrame, cpuSeconds * 1000.0, peakKiB / 1024.0);
+    }
+
+    private static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToList();
+        int mid = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[mid] : (sorted[mid - 1] + sorted[mid]) / 2;
+    }
+
+    private static double FileMiB(string path) => new FileInfo(path).Length / (1024.0 * 1024.0);
+
+    private static double FolderMiB(string folder) =>
+        new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(f => f.Length) / (1024.0 * 1024.0);
+}

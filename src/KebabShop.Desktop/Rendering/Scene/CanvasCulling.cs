@@ -1,0 +1,16 @@
+using System.Numerics;
+
+namespace KebabShop.Desktop;
+
+/// <summary>Whether a quad drawn through a matrix lands on the 1920x1080 canvas at all (so it is worth drawing).</summary>
+public static class CanvasCulling
+{
+    public static bool IsOnCanvas(in LocalRect rect, in Matrix3x2 m)
+    {
+        Vector2 a = Vector2.Transform(new Vector2(rect.X0, rect.Y0), m), b = Vector2.Transform(new Vector2(rect.X1, rect.Y0), m);
+        Vector2 c = Vector2.Transform(new Vector2(rect.X1, rect.Y1), m), d = Vector2.Transform(new Vector2(rect.X0, rect.Y1), m);
+        float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        return maxX > 0f && minX < Canvas.Width && maxY > 0f && minY < Canvas.Height;
+    }
+}

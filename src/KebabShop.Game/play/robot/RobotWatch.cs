@@ -1,0 +1,142 @@
+using KebabShop.Game.Core;
+using KebabShop.Game.Customers;
+using KebabShop.Game.Online;
+
+namespace KebabShop.Game.Play.Robot;
+
+/// <summary>
+/// Looks at the game around every frame the robot plays and keeps the rules a player relies on: at most one thing in
+/// the hand, the shop's money changed only by bookings, and every customer who paid served or refunded. It also
+/// tells how each visit ended (served, served wrong, left unserved) and what the day's customers paid.
+/// </summary>
+public sealed class RobotWatch
+{
+    private readonly GameManager _game;
+    private readonly List<Visit> _visits = new(16);
+    private double _bookedThisFrame;
+    private float _moneyBefore;
+
+    private struct Visit
+    {
+        public object Who;
+        public float Price;
+        public bool Online;
+    }
+
+    public RobotWatch(GameManager game)
+    {
+        _game = game;
+        _game.MoneyController.Booked += amount =>
+        {
+            _bookedThisFrame += amount;
+            Booked += amount;
+        };
+    }
+
+    /// <summary>The sum of every booking since the watch began.</summary>
+    public double Booked { get; private set; }
+
+    // Counts of the day under way; cleared by NewDay.
+    public int Served { get; private set; }
+    public int Wrong { get; private set; }
+    public int TimedOut { get; private set; }
+    public int Online { get; private set; }
+
+    /// <summary>What the customers served right paid today: the day's earnings once every other visit is refunded.</summary>
+    public float PaidByServed { get; private set; }
+
+    public void NewDay()
+    {
+        Served = Wrong = TimedOut = Online = 0;
+        PaidByServed = 0f;
+    }
+
+    public void BeforeFrame()
+    {
+        _bookedThisFrame = 0;
+        _moneyBefore = _game.MoneyController.TotalMoney;
+    }
+
+    /// <summary>Checks the frame just run; the text of the first broken rule, or null.</summary>
+    public string AfterFrame()
+    {
+        var money = _game.MoneyController.TotalMoney;
+        if (Math.Abs(money - _moneyBefore - _bookedThisFrame) >= 0.005)
+            return $"the shop's money went from {_moneyBefore:f2} to {money:f2} while {_bookedThisFrame:f2} was booked";
+        var held = HandContents.Count(_game.KitchenController);
+        if (held > 1)
+        {
+            var names = new List<string>();
+            HandContents.Count(_game.KitchenController, names);
+            return $"{held} things in the hand at once: {string.Join(", ", names)}";
+        }
+        FollowWalkIn();
+        FollowOnline();
+        return null;
+    }
+
+    /// <summary>At the day's close: the day's earnings are what the customers served right paid, to the cent.</summary>
+    public string CheckClosedDay()
+    {
+        var earned = _game.MoneyController.TotalEarnedMoneyDaily;
+        if (_visits.Count > 0) return $"{_visits.Count} paid visits still open after the shop shut";
+        return MathF.Abs(earned - PaidByServed) >= 0.005f
+            ? $"the day earned {earned:f2} but its customers served right paid {PaidByServed:f2}"
+            : null;
+    }
+
+    private void FollowWalkIn()
+    {
+        var c = _game.CustomerController.CurrentCustomer;
+        var i = IndexOf(c);
+        if (c != null && c.startWaitForOrder && i < 0) Add(c, c.CurrentOrder, online: false);
+        for (var k = _visits.Count - 1; k >= 0; k--)
+        {
+            if (_visits[k].Who is not Customer w) continue;
+            if (w.startWaitForOrder && !w.SceneObject.IsRemoved) continue;
+            End(k, w.SceneObject.IsRemoved && w.startWaitForOrder, w.CurrentMood);
+        }
+    }
+
+    private void FollowOnline()
+    {
+        var cards = _game.OnlineCustomerController.OnlineCustomers;
+        for (var j = 0; j < cards.Count; j++)
+        {
+            var card = cards[j];
+            if (card != null && card.startWaitForOrder && !card.SceneObject.IsRemoved && IndexOf(card) < 0) Add(card, card.CurrentOrder, online: true);
+        }
+        for (var k = _visits.Count - 1; k >= 0; k--)
+        {
+            if (_visits[k].Who is not OnlineCustomer o) continue;
+            var gone = o.SceneObject.IsRemoved || !cards.Contains(o);
+            if (o.startWaitForOrder && !gone) continue;
+            End(k, o.startWaitForOrder, o.CurrentMood);
+        }
+    }
+
+    private void Add(object who, OrderController.OrderStruct order, bool online) =>
+        _visits.Add(new Visit { Who = who, Price = _game.MealController.GetTotalPriceOfOrder(order), Online = online });
+
+    // A visit ends: served right, served wrong, or unserved (patience out, or the shop shut with the order waiting).
+    private void End(int k, bool cutOff, CustomersMood mood)
+    {
+        var v = _visits[k];
+        _visits.RemoveAt(k);
+        if (cutOff || _game.MoneyController.IsDayClosed || mood == CustomersMood.Sad) TimedOut++;
+        else if (mood == CustomersMood.ExtremlySad) Wrong++;
+        else
+        {
+            Served++;
+            PaidByServed += v.Price;
+            if (v.Online) Online++;
+        }
+    }
+
+    private int IndexOf(object who)
+    {
+        if (who == null) return -1;
+        for (var k = 0; k < _visits.Count; k++) if (ReferenceEquals(_visits[k].Who, who)) return k;
+        return -1;
+    }
+}
