@@ -49,6 +49,8 @@ public static class KeyMapping
         table.Add((KeyboardKey.Escape, Key.Escape));
         table.Add((KeyboardKey.Backspace, Key.Backspace));
         table.Add((KeyboardKey.Tab, Key.Tab));
+        table.Add((KeyboardKey.Minus, Key.Minus));
+        table.Add((KeyboardKey.Equal, Key.Equal));
         return table.ToArray();
     }
 }

@@ -30,7 +30,12 @@ public sealed class Bag : CustomBehaviour
 
     protected override void OnUpdate()
     {
-        if (!GameManager.GameController.IsPlaying) return;
+        if (GameManager.GameController.IsPlaying) FollowPointer();
+    }
+
+    /// <summary>The bag's step: to the pointer, then handed over when that is over the waiting customer, or binned.</summary>
+    public void FollowPointer()
+    {
         var touch = GameManager.TouchController;
         var world = touch.GetCurrentWorldPos();
         Transform.Position = new Vector3(world, Transform.Position.Z);

@@ -18,6 +18,9 @@ public sealed class TouchController : CustomBehaviour
     // Reused by every widget cast so that per-frame callers allocate nothing.
     private readonly List<Graphic> _uiHits = new();
 
+    // While set, the pointer stands here instead of at the mouse (a key plays a mouse gesture).
+    private Vector2? _pointAt;
+
     public override void Initialize(GameManager gameManager)
     {
         base.Initialize(gameManager);
@@ -36,9 +39,24 @@ public sealed class TouchController : CustomBehaviour
     }
 
     /// <summary>The pointer's screen position in reference pixels (z = 0).</summary>
+    /// <summary>
+    /// Places the pointer, for every test and follow of this controller, at a world point until <see cref="ReleasePointer"/>:
+    /// a key plays the mouse's gesture there, through the same handlers.
+    /// </summary>
+    public void PointAtWorld(Vector2 world)
+    {
+        var camera = Scene.MainCamera;
+        _pointAt = camera == null ? world : camera.WorldToScreen(world);
+    }
+
+    /// <summary>The pointer is the mouse's again.</summary>
+    public void ReleasePointer() => _pointAt = null;
+
+    private Vector2 PointerScreen => _pointAt ?? Scene.Input.PointerPosition;
+
     public Vector3 GetCurrentMousePos()
     {
-        var p = Scene.Input.PointerPosition;
+        var p = PointerScreen;
         return new Vector3(p.X, p.Y, 0f);
     }
 
@@ -46,7 +64,7 @@ public sealed class TouchController : CustomBehaviour
     public Vector2 GetCurrentWorldPos()
     {
         var camera = Scene.MainCamera;
-        var p = Scene.Input.PointerPosition;
+        var p = PointerScreen;
         return camera == null ? p : camera.ScreenToWorld(p);
     }
 
@@ -91,6 +109,6 @@ public sealed class TouchController : CustomBehaviour
     private void CastInterface()
     {
         _uiHits.Clear();
-        Scene.UI.RaycastAll(Scene.Input.PointerPosition, _uiHits);
+        Scene.UI.RaycastAll(PointerScreen, _uiHits);
     }
 }

@@ -73,6 +73,7 @@ public static class GameScene
         MarketBuilder.Build(ctx); // binds the catalogue to what the others registered
         WrongBagBuilder.Build(ctx);
         PauseBuilder.Build(ctx); // over every panel, and knows every dialog Escape closes
+        KeyboardBuilder.Build(ctx); // the keys know when a dialog is open through the pause's Escape order
         OptionsBuilder.Build(ctx); // what the interface options drive, over the whole scene
         ctx.Finish();
 

@@ -115,6 +115,20 @@ internal sealed class KitchenFixture : IDisposable
         return customer;
     }
 
+    /// <summary>A walk-in figure called to the counter, where the player stands; it walks up and types its order.</summary>
+    public Customer CallCustomer()
+    {
+        var customers = M.CustomerController;
+        customers.CustomerGone();
+        customers.Customers = new[] { _figures[0] };
+        customers.CustomerSpawnRate = 100f;
+        customers.SpawningCustomer();
+        var customer = customers.CurrentCustomer;
+        Assert.NotNull(customer);
+        Assert.True(Game.Host.StepUntil(() => customer.UIScaleAnimAnythingElseButton.IsAnimationDone, 30f), "the figure never gave its order");
+        return customer;
+    }
+
     public OrderStruct Order(MealMenus meal, params MealMenus[] extras)
     {
         var meals = M.MealController;
