@@ -150,6 +150,8 @@ public class DayReportTests
 
     [Theory]
     [InlineData(1, 10f, "FirstDayCompleted")]
+    [InlineData(1, 0f, "FirstDayCompleted")] // breaking even is no loss: the day is survived
+    [InlineData(1, -1f, null)]
     [InlineData(3, 10f, "First3DayCompleted")]
     [InlineData(5, 10f, "First5DayCompleted")]
     [InlineData(100, 10f, "First100DayCompleted")]
