@@ -48,11 +48,16 @@ public static class Program
         var desktop = new DesktopSettingsStore(saves, new DevLog(Console.Out.WriteLine));
         var factory = SceneFactory;
         if (options.PlayDayMinutes is { } minutes) factory = p => DayStarter.Wrap(SceneFactory(p), minutes);
+        if (options.Autoplay)
+        {
+            var played = factory;
+            factory = p => Autoplay.Wrap(played(p));
+        }
         var remembered = factory;
         factory = p => LanguageMemory.Wrap(remembered(p), desktop);
         var game = options.Showcase
             ? new EngineGame(ShowcaseScene.Build)
-            : new EngineGame(factory, PreloadSprites);
+            : new EngineGame(factory, PreloadSprites) { PointerFromScene = options.Autoplay };
         return new DesktopHost(options, saves, Console.Out, desktop).Run(game);
     }
 }

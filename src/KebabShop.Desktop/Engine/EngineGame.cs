@@ -37,6 +37,12 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
     private double lastRealTime;
 
     public Scene Scene { get; private set; }
+
+    /// <summary>The scene moves its own pointer (the robot player): the mouse is not fed in, and the pointer is drawn where the scene has it.</summary>
+    public bool PointerFromScene { get; init; }
+
+    public System.Numerics.Vector2? DrivenPointer =>
+        PointerFromScene && Scene != null ? PointerMapping.EngineScreenToCanvas(Scene.Input.PointerPosition) : null;
     public SceneRenderer Renderer => renderer;
 
     /// <summary>Starts building the scene, and then rendering its pictures, on worker threads (no window needed).</summary>
@@ -109,7 +115,7 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
 
     public void Step(float deltaTime, PointerState pointer, KeyState keys)
     {
-        PointerMapping.Apply(pointer, Scene.Input);
+        if (!PointerFromScene) PointerMapping.Apply(pointer, Scene.Input);
         KeyMapping.Apply(keys, Scene.Input);
         double now = realClock.Elapsed.TotalSeconds;
         float realDelta = (float)(now - lastRealTime);

@@ -13,6 +13,7 @@ public sealed class CommandLineOptions
         "  --showcase           run the engine showcase scene instead of the game\n" +
         "  --stats              print the average frame work time, bytes allocated per frame and memory at exit\n" +
         "  --play-day MINUTES   start a shop day at once (as the start button does), lasting MINUTES real minutes\n" +
+        "  --autoplay           the robot player plays in the window with the pointer (the mouse is left out)\n" +
         "  --font-timings       build the game's font atlases, print how long they take, and exit\n" +
         "  --verbose            print the full stack trace when the game stops on an error\n" +
         "  --version            print the game's name and version, and exit\n" +
@@ -42,6 +43,9 @@ public sealed class CommandLineOptions
     /// <summary>Print the whole stack trace of an error that stops the game (the message alone otherwise).</summary>
     public bool Verbose { get; private init; }
 
+    /// <summary>The robot player plays, moving the game's pointer; the mouse does not reach the game.</summary>
+    public bool Autoplay { get; private init; }
+
     /// <summary>Start a shop day at once with this many real minutes to the day (tools and benchmarks), or null.</summary>
     public float? PlayDayMinutes { get; private init; }
 
@@ -51,7 +55,7 @@ public sealed class CommandLineOptions
         error = null;
         string dataDir = null, screenshot = null;
         int? frames = null;
-        bool help = false, version = false, fontTimings = false, showcase = false, stats = false, verbose = false;
+        bool help = false, version = false, fontTimings = false, showcase = false, stats = false, verbose = false, autoplay = false;
         float? playDay = null;
         var seen = new HashSet<string>(StringComparer.Ordinal);
 
@@ -81,7 +85,7 @@ public sealed class CommandLineOptions
                 return null;
             }
 
-            if (name is "--help" or "--version" or "--font-timings" or "--showcase" or "--stats" or "--verbose")
+            if (name is "--help" or "--version" or "--font-timings" or "--showcase" or "--stats" or "--verbose" or "--autoplay")
             {
                 if (inlineValue != null)
                 {
@@ -95,6 +99,7 @@ public sealed class CommandLineOptions
                     case "--font-timings": fontTimings = true; break;
                     case "--showcase": showcase = true; break;
                     case "--verbose": verbose = true; break;
+                    case "--autoplay": autoplay = true; break;
                     default: stats = true; break;
                 }
                 continue;
@@ -155,9 +160,10 @@ public sealed class CommandLineOptions
             Stats = stats,
             Verbose = verbose,
             PlayDayMinutes = playDay,
+            Autoplay = autoplay,
         };
     }
 
     private static bool IsKnown(string name) =>
-        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--version" or "--font-timings" or "--showcase" or "--stats" or "--play-day" or "--verbose";
+        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--version" or "--font-timings" or "--showcase" or "--stats" or "--play-day" or "--verbose" or "--autoplay";
 }

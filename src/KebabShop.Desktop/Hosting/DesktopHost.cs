@@ -86,7 +86,8 @@ public sealed class DesktopHost
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Color.Black);
                 canvas.Present(box);
-                pointer.Draw(Raylib.GetMousePosition());
+                if (game.DrivenPointer is { } driven) pointer.DrawAt(box.CanvasToWindow(driven));
+                else pointer.Draw(Raylib.GetMousePosition());
                 Rlgl.DrawRenderBatchActive();
                 long drawEnd = Stopwatch.GetTimestamp();
 

@@ -23,6 +23,9 @@ public interface IHostedGame
     /// <summary>Draws the frame into the 1920x1080 canvas (y-down pixels).</summary>
     void Draw(DrawContext context);
 
+    /// <summary>Where the game moves its own pointer (canvas pixels) when the mouse is left out, or null.</summary>
+    System.Numerics.Vector2? DrivenPointer => null;
+
     /// <summary>Frees what Start made that the host does not own.</summary>
     void Stop();
 }

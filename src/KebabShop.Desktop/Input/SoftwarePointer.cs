@@ -34,6 +34,13 @@ public sealed class SoftwarePointer
             Raylib.DrawTextureV(picture, new Vector2(MathF.Floor(mouse.X), MathF.Floor(mouse.Y)), Color.White);
     }
 
+    /// <summary>Draws the picture at a point of the window whether or not the mouse is over it (a pointer the game moves).</summary>
+    public void DrawAt(Vector2 window)
+    {
+        if (hasPicture)
+            Raylib.DrawTextureV(picture, new Vector2(MathF.Floor(window.X), MathF.Floor(window.Y)), Color.White);
+    }
+
     private void UpdateSystemCursor()
     {
         if (hasPicture == cursorHidden)

@@ -16,13 +16,15 @@ public class CommandLineOptionsTests
         Assert.False(options.Showcase);
         Assert.False(options.Stats);
         Assert.False(options.Verbose);
+        Assert.False(options.Autoplay);
     }
 
     [Fact]
     public void Developer_switches_are_read_alongside_the_other_flags()
     {
-        var options = CommandLineOptions.Parse(["--showcase", "--frames", "10", "--stats", "--verbose"], out string error);
+        var options = CommandLineOptions.Parse(["--showcase", "--frames", "10", "--stats", "--verbose", "--autoplay"], out string error);
         Assert.Null(error);
+        Assert.True(options.Autoplay);
         Assert.True(options.Showcase);
         Assert.True(options.Stats);
         Assert.True(options.Verbose);

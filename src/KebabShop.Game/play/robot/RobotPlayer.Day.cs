@@ -25,7 +25,7 @@ public sealed partial class RobotPlayer
         if (waiting) return ServeWalkIn(customer);
         if (DeliveryDue() is { } accepted) return ServeOnline(accepted);
         if (EndedCard() is { } ended) return RemoveCard(ended);
-        if (customer != null && IsReadyToOrder(customer)) return TakeOrder(customer);
+        if (customer != null && !waiting && customer != _orderTakenFrom) return TakeOrder(customer);
         if (OfferedCard() is { } offered) return AcceptOnline(offered);
         if (FreeEventButton() is { } boost) return StartEvent(boost);
         if (TabletPanel.IsPanelActive()) return CloseTablet();
@@ -35,19 +35,26 @@ public sealed partial class RobotPlayer
 
     // ----- walk-in customers -----
 
+    // The last customer whose order the robot took (who then only waits, is served or leaves).
+    private Customer _orderTakenFrom;
+
     private static bool IsReadyToOrder(Customer c) =>
         !c.startWaitForOrder && c.UIScaleAnimAnythingElseButton.IsAnimationDone && c.ButtonAnythingElse.IsInteractable;
 
-    // At the counter: "Anything else?", the extras, then OK (the customer pays and the kitchen opens).
+    // At the counter: the customer is waited for while they say their order, then "Anything else?", the extras, then
+    // OK (the customer pays and the kitchen opens).
     private IEnumerator TakeOrder(Customer customer)
     {
         if (!Views.StandView.IsActive) yield return GoToStand();
+        yield return WaitFor(() => IsReadyToOrder(customer) || customer.SceneObject.IsRemoved, 20f);
+        if (!_waited || customer.SceneObject.IsRemoved) yield break;
         yield return Press(customer.ButtonAnythingElse);
         if (!_pressed) yield break;
         yield return WaitFor(() => customer.UIScaleAnimOkayButton.IsAnimationDone, 20f);
         yield return Press(customer.ButtonOkay);
         if (!_pressed) yield break;
         Tally.WalkInOrdersTaken++;
+        _orderTakenFrom = customer;
         yield return Settle();
     }
 

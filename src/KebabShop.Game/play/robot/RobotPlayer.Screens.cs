@@ -23,6 +23,7 @@ public sealed partial class RobotPlayer
         if (Panel(UIPanels.CautionPanel) is CautionPanel { } caution && caution.IsPanelActive()) return PressAny(caution.ButtonOkay, caution.ButtonNo);
         if (Panel(UIPanels.GameOverPanel) is GameOverPanel { } report && report.IsPanelActive()) return FinishReport(report);
         if (Panel(UIPanels.OfferPanel) is OfferPanel { } offer && offer.IsPanelActive()) return AnswerOffer(offer);
+        if (Panel(UIPanels.PausePanel) is PausePanel { } pause && pause.IsPanelActive()) return PressAny(pause.ButtonResume);
         if (Panel(UIPanels.HowToPlayPanel) is HowToPlayPanel { } guide && guide.IsPanelActive()) return PressAny(guide.ButtonClose);
         if (Panel(UIPanels.SpecialEventsPanel) is SpecialEventsPanel { } events && events.IsPanelActive()) return PressAny(events.ButtonCancel);
         if (Panel(UIPanels.BoardDetailsPanel) is Kitchen.BoardDetailsPanel { } details && details.IsPanelActive()) return PressAny(details.ButtonOkay);
@@ -37,7 +38,8 @@ public sealed partial class RobotPlayer
     private bool IsScreenUp() =>
         Panel(UIPanels.CautionPanel).IsPanelActive() || Panel(UIPanels.GameOverPanel).IsPanelActive() ||
         Panel(UIPanels.HowToPlayPanel).IsPanelActive() || Panel(UIPanels.SpecialEventsPanel).IsPanelActive() ||
-        Panel(UIPanels.MarketPanel).IsPanelActive() || Panel(UIPanels.BoardDetailsPanel).IsPanelActive();
+        Panel(UIPanels.MarketPanel).IsPanelActive() || Panel(UIPanels.BoardDetailsPanel).IsPanelActive() ||
+        Panel(UIPanels.PausePanel).IsPanelActive();
 
     private bool IsReportOrOfferUp() => Panel(UIPanels.GameOverPanel).IsPanelActive() || Panel(UIPanels.OfferPanel).IsPanelActive();
 
