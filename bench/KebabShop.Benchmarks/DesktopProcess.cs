@@ -27,14 +27,64 @@ internal static class DesktopProcess
     }
 
     /// <summary>Builds the host and returns the path of its executable.</summary>
-    public static string Build()
+    public static string Build() => Build(Path.Combine("src", "KebabShop.Desktop"), "KebabShop");
+
+    /// <summary>Builds a program of the repository in Release and returns the path of its executable.</summary>
+    public static string Build(string folder, string assembly)
     {
-        string root = RepositoryRoot();
-        string project = Path.Combine(root, "src", "KebabShop.Desktop");
+        string project = Path.Combine(RepositoryRoot(), folder);
         var (code, output) = Run("dotnet", ["build", project, "-c", "Release", "-v", "q", "--nologo"], TimeSpan.FromMinutes(4));
         if (code != 0)
-            throw new InvalidOperationException("building the desktop host failed:\n" + output);
-        return Path.Combine(project, "bin", "Release", "net10.0", OperatingSystem.IsWindows() ? "KebabShop.exe" : "KebabShop");
+            throw new InvalidOperationException($"building {folder} failed:\n" + output);
+        return Path.Combine(project, "bin", "Release", "net10.0", OperatingSystem.IsWindows() ? assembly + ".exe" : assembly);
+    }
+
+    /// <summary>Builds the reference program that draws 500 textured quads and 200 texts a frame.</summary>
+    public static string BuildQuadsReference() => Build(Path.Combine("bench", "QuadsReference"), "QuadsReference");
+
+    /// <summary>
+    /// Runs a program to its end like <see cref="Run"/> and also returns its peak resident memory in MiB: the
+    /// kernel's high-water mark (VmHWM), read while it runs (it only grows), NaN where /proc is missing.
+    /// </summary>
+    public static (int ExitCode, string Output, double PeakMiB) RunMeasured(string file, IEnumerable<string> arguments, TimeSpan timeout)
+    {
+        var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string argument in arguments)
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        string status = $"/proc/{process.Id}/status";
+        double peak = double.NaN;
+        var clock = Stopwatch.StartNew();
+        while (!process.WaitForExit(10))
+        {
+            if (clock.Elapsed > timeout)
+            {
+                process.Kill(entireProcessTree: true);
+                throw new TimeoutException($"{file} did not finish within {timeout}");
+            }
+            if (HighWaterMark(status) is double now) peak = now;
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result, peak);
+    }
+
+    private static double? HighWaterMark(string statusFile)
+    {
+        try
+        {
+            foreach (string line in File.ReadLines(statusFile))
+                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                    return NumberAfter(line, "VmHWM:") / 1024.0; // kB
+        }
+        catch (IOException)
+        {
+            // the process ended between two reads
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+        return null;
     }
 
     public static (int ExitCode, string Output) Run(string file, IEnumerable<string> arguments, TimeSpan timeout)

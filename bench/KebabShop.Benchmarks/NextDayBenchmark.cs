@@ -34,11 +34,11 @@ internal static class NextDayBenchmark
             laterBytes += two.Run.AllocatedBytes + three.Run.AllocatedBytes;
             laterFrames += two.Frames + three.Frames;
         }
-        var d = Median(direct);
+        var d = Median.Of(direct);
         report.Figure("day 1, started directly (median)", d, "ms");
-        report.Figure("day 2, reached by Next Day (median)", Median(second), "ms");
-        report.Figure("day 3, reached by Next Day (median)", Median(third), "ms");
-        report.Figure("ratio day 2 / day 1 (goal 1.0)", Median(second) / d, "×");
+        report.Figure("day 2, reached by Next Day (median)", Median.Of(second), "ms");
+        report.Figure("day 3, reached by Next Day (median)", Median.Of(third), "ms");
+        report.Figure("ratio day 2 / day 1 (goal 1.0)", Median.Of(second) / d, "×");
         report.Figure("bytes allocated per frame, day 1", directBytes / (double)directFrames, "B");
         report.Figure("bytes allocated per frame, days 2-3", laterBytes / (double)laterFrames, "B");
     }
@@ -73,12 +73,5 @@ internal static class NextDayBenchmark
             host.StepSeconds(1f);
         }
         return Day(host, gm);
-    }
-
-    private static double Median(List<double> values)
-    {
-        var sorted = values.Order().ToList();
-        var n = sorted.Count;
-        return n % 2 == 1 ? sorted[n / 2] : (sorted[n / 2 - 1] + sorted[n / 2]) / 2;
     }
 }

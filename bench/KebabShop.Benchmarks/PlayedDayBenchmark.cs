@@ -33,17 +33,10 @@ internal static class PlayedDayBenchmark
         for (var d = 0; d < Days; d++)
         {
             var how = d == 0 ? "from the first start" : "reached by Next Day";
-            report.Figure($"day {d + 1}, {how} (median)", Median(times[d]), "ms");
+            report.Figure($"day {d + 1}, {how} (median)", Median.Of(times[d]), "ms");
             report.Figure($"  customers served on day {d + 1}", served[d] / (double)(rounds - 1), "");
         }
-        report.Figure("ratio day 2 / day 1 (goal 1.0)", Median(times[1]) / Median(times[0]), "×");
+        report.Figure("ratio day 2 / day 1 (goal 1.0)", Median.Of(times[1]) / Median.Of(times[0]), "×");
         report.Figure("bytes allocated per frame", bytes / (double)frames, "B");
-    }
-
-    private static double Median(List<double> values)
-    {
-        var sorted = values.Order().ToList();
-        var n = sorted.Count;
-        return n % 2 == 1 ? sorted[n / 2] : (sorted[n / 2 - 1] + sorted[n / 2]) / 2;
     }
 }

@@ -79,7 +79,7 @@ public sealed class DesktopHost
                 context.FrameIndex = frame;
                 context.Time = clock.Elapsed.TotalSeconds;
                 context.Letterbox = box;
-                canvas.BeginDrawing(Color.Black);
+                canvas.BeginDrawing(Color.Black, box);
                 game.Draw(context);
                 canvas.EndDrawing();
 
@@ -110,6 +110,7 @@ public sealed class DesktopHost
             if (options.FrameLimit != null || options.Stats)
             {
                 log.WriteLine(stats.WorkLine());
+                log.WriteLine(stats.CpuLine());
                 log.WriteLine($"resident memory at exit: {Environment.WorkingSet / (1024 * 1024)} MB");
                 if (stats.HasAllocationFigure)
                     log.WriteLine(stats.AllocationLine());

@@ -102,4 +102,17 @@ public class LetterboxTests
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => Letterbox.Fit(800, 600, 0, 1080));
     }
+
+    [Theory]
+    [InlineData(1280, 720, 1280, 720)]   // the default window: drawn at its own size, not 1920x1080 scaled down
+    [InlineData(1000, 800, 1000, 563)]   // the letterbox, not the window
+    [InlineData(1920, 1080, 1920, 1080)]
+    [InlineData(3840, 2160, 1920, 1080)] // never above the reference size
+    [InlineData(2560, 1080, 1920, 1080)]
+    [InlineData(1, 1, 1, 1)]
+    public void The_render_texture_has_the_letterbox_size_up_to_the_reference_size(int w, int h, int textureWidth, int textureHeight)
+    {
+        var box = Letterbox.Fit(w, h, Canvas.Width, Canvas.Height);
+        Assert.Equal((textureWidth, textureHeight), Canvas.TargetSize(box));
+    }
 }
