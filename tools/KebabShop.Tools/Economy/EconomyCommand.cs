@@ -13,6 +13,9 @@ public static class EconomyCommand
 {
     public const string Command = "economy";
 
+    /// <summary>Every step the robot gave up on, one line each with the game day and clock.</summary>
+    public const string NotesFile = "robot-notes.txt";
+
     public static int Run(IReadOnlyList<string> args)
     {
         var (o, error) = EconomyOptions.Parse(args);
@@ -26,6 +29,8 @@ public static class EconomyCommand
         var clock = Stopwatch.StartNew();
         var progress = new ProgressBar(o.Days);
         using var run = RobotRun.Fresh(o.Skill, o.Seed, o.Minutes, 1f / o.Fps);
+        using var notes = new StreamWriter(Path.Combine(o.Out, NotesFile));
+        run.Robot.Noted += notes.WriteLine;
         try
         {
             for (var i = 0; i < o.Days; i++)
