@@ -9,7 +9,8 @@ namespace KebabShop.Engine.Storage;
 /// What the game makes from its recipes at start-up (pictures' pixels, sounds' samples), kept on disk so a later
 /// start reads it instead of making it again. The cache lives in a folder named by the build's key (the identities
 /// of the compiled recipes and content that made it), so a new build never reads an old build's entries; when the
-/// cache opens, the folders of all but the two builds used last before it are deleted (nothing else is). Every entry
+/// cache opens, the folders of all but the two builds used last before it are deleted (nothing else is), and so are
+/// the files of writes left unfinished. Every entry
 /// is one file whose header names the entry and holds its length and a checksum of its bytes: a missing, short,
 /// damaged or foreign file reads as a miss (and is removed), never as an error. The cache is never needed for
 /// correctness: one that cannot be written only makes nothing faster.
@@ -66,6 +67,7 @@ public sealed class BuildCache
                 .OrderByDescending(d => d.LastWriteTimeUtc);
             foreach (var old in others.Skip(OtherBuildsKept))
                 TryDeleteFolder(old.FullName);
+            DeleteLeftWrites(folder);
             return new BuildCache(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
@@ -263,6 +265,15 @@ public sealed class BuildCache
         foreach (byte b in bytes[(words.Length * 8)..])
             crc = BitOperations.Crc32C(crc, b);
         return ~crc;
+    }
+
+    /// <summary>Deletes the files of writes a process ended in the middle of (none younger than a minute: one may be at work).</summary>
+    private static void DeleteLeftWrites(string folder)
+    {
+        DateTime before = DateTime.UtcNow.AddMinutes(-1);
+        foreach (var file in new DirectoryInfo(folder).EnumerateFiles("*.tmp"))
+            if (file.LastWriteTimeUtc < before)
+                try { file.Delete(); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private static bool Damaged(string path)

@@ -94,6 +94,19 @@ public sealed class BuildCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_write_left_unfinished_long_ago_is_deleted_when_the_cache_opens_and_a_recent_one_is_not()
+    {
+        var cache = BuildCache.Open(root, "build-a")!;
+        string old = Path.Combine(cache.Folder, "art_2fplate.bin.41.7.tmp"), recent = Path.Combine(cache.Folder, "art_2fcup.bin.42.7.tmp");
+        File.WriteAllText(old, "half");
+        File.WriteAllText(recent, "half");
+        File.SetLastWriteTimeUtc(old, DateTime.UtcNow.AddHours(-1));
+        BuildCache.Open(root, "build-a");
+        Assert.False(File.Exists(old));
+        Assert.True(File.Exists(recent));
+    }
+
+    [Fact]
     public void Asking_for_another_length_than_was_kept_is_a_miss()
     {
         var cache = BuildCache.Open(root, "build-a")!;
