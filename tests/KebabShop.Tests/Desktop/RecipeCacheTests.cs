@@ -38,8 +38,9 @@ public sealed class RecipeCacheTests : IDisposable
         var next = new SpritePixels(Start());
         Assert.Equal(made, next.Take(Picture("art/plate")));
         Assert.Equal(made, next.TakeForUpload(Picture("art/plate")).ToArray());
-        next.RenderInBackground([Picture("art/plate")], workers: 2);
-        Assert.Equal(made, next.Take(Picture("art/plate")));
+        Sprite queued = Picture("art/plate");
+        next.RenderInBackground([queued], workers: 2);
+        Assert.Equal(made, next.Take(queued)); // waits for the worker
         Assert.Equal(2, renders); // only the comparison above rendered
     }
 
