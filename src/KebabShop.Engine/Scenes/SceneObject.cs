@@ -53,6 +53,7 @@ public sealed class SceneObject
         if (_activeSelf == active) return;
         _activeSelf = active;
         RefreshActiveInHierarchy();
+        Scene.MarkActivityChanged();
     }
 
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
@@ -64,6 +65,7 @@ public sealed class SceneObject
         if (keepWorldPosition) Transform.Position = world;
         RefreshActiveInHierarchy();
         Scene.MarkHierarchyChanged();
+        Scene.MarkActivityChanged();
     }
 
     private void SetParentInternal(SceneObject parent)
