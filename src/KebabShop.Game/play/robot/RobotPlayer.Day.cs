@@ -38,6 +38,14 @@ public sealed partial class RobotPlayer
     // The last customer whose order the robot took (who then only waits, is served or leaves).
     private Customer _orderTakenFrom;
 
+    // Looked at every frame: a figure walking up to the counter comes for a new visit (the same figure may come
+    // again), so no order of it is taken yet.
+    private void WatchCounter()
+    {
+        var c = _game.CustomerController.CurrentCustomer;
+        if (c == null || c.MoveAnimCustomer.IsAnimationStarted) _orderTakenFrom = null;
+    }
+
     private static bool IsReadyToOrder(Customer c) =>
         !c.startWaitForOrder && c.UIScaleAnimAnythingElseButton.IsAnimationDone && c.ButtonAnythingElse.IsInteractable;
 

@@ -63,6 +63,7 @@ public sealed partial class RobotPlayer : Component
     protected override void OnUpdate()
     {
         if (_game == null) return;
+        WatchCounter();
         if (_routine.IsRunning && (!StillFits() || Now - _workStarted > StuckSeconds))
         {
             if (Now - _workStarted > StuckSeconds) Note($"gave up a piece of {_work} work after {StuckSeconds} s");
@@ -164,7 +165,7 @@ public sealed partial class RobotPlayer : Component
         if (!button.IsInteractable) return "not pressable";
         var at = _eyes.ScreenPoint(button.SceneObject);
         var hit = Scene.UI.TopmostHit(at);
-        if (!_eyes.CanPress(button)) return $"covered at {at} by {hit?.SceneObject.Name ?? "nothing"}";
+        if (!_eyes.CanPress(button)) return $"covered at {at} by {hit?.SceneObject.Parent?.Name}/{hit?.SceneObject.Name ?? "nothing"}";
         return "it never kept still";
     }
 

@@ -48,6 +48,9 @@ public sealed class RobotRun : IDisposable
     /// <summary>The sum of every booking into the shop's money since the run began.</summary>
     public double Booked => _watch.Booked;
 
+    /// <summary>Walk-in customers who have come up to the counter since the run began.</summary>
+    public int Arrivals => _watch.Arrivals;
+
     public long Frames { get; private set; }
     public int DaysPlayed { get; private set; }
 
