@@ -41,6 +41,12 @@ public static class CustomersBuilder
     private const float ReadingSeconds = 1.6f; // the thanks or the refund sentence stays this long before the box closes
     private const int TipPiles = 6;
 
+    /// <summary>Where a figure's speech box stands when the figure is at the counter: stand-container units.</summary>
+    public static Vector2 SpeechBoxAtCounter => CounterPlace + SpeechBoxOffset;
+
+    /// <summary>A figure's speech box (the interface size moves it).</summary>
+    public static SceneObject SpeechBoxOf(Customer c) => c.SceneObject.Find("SpeechBox");
+
     private static readonly Color SpeechInk = Color.Hex("#3a2516");
 
     public static void Build(SceneContext ctx)

@@ -9,7 +9,7 @@ namespace KebabShop.Game.Scene;
 
 /// <summary>
 /// The interface options: their rows on the settings dialog, and what each option drives in the scene (the
-/// colour-blind marks).
+/// colour-blind marks, the interface size).
 /// </summary>
 public static class OptionsBuilder
 {
@@ -24,6 +24,16 @@ public static class OptionsBuilder
     public static void Build(SceneContext ctx)
     {
         ColourMarks.Attach(ctx.Scene, ctx.Art, GameSession.Of(ctx.Scene).Options);
+        var unitsPerPixel = ctx.Scene.MainCamera?.UnitsPerPixel ?? 0.01f;
+        ctx.ScreenCanvas.AddComponent(new UI.InterfaceScale
+        {
+            Root = ctx.ScreenCanvas,
+            Together = ctx.Panels.Where(p => p is HUDPanel or KitchenPanel).Select(p => p.SceneObject).ToArray(),
+            SpeechBoxes = ctx.Manager.CustomerController.Customers.Select(CustomersBuilder.SpeechBoxOf).ToArray(),
+            SpeechAt = CustomersBuilder.SpeechBoxAtCounter / unitsPerPixel,
+            SpeechPan = ViewsBuilder.StandPan / unitsPerPixel,
+            UnitsPerPixel = unitsPerPixel,
+        });
     }
 
     public static void BuildSettingsRows(SceneContext ctx, SceneObject card)
