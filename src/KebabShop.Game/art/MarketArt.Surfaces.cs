@@ -7,7 +7,9 @@ namespace KebabShop.Game.Art;
 
 // The walls and floors the market sells: each kind is one pattern, drawn as the counter room's wall, as the floor
 // band seen above the counter, as the floor strips of the two kitchen views and as a square swatch for its card.
-// The big pictures are drawn at half size (50 pixels per unit) like the view backgrounds.
+// The big pictures are drawn at half size (50 pixels per unit) like the view backgrounds. A pattern runs from its
+// rectangle's top left to the picture's right and bottom edges, which cut it (a clip would double its cost); the
+// swatch clips to its rounded square.
 public static partial class MarketArt
 {
     public static readonly string[] WallKinds = { "plaster", "stripes", "brick", "tiles" };
@@ -73,8 +75,6 @@ public static partial class MarketArt
 
     private static void Wall(Painter p, string kind, float x, float y, float w, float h)
     {
-        p.Save();
-        p.ClipRect(x, y, w, h);
         switch (kind)
         {
             case "plaster":
@@ -124,15 +124,12 @@ public static partial class MarketArt
                     }
                 break;
         }
-        p.Restore();
     }
 
     // ---- floors ----------------------------------------------------------------------------------------------
 
     private static void Floor(Painter p, string kind, float x, float y, float w, float h)
     {
-        p.Save();
-        p.ClipRect(x, y, w, h);
         switch (kind)
         {
             case "terracotta":
@@ -174,7 +171,6 @@ public static partial class MarketArt
                         p.FillRect(x + i * m + 2, y + j * m + 2, m - 4, m - 4, Color.Hex(blues[(int)(Noise(i, j) * blues.Length)]));
                 break;
         }
-        p.Restore();
     }
 
     /// <summary>The kitchen front's strip: a dark kick plate under the cupboards, then the floor.</summary>
