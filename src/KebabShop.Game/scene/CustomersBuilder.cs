@@ -73,9 +73,11 @@ public static class CustomersBuilder
         root.Tag = "Customer";
         root.AddComponent(new SpriteRenderer { Sprite = ctx.Art[$"people/{name}/body"], SortingOrder = FigureSortingOrder });
         root.AddComponent(new BoxCollider2D { Size = new Vector2(PeopleArt.FigureWidth * 0.8f, PeopleArt.FigureHeight) });
+        // the walk is in the stand container's space: a figure that comes while the kitchen shows (the stand slid
+        // away) stands at the counter when the stand slides back
         var move = root.AddComponent(new Move
         {
-            From = World(stand, WaitingPlace), To = World(stand, CounterPlace), AnimationSpeed = WalkSpeed,
+            InParentSpace = true, From = new Vector3(WaitingPlace, 0f), To = new Vector3(CounterPlace, 0f), AnimationSpeed = WalkSpeed,
         });
 
         var box = ctx.Object("SpeechBox", root, SpeechBoxOffset);
@@ -197,7 +199,4 @@ public static class CustomersBuilder
             o.AddComponent(new Money { AnimScale = scale, TextMoneyAmount = text });
         });
     }
-
-    private static Vector3 World(SceneObject container, Vector2 local) =>
-        new(container.Transform.LocalToWorld(local), container.Transform.Position.Z);
 }

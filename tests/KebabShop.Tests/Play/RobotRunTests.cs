@@ -58,4 +58,19 @@ public class RobotRunTests(ITestOutputHelper output)
         // only a customer who comes up at the close may go without the order taken
         Assert.True(t.WalkInOrdersTaken >= run.Arrivals - 1, $"{run.Arrivals} visits, {t.WalkInOrdersTaken} orders taken");
     }
+
+    [Fact]
+    public void AnObjectLeftOverFromADayIsReportedAtTheNextDaysStart()
+    {
+        using var g = new GameFixture(seed: 2);
+        var run = new RobotRun(g.Host, skill: 1f, seed: 2, dayMinutes: 0.2f);
+        run.PlayDay();
+        run.PlayDay();
+        g.Host.Scene.CreateObject("Left over");
+
+        var fault = Assert.Throws<RobotFault>(() => run.PlayDay());
+
+        Assert.StartsWith("day 3 ", fault.Message);
+        Assert.Contains("at day 2's", fault.Message);
+    }
 }

@@ -57,7 +57,11 @@ public sealed partial class RobotPlayer
         yield return WaitFor(() => IsReadyToOrder(customer) || customer.SceneObject.IsRemoved, 20f);
         if (!_waited || customer.SceneObject.IsRemoved) yield break;
         yield return Press(customer.ButtonAnythingElse);
-        if (!_pressed) yield break;
+        if (!_pressed)
+        {
+            Note($"could not answer {customer.SceneObject.Name} ({WhyNot(customer.ButtonAnythingElse)})");
+            yield break;
+        }
         yield return WaitFor(() => customer.UIScaleAnimOkayButton.IsAnimationDone, 20f);
         yield return Press(customer.ButtonOkay);
         if (!_pressed) yield break;

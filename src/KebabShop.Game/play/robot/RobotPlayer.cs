@@ -60,9 +60,13 @@ public sealed partial class RobotPlayer : Component
         _random = new Random(Seed);
     }
 
+    /// <summary>Bytes the robot's own frames have allocated (its plans and notes), to tell them from the game's.</summary>
+    public long AllocatedBytes { get; private set; }
+
     protected override void OnUpdate()
     {
         if (_game == null) return;
+        var before = GC.GetAllocatedBytesForCurrentThread();
         WatchCounter();
         if (_routine.IsRunning && (!StillFits() || Now - _workStarted > StuckSeconds))
         {
@@ -71,6 +75,7 @@ public sealed partial class RobotPlayer : Component
         }
         if (!_routine.IsRunning) Choose();
         _routine.Step();
+        AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private double Now => Scene.Time.TimeSinceStart;
