@@ -72,8 +72,8 @@ internal static class MarketBenchmark
         var content = MedianMs(() => GameContent.Load(), 5);
         var catalogue = MedianMs(() => MarketCatalogue.Load(), 5);
 
-        // Pictures: every picture of the game against the market's own (its icons and shop objects), each the median
-        // of a few renders taken in turn, so a busy moment of the machine does not fall on one side only.
+        // Pictures: every picture of the game against the market's own (its icons and shop objects), each the fastest
+        // of a few renders taken in turn, so a busy moment of the machine falls on neither side.
         var all = ArtLibrary.CreateDefault();
         var mine = new ArtLibrary();
         MarketArt.AddTo(mine);
@@ -110,6 +110,7 @@ internal static class MarketBenchmark
         report.Figure("start-up without it", whole - market, "ms");
         report.Figure("growth the market brings", growth, "%");
         report.Note(growth <= 10.0 ? "within the 10% allowed" : "OVER the 10% allowed");
+        report.Note("(an upper bound: pictures on one thread, where the desktop renders them on workers; fonts, sounds and the window left out of the whole)");
         // The group defaults' pictures (plaster wall, terracotta floor, doner poster, ivy, main sign, open board) are
         // the look every shop has, market or not: what the market adds to a shop is the rest.
         var added = market - lookPictures;
@@ -117,7 +118,7 @@ internal static class MarketBenchmark
         report.Figure("growth by what the market adds to the default look", added / (whole - added) * 100.0, "%");
     }
 
-    private const int PictureRounds = 3;
+    private const int PictureRounds = 5;
 
     /// <summary>The market's pictures that the group defaults' shop objects show (a new shop's look).</summary>
     private static HashSet<string> DefaultLookPictures(HashSet<string> market)
@@ -139,8 +140,8 @@ internal static class MarketBenchmark
     }
 
     /// <summary>
-    /// The sums of each picture's median render time (one thread, warm) over all pictures, the market's and the
-    /// default look's.
+    /// The sums of each picture's fastest render time (one thread, warm, of a few taken in turn) over all pictures,
+    /// the market's and the default look's.
     /// </summary>
     private static (double All, double Market, double Look) PictureTimes(ArtLibrary library, HashSet<string> market, HashSet<string> look)
     {
@@ -157,10 +158,10 @@ internal static class MarketBenchmark
         double sumAll = 0, sumMarket = 0, sumLook = 0;
         for (var i = 0; i < sprites.Count; i++)
         {
-            var median = Median.Of(times[i]);
-            sumAll += median;
-            if (market.Contains(sprites[i].Name)) sumMarket += median;
-            if (look.Contains(sprites[i].Name)) sumLook += median;
+            var fastest = times[i].Min(); // a busy machine only ever adds time
+            sumAll += fastest;
+            if (market.Contains(sprites[i].Name)) sumMarket += fastest;
+            if (look.Contains(sprites[i].Name)) sumLook += fastest;
         }
         return (sumAll, sumMarket, sumLook);
     }

@@ -24,16 +24,7 @@ public static class OptionsBuilder
     public static void Build(SceneContext ctx)
     {
         ColourMarks.Attach(ctx.Scene, ctx.Art, GameSession.Of(ctx.Scene).Options);
-        var unitsPerPixel = ctx.Scene.MainCamera?.UnitsPerPixel ?? 0.01f;
-        ctx.ScreenCanvas.AddComponent(new UI.InterfaceScale
-        {
-            Root = ctx.ScreenCanvas,
-            Together = ctx.Panels.Where(p => p is HUDPanel or KitchenPanel).Select(p => p.SceneObject).ToArray(),
-            SpeechBoxes = ctx.Manager.CustomerController.Customers.Select(CustomersBuilder.SpeechBoxOf).ToArray(),
-            SpeechAt = CustomersBuilder.SpeechBoxAtCounter / unitsPerPixel,
-            SpeechPan = ViewsBuilder.StandPan / unitsPerPixel,
-            UnitsPerPixel = unitsPerPixel,
-        });
+        InterfaceSizeBuilder.Build(ctx);
     }
 
     public static void BuildSettingsRows(SceneContext ctx, SceneObject card)

@@ -128,6 +128,9 @@ public static class ViewsBuilder
     /// <summary>How far the camera pans either way in the stand view, in world units.</summary>
     public const float StandPan = 1.2f;
 
+    /// <summary>How far the camera pans either way in the kitchen's views, in world units.</summary>
+    public const float KitchenPan = 1.6f;
+
     private static void BuildCamera(SceneContext ctx, ViewController views)
     {
         var camera = ctx.Scene.Find("Main Camera");
@@ -139,8 +142,8 @@ public static class ViewsBuilder
         {
             Limits(views.ShopFrontView, 0f),
             Limits(views.StandView, StandPan),
-            Limits(views.KitchenFrontView, 1.6f),
-            Limits(views.KitchenBackView, 1.6f),
+            Limits(views.KitchenFrontView, KitchenPan),
+            Limits(views.KitchenBackView, KitchenPan),
         };
     }
 

@@ -10,16 +10,14 @@ namespace KebabShop.Game.UI;
 /// shape. No element grows past the screen's edge. Two elements of a layer (one panel) that come to overlap, where at
 /// 100% they did not (or overlap more than they did), are pushed apart along the shorter way while there is room, and
 /// otherwise both grow a step less, until none does. A layer is a child of the canvas as large as the screen (its
-/// children are the elements); a smaller child is an element itself. The speech box at the counter belongs to the
-/// world and keeps its size; it joins the HUD's layer so the HUD never covers more of it than at 100%, and moves down
-/// where the HUD needs the room.
+/// children are the elements); a smaller child is an element itself. World objects the HUD stands over (the speech
+/// box at the counter, the kitchen's receipts) keep their size; they join the HUD's layer as followers, so the HUD
+/// never covers more of them than at 100%, and move down where the HUD needs the room.
 /// </summary>
 public sealed class InterfaceScale : Component
 {
     /// <summary>The gap kept free along the screen's edges, in reference pixels.</summary>
     public const float Margin = 4f;
-    /// <summary>How far the speech box may move down, in reference pixels.</summary>
-    public const float SpeechDrop = 250f;
     private const float Step = 0.05f;
     private const float HalfWidth = Camera.ReferenceWidth / 2f, HalfHeight = Camera.ReferenceHeight / 2f;
 
@@ -29,16 +27,21 @@ public sealed class InterfaceScale : Component
     /// <summary>Layers shown at the same time (the HUD and the kitchen's controls): their elements keep apart as one layer's.</summary>
     public SceneObject[] Together = Array.Empty<SceneObject>();
 
-    /// <summary>Every figure's speech box (a world object whose children are a canvas of reference pixels).</summary>
-    public SceneObject[] SpeechBoxes = Array.Empty<SceneObject>();
+    /// <summary>
+    /// World objects under the HUD: where they show on the screen (canvas space, widened by the camera's pan), the
+    /// objects that move them, and how far down they may go (reference pixels).
+    /// </summary>
+    public sealed class Follower
+    {
+        public SceneObject[] Objects = Array.Empty<SceneObject>();
+        public Vector2 Centre, Half;
+        public float Drop;
+    }
 
-    /// <summary>Where the speech box's centre stands on the screen with the figure at the counter and the camera at rest (canvas space).</summary>
-    public Vector2 SpeechAt;
+    /// <summary>The followers, joined to the HUD's layer.</summary>
+    public readonly List<Follower> Followers = new();
 
-    /// <summary>How far the camera pans either way while the speech box shows, in reference pixels.</summary>
-    public float SpeechPan;
-
-    /// <summary>World units per reference pixel, to move the speech box.</summary>
+    /// <summary>World units per reference pixel, to move the followers.</summary>
     public float UnitsPerPixel = 0.01f;
 
     /// <summary>The factor asked for (1 = as built).</summary>
@@ -51,13 +54,13 @@ public sealed class InterfaceScale : Component
         public Vector2 Centre, Half; // at 100%, in the canvas's space (about its centre)
         public float Factor = 1f;
         public Vector2 Shift; // pushed from where its factor puts it
-        public bool Sized = true; // false: keeps its size (the speech box)
+        public bool Sized = true; // false: keeps its size (a follower)
         public Vector2 ShiftMin = new(float.NegativeInfinity), ShiftMax = new(float.PositiveInfinity);
+        public SceneObject[] Moves; // a follower's objects, and their places as built
+        public Vector3[] MovesBuilt;
     }
 
     private readonly List<List<Element>> _layers = new();
-    private Element _speech;
-    private Vector3[] _speechBuilt = Array.Empty<Vector3>();
     private GameOptions _options;
 
     protected override void OnFirstFrame()
@@ -172,8 +175,8 @@ public sealed class InterfaceScale : Component
         return d.X <= d.Y ? 0 : 1;
     }
 
-    // Along the way the pair stood apart as built; across only when one of them cannot move that way at all (the speech
-    // box moves only down).
+    // Along the way the pair stood apart as built; across only when one of them cannot move that way at all (a follower
+    // moves only down).
     private static bool Push(List<Element> layer, Element a, Element b)
     {
         var axis = ApartAxis(a, b);
@@ -237,7 +240,7 @@ public sealed class InterfaceScale : Component
     private static bool Ahead(Element e, Element o, int axis, float dir, out float gap)
     {
         gap = 0f;
-        if (o == e || Fixed(o, axis)) return false; // the speech box: one pushed onto it then pushes it down
+        if (o == e || Fixed(o, axis)) return false; // a follower: one pushed onto it then pushes it down
         var (c, h) = Now(e);
         var (oc, oh) = Now(o);
         var across = 1 - axis;
@@ -269,8 +272,14 @@ public sealed class InterfaceScale : Component
         return 1f;
     }
 
-    /// <summary>How far the speech boxes stand moved from their place as built, in reference pixels.</summary>
-    public Vector2 SpeechShift => _speech?.Shift ?? Vector2.Zero;
+    /// <summary>How far an element (a follower: its first object) stands pushed from where its size puts it, in reference pixels.</summary>
+    public Vector2 ShiftOf(SceneObject element)
+    {
+        foreach (var layer in _layers)
+            foreach (var e in layer)
+                if (e.Object == element) return e.Shift;
+        return Vector2.Zero;
+    }
 
     private void Collect()
     {
@@ -287,32 +296,15 @@ public sealed class InterfaceScale : Component
             }
             else _layers.Add(new List<Element> { Measure(child) });
         }
-        if (together != null && SpeechBoxes.Length > 0) together.Add(_speech = MeasureSpeech());
-    }
-
-    // The speech box's words and buttons (not its bubble's rim) where they show with the camera anywhere in its pan.
-    private Element MeasureSpeech()
-    {
-        var box = SpeechBoxes[0];
-        _speechBuilt = SpeechBoxes.Select(b => b.Transform.LocalPosition).ToArray();
-        var canvas = box.Children[0];
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var c in canvas.Children)
-        {
-            if (c.Name == "Bubble") continue;
-            var t = c.Transform;
-            var s = Full(t.LocalScale);
-            var centre = new Vector2(t.LocalPosition.X, t.LocalPosition.Y) + t.CentreOffset * s;
-            min = Vector2.Min(min, centre - t.Size * s / 2f);
-            max = Vector2.Max(max, centre + t.Size * s / 2f);
-        }
-        return new Element
-        {
-            Object = box, Sized = false,
-            Centre = SpeechAt + (min + max) / 2f, Half = (max - min) / 2f + new Vector2(SpeechPan, 0f),
-            ShiftMin = new Vector2(0f, -SpeechDrop), ShiftMax = Vector2.Zero,
-        };
+        if (together == null) return;
+        foreach (var f in Followers)
+            if (f.Objects.Length > 0)
+                together.Add(new Element
+                {
+                    Object = f.Objects[0], Sized = false, Centre = f.Centre, Half = f.Half,
+                    ShiftMin = new Vector2(0f, -f.Drop), ShiftMax = Vector2.Zero,
+                    Moves = f.Objects, MovesBuilt = f.Objects.Select(o => o.Transform.LocalPosition).ToArray(),
+                });
     }
 
     private static bool IsScreenSized(SceneObject o) =>
@@ -387,13 +379,17 @@ public sealed class InterfaceScale : Component
         MathF.Abs(ca.X - cb.X) < ha.X + hb.X - 0.5f && MathF.Abs(ca.Y - cb.Y) < ha.Y + hb.Y - 0.5f;
 
     // Scaled about its own place, then moved so its rectangle's centre lands where it should; a widget that animates
-    // its own scale has its animation's ends sized instead; the speech boxes only move.
+    // its own scale has its animation's ends sized instead; a follower's objects only move.
     private void Place(Element e)
     {
-        if (e == _speech)
+        if (e.Moves != null)
         {
-            var by = new Vector3(e.Shift * UnitsPerPixel, 0f);
-            for (var i = 0; i < SpeechBoxes.Length; i++) SpeechBoxes[i].Transform.LocalPosition = _speechBuilt[i] + by;
+            for (var i = 0; i < e.Moves.Length; i++)
+            {
+                var o = e.Moves[i];
+                var parentScale = o.Parent == null ? Vector2.One : Full(o.Parent.Transform.LossyScale);
+                o.Transform.LocalPosition = e.MovesBuilt[i] + new Vector3(e.Shift * UnitsPerPixel / parentScale, 0f);
+            }
             return;
         }
         var (centre, half) = Now(e);
