@@ -109,6 +109,35 @@ public class InterfaceScaleTests
         return result;
     }
 
+    [Theory]
+    [InlineData(125)]
+    [InlineData(150)]
+    public void ARowOfLikeButtonsGrowsAlikeAndTheWorldUnderTheHudMovesOnlyDown(int percent)
+    {
+        using var g = new GameFixture();
+        g.Host.Step();
+        g.Session.Options.SetInterfaceScale(percent);
+        g.Host.Step();
+        var scaler = g.Host.Scene.Find("Canvas").GetComponent<InterfaceScale>();
+        var front = g.Manager.UIManager.GetPanel(UIPanels.ShopFrontViewPanel).SceneObject;
+        var row = scaler.Placed().Where(p => p.Element.Parent == front && p.Element.Name.StartsWith("Button") && p.Element.Name != "ButtonStartGame")
+            .Select(p => scaler.FactorOf(p.Element)).ToList();
+        Assert.Equal(6, row.Count);
+        Assert.All(row, f => Assert.Equal(row[0], f));
+        Assert.True(row[0] > 1f, "the shop front's buttons did not grow");
+
+        var speech = KebabShop.Game.Scene.CustomersBuilder.SpeechBoxOf(g.Manager.CustomerController.Customers[0]);
+        var receipts = g.Manager.KitchenController.InsideOrderReceiptPointParent;
+        foreach (var follower in new[] { speech, receipts })
+        {
+            Assert.Equal(1f, scaler.FactorOf(follower));
+            var shift = scaler.ShiftOf(follower);
+            Assert.Equal(0f, shift.X);
+            Assert.True(shift.Y <= 0f, $"{follower.Name} moved up by {shift.Y}");
+        }
+        Assert.True(scaler.ShiftOf(speech).Y < 0f, "the HUD grew over the speech box and it did not move");
+    }
+
     [Fact]
     public void BackTo100PercentEveryElementIsWhereItWasBuilt()
     {
