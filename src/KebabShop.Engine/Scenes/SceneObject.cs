@@ -31,6 +31,9 @@ public sealed class SceneObject
     /// <summary>Whether this object or one below it has a display group that ignores its parents (kept by the hit test).</summary>
     internal bool HasGroupIgnoringParentsBelow;
 
+    /// <summary>Whether this object or one below it has a graphic that takes hits (kept by the hit test).</summary>
+    internal bool HasHitTargetBelow;
+
     // The interface parts the hit test and the drawing look up on every widget each frame: the first of each kind
     // added (components stay until their object goes).
     /// <summary>The object's display group, or null (the first one added).</summary>

@@ -277,6 +277,63 @@ public class FrameLoopTests
     }
 
     [Fact]
+    public void AStaleHandleStopsNothingEvenWhenItsSlotRunsANewerTask()
+    {
+        var host = EngineFixtures.NewHost();
+        var owner = host.Scene.CreateObject("owner").AddComponent(new Recorder { RecordFrames = false });
+        var ticks = 0;
+        IEnumerator Once()
+        {
+            yield return null;
+        }
+        IEnumerator Forever()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return null;
+            }
+        }
+        var old = owner.StartTask(Once());
+        host.Step(2);
+        Assert.False(host.Scene.Tasks.IsRunning(old));
+
+        var newer = owner.StartTask(Forever());
+        Assert.Equal(old.Slot, newer.Slot); // the finished task's slot is reused
+        owner.StopTask(old);
+        host.Step(2);
+        Assert.True(host.Scene.Tasks.IsRunning(newer));
+        Assert.Equal(3, ticks);
+    }
+
+    [Fact]
+    public void StopAllStopsEveryTaskOfItsOwnerAndNoOther()
+    {
+        var host = EngineFixtures.NewHost();
+        var a = host.Scene.CreateObject("a").AddComponent(new Recorder { RecordFrames = false });
+        var b = host.Scene.CreateObject("b").AddComponent(new Recorder { RecordFrames = false });
+        var ticks = new Dictionary<Component, int> { [a] = 0, [b] = 0 };
+        IEnumerator Forever(Component owner)
+        {
+            while (true)
+            {
+                ticks[owner]++;
+                yield return null;
+            }
+        }
+        a.StartTask(Forever(a));
+        b.StartTask(Forever(b));
+        a.StartTask(Forever(a));
+        host.Step();
+        Assert.Equal((4, 2), (ticks[a], ticks[b]));
+
+        host.Scene.Tasks.StopAll(a);
+        host.Step(2);
+        Assert.Equal(1, host.Scene.Tasks.RunningCount);
+        Assert.Equal((4, 4), (ticks[a], ticks[b]));
+    }
+
+    [Fact]
     public void NamedCallsRunAfterTheirDelayRepeatAndCancel()
     {
         var host = EngineFixtures.NewHost();

@@ -54,6 +54,7 @@ public class MarketScreenTests
     public void TheOfferProposesOnlyProductsNotOwnedThatCostStrictlyLessThanTheMoney(float money, string[] candidates)
     {
         using var f = new MarketFixture(money);
+        CheapThree(f);
         var offer = f.Game.Get<OfferPanel>(UIPanels.OfferPanel);
         Assert.Equal(candidates.Length > 0, offer.IsThereAnyProductToShow());
         if (candidates.Length == 0) return;
@@ -72,6 +73,7 @@ public class MarketScreenTests
     public void BuyingTheOfferBuysThroughItsCardAndOpensTheMarket()
     {
         using var f = new MarketFixture(46f);
+        CheapThree(f);
         var offer = f.Game.Get<OfferPanel>(UIPanels.OfferPanel);
         f.M.UIManager.ShowAnimationallyPanel(UIPanels.OfferPanel, UIEntranceAnimationType.ScaleUp);
         f.Game.Host.StepSeconds(1f);
@@ -95,4 +97,8 @@ public class MarketScreenTests
         Assert.Equal(left, f.Money);
         Assert.True(f.Panel.IsOpen());
     }
+
+    // Three cheap products, everything else dear.
+    private static void CheapThree(MarketFixture f) =>
+        f.SetPrices(400f, ("MarketTomato", 45f), ("MarketLettuce", 45f), ("MarketWater", 50f));
 }
