@@ -379,7 +379,7 @@ public sealed class InterfaceScale : Component
         MathF.Abs(ca.X - cb.X) < ha.X + hb.X - 0.5f && MathF.Abs(ca.Y - cb.Y) < ha.Y + hb.Y - 0.5f;
 
     // Scaled about its own place, then moved so its rectangle's centre lands where it should; a widget that animates
-    // its own scale has its animation's ends sized instead; a follower's objects only move.
+    // its own scale (or a panel that is an element) has its animation's ends sized instead; a follower's objects only move.
     private void Place(Element e)
     {
         if (e.Moves != null)
@@ -399,6 +399,7 @@ public sealed class InterfaceScale : Component
         var placed = centre - (e.Centre - origin) * s;
         t.LocalPosition = new Vector3(placed - ParentOffset(e.Object), e.Position.Z);
         if (e.Object.GetComponent<UIScale>() is { } grow) grow.SizeBy(s);
+        else if (e.Object.GetComponent<UIPanel>() is { } panel) panel.SizeBy(s, t.LocalPosition);
         else t.LocalScale = new Vector3(e.Scale.X * s, e.Scale.Y * s, e.Scale.Z);
     }
 }
