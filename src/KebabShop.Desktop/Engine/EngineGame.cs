@@ -161,6 +161,8 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         else if (!startupReported && clipsMade.IsCompleted && cacheFilled.IsCompleted)
         {
             startupReported = true;
+            if (cache?.Files.Written > 0)
+                GiveMemoryBack(); // the pictures drawn into the cache left their working memory behind
             using var self = Process.GetCurrentProcess();
             Console.Out.WriteLine($"start-up work done {StartupClock.SinceProcessStart().TotalMilliseconds:0} ms after process start, " +
                 $"CPU time {self.TotalProcessorTime.TotalMilliseconds:0} ms; cache: {CacheSummary()}");
@@ -180,10 +182,13 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
             return;
         allUploaded = true;
         // Drawing the pictures left large pixel buffers behind; give their memory back now that all are on the GPU.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveMemoryBack();
         Console.Out.WriteLine($"sprites: {renderer.Textures.Count} on the GPU by frame {frame + 1}, " +
             $"{StartupClock.SinceProcessStart().TotalMilliseconds:0} ms after process start");
     }
+
+    private static void GiveMemoryBack() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private string CacheSummary() =>
         cache == null ? "none" : $"{cache.Files.Written} entries written to {cache.Files.Folder}";

@@ -337,7 +337,8 @@ public sealed class InterfaceScale : Component
         };
     }
 
-    private static Vector2 Full(Vector3 s) => new(s.X == 0f ? 1f : MathF.Abs(s.X), s.Y == 0f ? 1f : MathF.Abs(s.Y));
+    /// <summary>A scale's size as grown (a widget grown from nothing counts at full size).</summary>
+    public static Vector2 Full(Vector3 s) => new(s.X == 0f ? 1f : MathF.Abs(s.X), s.Y == 0f ? 1f : MathF.Abs(s.Y));
 
     // A layer stands at the canvas's centre (its children's places are the canvas's); a lone element has the canvas as parent.
     private static Vector2 ParentOffset(SceneObject o)
@@ -379,7 +380,7 @@ public sealed class InterfaceScale : Component
         MathF.Abs(ca.X - cb.X) < ha.X + hb.X - 0.5f && MathF.Abs(ca.Y - cb.Y) < ha.Y + hb.Y - 0.5f;
 
     // Scaled about its own place, then moved so its rectangle's centre lands where it should; a widget that animates
-    // its own scale has its animation's ends sized instead; a follower's objects only move.
+    // its own scale (or a panel that is an element) has its animation's ends sized instead; a follower's objects only move.
     private void Place(Element e)
     {
         if (e.Moves != null)
@@ -399,6 +400,7 @@ public sealed class InterfaceScale : Component
         var placed = centre - (e.Centre - origin) * s;
         t.LocalPosition = new Vector3(placed - ParentOffset(e.Object), e.Position.Z);
         if (e.Object.GetComponent<UIScale>() is { } grow) grow.SizeBy(s);
+        else if (e.Object.GetComponent<UIPanel>() is { } panel) panel.SizeBy(s, t.LocalPosition);
         else t.LocalScale = new Vector3(e.Scale.X * s, e.Scale.Y * s, e.Scale.Z);
     }
 }

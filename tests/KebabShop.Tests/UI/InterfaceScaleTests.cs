@@ -6,6 +6,7 @@ using KebabShop.Game.Core;
 using KebabShop.Game.Localisation;
 using KebabShop.Game.UI;
 using KebabShop.Tests.Game;
+using KebabShop.Tests.Screens;
 
 namespace KebabShop.Tests.UI;
 
@@ -136,6 +137,28 @@ public class InterfaceScaleTests
             Assert.True(shift.Y <= 0f, $"{follower.Name} moved up by {shift.Y}");
         }
         Assert.True(scaler.ShiftOf(speech).Y < 0f, "the HUD grew over the speech box and it did not move");
+    }
+
+    [Fact]
+    public void AReceiptOpenedAt150PercentOpensAtItsSizeOverTheHudAndClosesToNothing()
+    {
+        using var g = new GameFixture();
+        g.Host.Step();
+        g.Session.Options.SetInterfaceScale(150);
+        g.Host.Step();
+        var receipt = g.Get<KebabShop.Game.Kitchen.ReceiptPanel>(UIPanels.ReceiptPanel);
+        var factor = g.Host.Scene.Find("Canvas").GetComponent<InterfaceScale>().FactorOf(receipt.SceneObject);
+        Assert.Equal(1.5f, factor);
+        receipt.ShowReceipt("Chicken Doner Pitta", "5", "", "0", "5");
+        g.Host.Step(80);
+        Assert.Equal(factor, receipt.Transform.LocalScale.X, 2);
+        // at this size it reaches the HUD's top row: it lies over the HUD, under the dialogs
+        var hud = g.Manager.UIManager.GetPanel(UIPanels.HUDPanel).SceneObject;
+        Assert.True(DrawOrder.Compare(receipt.SceneObject, hud) > 0);
+        Assert.True(DrawOrder.Compare(receipt.SceneObject, g.Manager.UIManager.GetPanel(UIPanels.SettingsPanel).SceneObject) < 0);
+        receipt.ButtonOkayClicked();
+        g.Host.Step(80);
+        Assert.Equal(0f, receipt.Transform.LocalScale.X, 2);
     }
 
     [Fact]

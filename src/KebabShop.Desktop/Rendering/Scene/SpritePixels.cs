@@ -18,6 +18,12 @@ public sealed class SpritePixels(RecipeCache cache = null)
     private readonly ConcurrentDictionary<Sprite, Lazy<byte[]>> filling = new(ReferenceEqualityComparer.Instance);
     private byte[] readBuffer = [];
 
+    /// <summary>Pixels the workers filling the cache draw at once: about 60 MB of working memory.</summary>
+    private static readonly PixelBudget FillBudget = new(3_000_000);
+
+    private const long CollectEveryPixels = 3_000_000;
+    private long drawnSinceCollection;
+
     /// <summary>Sprites queued or rendered and not handed out yet.</summary>
     public int Waiting => queued.Count;
 
@@ -54,12 +60,28 @@ public sealed class SpritePixels(RecipeCache cache = null)
         {
             if (filling.TryGetValue(sprite, out Lazy<byte[]> pixels))
             {
+                long size = (long)sprite.Width * sprite.Height;
+                FillBudget.Enter(size);
                 try { _ = pixels.Value; }
                 catch (Exception) { } // met again, on the main thread, when the sprite is drawn
+                finally { FillBudget.Leave(size); }
                 filling.TryRemove(sprite, out _);
+                LetGarbageGo(size);
             }
             return ValueTask.CompletedTask;
         });
+    }
+
+    /// <summary>
+    /// Drawn pictures leave their working memory behind (20 bytes a pixel); a collection every so many pixels lets
+    /// the next pictures reuse it instead of the heap growing by all of it before the collector would look.
+    /// </summary>
+    private void LetGarbageGo(long pixelsDrawn)
+    {
+        if (Interlocked.Add(ref drawnSinceCollection, pixelsDrawn) < CollectEveryPixels)
+            return;
+        Interlocked.Exchange(ref drawnSinceCollection, 0);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>The sprite's pixels: from a worker (waiting for it if it is at work on them), else made now.</summary>
