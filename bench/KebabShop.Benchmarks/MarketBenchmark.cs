@@ -109,13 +109,15 @@ internal static class MarketBenchmark
         report.Figure("start-up with the market", whole, "ms");
         report.Figure("start-up without it", whole - market, "ms");
         report.Figure("growth the market brings", growth, "%");
-        report.Note(growth <= 10.0 ? "within the 10% allowed" : "OVER the 10% allowed");
-        report.Note("(an upper bound: pictures on one thread, where the desktop renders them on workers; fonts, sounds and the window left out of the whole)");
         // The group defaults' pictures (plaster wall, terracotta floor, doner poster, ivy, main sign, open board) are
         // the look every shop has, market or not: what the market adds to a shop is the rest.
         var added = market - lookPictures;
+        var addedGrowth = added / (whole - added) * 100.0;
         report.Figure($"  the shop's default look among them ({shopLook.Count} pictures)", lookPictures, "ms");
-        report.Figure("growth by what the market adds to the default look", added / (whole - added) * 100.0, "%");
+        report.Figure("growth by what the market adds to the default look", addedGrowth, "%");
+        static string Verdict(double g) => g <= 10.0 ? "within the 10% allowed" : "OVER the 10% allowed";
+        report.Note($"every market picture counted: {Verdict(growth)}; the default look counted as the shop's own: {Verdict(addedGrowth)}");
+        report.Note("(upper bounds: pictures on one thread, where the desktop renders them on workers; fonts, sounds and the window left out of the whole)");
     }
 
     private const int PictureRounds = 5;

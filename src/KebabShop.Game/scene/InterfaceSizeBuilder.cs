@@ -39,7 +39,7 @@ public static class InterfaceSizeBuilder
         {
             if (c.Name == "Bubble") continue;
             var t = c.Transform;
-            var s = Full(t.LocalScale);
+            var s = InterfaceScale.Full(t.LocalScale);
             bounds.Add(new Vector2(t.LocalPosition.X, t.LocalPosition.Y) + t.CentreOffset * s, t.Size * s / 2f);
         }
         return new InterfaceScale.Follower
@@ -61,7 +61,7 @@ public static class InterfaceSizeBuilder
         var bounds = new Bounds();
         void Add(SceneObject point) =>
             bounds.Add((new Vector2(point.Transform.Position.X - view.X, point.Transform.Position.Y - view.Y)) / unitsPerPixel,
-                size * Full(point.Transform.LossyScale) / 2f / unitsPerPixel);
+                size * InterfaceScale.Full(point.Transform.LossyScale) / 2f / unitsPerPixel);
         foreach (var p in parents)
         {
             if (p.Children.Count == 0) Add(p);
@@ -73,8 +73,6 @@ public static class InterfaceSizeBuilder
             Centre = bounds.Centre, Half = bounds.Half + new Vector2(ViewsBuilder.KitchenPan / unitsPerPixel, 0f),
         };
     }
-
-    private static Vector2 Full(Vector3 s) => new(s.X == 0f ? 1f : MathF.Abs(s.X), s.Y == 0f ? 1f : MathF.Abs(s.Y));
 
     private sealed class Bounds
     {

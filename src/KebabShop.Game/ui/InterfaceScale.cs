@@ -337,7 +337,8 @@ public sealed class InterfaceScale : Component
         };
     }
 
-    private static Vector2 Full(Vector3 s) => new(s.X == 0f ? 1f : MathF.Abs(s.X), s.Y == 0f ? 1f : MathF.Abs(s.Y));
+    /// <summary>A scale's size as grown (a widget grown from nothing counts at full size).</summary>
+    public static Vector2 Full(Vector3 s) => new(s.X == 0f ? 1f : MathF.Abs(s.X), s.Y == 0f ? 1f : MathF.Abs(s.Y));
 
     // A layer stands at the canvas's centre (its children's places are the canvas's); a lone element has the canvas as parent.
     private static Vector2 ParentOffset(SceneObject o)

@@ -140,7 +140,7 @@ public class InterfaceScaleTests
     }
 
     [Fact]
-    public void AReceiptOpenedAt150PercentOpensAtItsSizeAndClosesToNothing()
+    public void AReceiptOpenedAt150PercentOpensAtItsSizeOverTheHudAndClosesToNothing()
     {
         using var g = new GameFixture();
         g.Host.Step();
@@ -152,6 +152,10 @@ public class InterfaceScaleTests
         receipt.ShowReceipt("Chicken Doner Pitta", "5", "", "0", "5");
         g.Host.Step(80);
         Assert.Equal(factor, receipt.Transform.LocalScale.X, 2);
+        // at this size it reaches the HUD's top row: it lies over the HUD, under the dialogs
+        var hud = g.Manager.UIManager.GetPanel(UIPanels.HUDPanel).SceneObject;
+        Assert.True(DrawOrder.Compare(receipt.SceneObject, hud) > 0);
+        Assert.True(DrawOrder.Compare(receipt.SceneObject, g.Manager.UIManager.GetPanel(UIPanels.SettingsPanel).SceneObject) < 0);
         receipt.ButtonOkayClicked();
         g.Host.Step(80);
         Assert.Equal(0f, receipt.Transform.LocalScale.X, 2);

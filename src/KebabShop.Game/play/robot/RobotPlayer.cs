@@ -70,7 +70,7 @@ public sealed partial class RobotPlayer : Component
         WatchCounter();
         if (_routine.IsRunning && (!StillFits() || Now - _workStarted > StuckSeconds))
         {
-            if (Now - _workStarted > StuckSeconds) Note($"gave up a piece of {_work} work after {StuckSeconds} s");
+            if (Now - _workStarted > StuckSeconds) Note($"gave up a piece of {_work} work after {StuckSeconds} s, at {Doing}");
             Drop();
         }
         if (!_routine.IsRunning) Choose();
