@@ -65,6 +65,7 @@ public sealed class MarketPanel : UIPanel
     public override void Show()
     {
         base.Show();
+        foreach (var shelf in Shelves) shelf.ShowScreen(0); // each page opens on its first cards
         ButtonKitchenClicked();
         GameManager.MarketController.SetUpMarketProducts();
     }

@@ -45,6 +45,12 @@ public class MarketScreenTests
         Assert.Equal("2 / 2", shelf.TextScreen.Content);
         var walls = f.Panel.MarketPageWalls.GetComponent<MarketShelf>();
         Assert.False(walls.ButtonNext.SceneObject.ActiveSelf);
+
+        // The market opens again on the first screen of its kitchen page.
+        f.Press(f.Panel.ButtonGoBack.SceneObject);
+        f.OpenFromShopFront();
+        Assert.Equal("1 / 2", shelf.TextScreen.Content);
+        Assert.True(f.Card("MarketTortillaBread").SceneObject.ActiveSelf);
     }
 
     [Theory]
