@@ -110,10 +110,11 @@ public sealed class MarketPanel : UIPanel
     public void ButtonPostersClicked() => SwitchSub(MarketPagePosters);
     public void ButtonBagsClicked() => SwitchSub(MarketPageBags);
 
+    // A main page other than the decoration page takes no sub-page: null closes the one left open.
     private void Switch(MarketPage main, MarketPage sub)
     {
         MainPageOpen(main);
-        if (sub != null) DecorationPageOpen(sub);
+        DecorationPageOpen(sub);
         Audio?.PlayClip("defaultbutton");
     }
 

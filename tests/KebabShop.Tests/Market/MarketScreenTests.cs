@@ -1,3 +1,4 @@
+using KebabShop.Engine.UI;
 using KebabShop.Game.Market;
 using KebabShop.Game.UI;
 using KebabShop.Tests.Screens;
@@ -29,6 +30,34 @@ public class MarketScreenTests
         f.Press(p.ButtonGoBack.SceneObject);
         Assert.False(p.IsOpen());
         Assert.True(p.MarketPageKitchen.IsActive());
+    }
+
+    [Theory]
+    [InlineData("ButtonItems", "ButtonKitchen")]
+    [InlineData("ButtonFloor", "ButtonKitchen")]
+    [InlineData("ButtonWalls", "ButtonKitchen")]
+    [InlineData("ButtonPosters", "ButtonMiniPad")]
+    [InlineData("ButtonBags", "ButtonMiniPad")]
+    public void AnotherMainTabClosesTheDecorationSubPageAndItsCardsTakeThePointer(string subTab, string mainTab)
+    {
+        using var f = new MarketFixture();
+        f.OpenFromShopFront();
+        var p = f.Panel;
+        Button Tab(string name) => (Button)typeof(MarketPanel).GetField(name)!.GetValue(p)!;
+        f.Press(p.ButtonDecorations.SceneObject);
+        f.Press(Tab(subTab).SceneObject);
+
+        f.Press(Tab(mainTab).SceneObject);
+        // The first card for sale on the page now shown takes the press at its buy button.
+        var page = mainTab == "ButtonKitchen" ? p.MarketPageKitchen : p.MarketPageMiniPad;
+        var card = page.GetComponent<MarketShelf>().Cards.Where(c => c.ActiveSelf)
+            .Select(c => c.GetComponent<MarketProduct>()).First(c => c.ButtonBuy.Interactable);
+        f.Money = f.PriceOf(card.CurrentMarketProductStruct.Id);
+        f.Press(card.ButtonBuy.SceneObject);
+        Assert.Equal(0f, f.Money);
+        var subPages = new[] { p.MarketPageItems, p.MarketPageFloor, p.MarketPageWalls, p.MarketPagePosters, p.MarketPageBags };
+        Assert.All(subPages, s => Assert.False(s.IsActive()));
+        Assert.False(p.MarketPageDecoration.IsActive() || p.MarketPageDecorationButtons.IsActive());
     }
 
     [Fact]
