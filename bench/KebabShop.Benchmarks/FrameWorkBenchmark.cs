@@ -25,11 +25,11 @@ internal static class FrameWorkBenchmark
         {
             for (int round = 0; round <= Rounds; round++)
             {
-                var (code, output, peak) = DesktopProcess.RunMeasured(reference, [Frames], TimeSpan.FromMinutes(2));
+                var (code, output, peak) = DesktopProcess.RunMeasured(reference, [Frames], TimeSpan.FromMinutes(10)); // a shared machine can slow a software GL a lot
                 if (code != 0) throw new InvalidOperationException("the quads reference failed:\n" + output);
                 if (round > 0) r.Add(output, peak); // the first round warms the file cache
                 (code, output, peak) = DesktopProcess.RunMeasured(game,
-                    ["--data-dir", data + "-" + round, "--play-day", "6", "--frames", Frames, "--stats"], TimeSpan.FromMinutes(3));
+                    ["--data-dir", data + "-" + round, "--play-day", "6", "--frames", Frames, "--stats"], TimeSpan.FromMinutes(10));
                 if (code != 0) throw new InvalidOperationException("the desktop host failed:\n" + output);
                 if (round > 0) g.Add(output, peak);
             }

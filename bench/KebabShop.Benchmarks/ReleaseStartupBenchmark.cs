@@ -6,25 +6,35 @@ namespace KebabShop.Benchmarks;
 /// <summary>
 /// The Linux release build (natively compiled) against the JIT Release build and against a bare Raylib-cs window
 /// (bench/BareWindow) built both ways the same as the game: process start to the first frame on the screen, the CPU
-/// time (user + system) of a start that draws 30 frames, peak resident memory (VmHWM, through /usr/bin/time) of that
-/// start and of a run through one short played day, and the size of each build. The runs take turns, round by round,
-/// so a busy moment of the machine falls on all of them alike. Every game start is a new process with a new save
-/// folder; the game's cache folder is the benchmark's own, filled by the warming run (a player's second start).
+/// time (user + system) of the start, peak resident memory (VmHWM, through /usr/bin/time) of a start that draws 30
+/// frames and of a run through one short played day, and the size of each build. The game starts cold (an empty
+/// cache folder: a player's first start, everything drawn from its recipes) and warm (the cache filled by an earlier
+/// start of the same build); its start's CPU time is the process's own at the moment it says all its start-up work
+/// (every picture made or cached, every clip made) is done, the bare window's that of opening, one frame and closing.
+/// The runs take turns, round by round, so a busy moment of the machine falls on all of them alike. Every game start
+/// is a new process with a new save folder. Without a sound device (as under Xvfb here) the game makes no clips.
 /// </summary>
 internal static class ReleaseStartupBenchmark
 {
     private const int Rounds = 7;
     private const int DayRounds = 3;
     private const string FirstFrameLine = "first frame drawn";
+    private const string StartupDoneLine = "start-up work done";
 
-    private sealed record Variant(string Label, string Executable, string Folder, bool IsGame)
+    /// <summary>A build started one way: a game with its cache emptied before each start (cold) or kept (warm), or a bare window.</summary>
+    private sealed record Variant(string Label, string Executable, string Folder, bool IsGame, bool Cold = false)
     {
         public readonly List<double> FirstFrameMs = [];
         public readonly List<double> CpuMs = [];
         public readonly List<double> PeakMiB = [];
         public readonly List<double> DayPeakMiB = [];
+        public int Unfinished;
     }
 
+    /// <summary>
+    /// One start: wall time to the first frame, CPU time of the start (NaN when a game stopped before its start-up
+    /// work was done) and the peak memory of the whole run.
+    /// </summary>
     private readonly record struct Start(double FirstFrameMs, double CpuMs, double PeakMiB);
 
     [Benchmark("release-startup", "start-up to the first frame, peak memory and size: NativeAOT game vs JIT Release game vs a bare Raylib-cs window built both ways (needs a display and /usr/bin/time)")]
@@ -41,14 +51,16 @@ internal static class ReleaseStartupBenchmark
         try
         {
             var variants = Build(root, work);
-            foreach (var v in variants) Measure(v, work, frames: 30); // warms the file cache, the shader caches and the game's cache
+            foreach (var v in variants) Measure(v, work, frames: 30); // warms the file cache, the shader caches and the warm caches
             for (int round = 0; round < Rounds; round++)
                 foreach (var v in variants)
                 {
-                    Start run = Measure(v, work, frames: 30);
+                    Start run = Measure(v, work, frames: v.IsGame ? 30 : 1);
                     v.FirstFrameMs.Add(run.FirstFrameMs);
-                    v.CpuMs.Add(run.CpuMs);
-                    v.PeakMiB.Add(run.PeakMiB);
+                    if (double.IsNaN(run.CpuMs)) v.Unfinished++;
+                    else v.CpuMs.Add(run.CpuMs);
+                    if (v.IsGame) v.PeakMiB.Add(run.PeakMiB);
+                    else v.PeakMiB.Add(Measure(v, work, frames: 30).PeakMiB);
                 }
             // A quarter-minute day from the start button to its report (the customers come, wait and go).
             for (int round = 0; round < DayRounds; round++)
@@ -59,18 +71,25 @@ internal static class ReleaseStartupBenchmark
             {
                 report.Figure($"{v.Label}: first frame (median of {Rounds})", Median(v.FirstFrameMs), "ms");
                 report.Figure($"{v.Label}: first frame (fastest)", v.FirstFrameMs.Min(), "ms");
-                report.Figure($"{v.Label}: CPU time, 30 frames (median)", Median(v.CpuMs), "ms");
+                report.Figure(v.IsGame ? $"{v.Label}: CPU time to start-up work done (median)" : $"{v.Label}: CPU time, open + 1 frame + close (median)",
+                    Median(v.CpuMs), "ms");
+                if (v.Unfinished > 0)
+                    report.Note($"{v.Label}: {v.Unfinished} of {Rounds} starts stopped before their start-up work was done (left out of the CPU figure)");
                 report.Figure($"{v.Label}: peak memory VmHWM, 30 frames (median)", Median(v.PeakMiB), "MiB");
                 if (v.IsGame)
                     report.Figure($"{v.Label}: peak memory VmHWM, played day (median of {DayRounds})", Median(v.DayPeakMiB), "MiB");
-                report.Figure($"{v.Label}: executable", FileMiB(v.Executable), "MiB");
-                report.Figure($"{v.Label}: build folder", FolderMiB(v.Folder), "MiB");
             }
-            Ratio(report, "first frame", variants, v => Median(v.FirstFrameMs), "goal: 2 at most natively compiled, 2.5 at most");
+            foreach (var v in variants.Where(v => !v.Cold))
+            {
+                report.Figure($"{v.Label.Replace(", warm", "")}: executable", FileMiB(v.Executable), "MiB");
+                report.Figure($"{v.Label.Replace(", warm", "")}: build folder", FolderMiB(v.Folder), "MiB");
+            }
+            Ratio(report, "first frame", variants, v => Median(v.FirstFrameMs), "goal: 2.5 at most (2 natively compiled)");
             Ratio(report, "CPU time", variants, v => Median(v.CpuMs), "goal: 4 at most");
             Ratio(report, "peak memory, start-up", variants, v => Median(v.PeakMiB), "goal: 1.6 at most");
             Ratio(report, "peak memory, played day", variants, v => v.IsGame ? Median(v.DayPeakMiB) : Median(v.PeakMiB), "goal: 1.6 at most");
             report.Note("the JIT builds need the .NET runtime installed besides their folder; the NativeAOT folders are the whole game");
+            report.Note("cold: the game's cache folder empty at every start; warm: filled by the start before");
         }
         finally
         {
@@ -78,11 +97,15 @@ internal static class ReleaseStartupBenchmark
         }
     }
 
-    /// <summary>Game over bare window built the same way, for both ways of building.</summary>
-    private static void Ratio(BenchmarkReport report, string figure, List<Variant> v, Func<Variant, double> value, string goal)
+    /// <summary>Game (cold and warm) over the bare window built the same way, for both ways of building.</summary>
+    private static void Ratio(BenchmarkReport report, string figure, List<Variant> variants, Func<Variant, double> value, string goal)
     {
-        report.Figure($"NativeAOT game / NativeAOT bare window, {figure}", value(v[0]) / value(v[2]), $"x ({goal})");
-        report.Figure($"JIT Release game / JIT Release bare window, {figure}", value(v[1]) / value(v[3]), "x");
+        foreach (string build in new[] { "NativeAOT", "JIT Release" })
+        {
+            Variant bare = variants.Single(v => v.Label == $"{build} bare window");
+            foreach (Variant game in variants.Where(v => v.IsGame && v.Label.StartsWith(build, StringComparison.Ordinal)))
+                report.Figure($"{game.Label} / bare window, {figure}", value(game) / value(bare), $"x ({goal})");
+        }
     }
 
     /// <summary>The four builds: game and bare window, each natively compiled with the game's Linux profile and as a JIT Release build.</summary>
@@ -102,8 +125,10 @@ internal static class ReleaseStartupBenchmark
                 File.Delete(symbols); // the release leaves the separated native symbols out
         return
         [
-            new("NativeAOT game", Path.Combine(gameAot, "KebabShop"), gameAot, true),
-            new("JIT Release game", Path.Combine(gameJit, "KebabShop"), gameJit, true),
+            new("NativeAOT game, cold", Path.Combine(gameAot, "KebabShop"), gameAot, true, Cold: true),
+            new("NativeAOT game, warm", Path.Combine(gameAot, "KebabShop"), gameAot, true),
+            new("JIT Release game, cold", Path.Combine(gameJit, "KebabShop"), gameJit, true, Cold: true),
+            new("JIT Release game, warm", Path.Combine(gameJit, "KebabShop"), gameJit, true),
             new("NativeAOT bare window", Path.Combine(bareAot, "BareWindow"), bareAot, false),
             new("JIT Release bare window", Path.Combine(bareJit, "BareWindow"), bareJit, false),
         ];
@@ -117,8 +142,9 @@ internal static class ReleaseStartupBenchmark
     }
 
     /// <summary>
-    /// One start: milliseconds from starting the process to its "first frame drawn" line, its CPU time and its peak
-    /// memory (the game's further arguments after the frame count).
+    /// One start: milliseconds from starting the process to its "first frame drawn" line, the CPU time of its start
+    /// (a game's own figure when its start-up work is done, else the whole run's) and its peak memory (the game's
+    /// further arguments after the frame count).
     /// </summary>
     private static Start Measure(Variant v, string work, int frames, params string[] gameArguments)
     {
@@ -126,7 +152,9 @@ internal static class ReleaseStartupBenchmark
         var start = new ProcessStartInfo("/usr/bin/time") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string a in new[] { "-f", "%M %U %S", "-o", memory, v.Executable })
             start.ArgumentList.Add(a);
-        start.Environment["XDG_CACHE_HOME"] = Path.Combine(work, "cache");
+        // The warm caches stay; a cold start gets a new, empty one.
+        string cache = Path.Combine(work, v.Cold ? "cache-" + Guid.NewGuid().ToString("N") : "cache");
+        start.Environment["KEBABSHOP_CACHE_DIR"] = cache;
         if (v.IsGame)
         {
             start.ArgumentList.Add("--data-dir");
@@ -137,7 +165,7 @@ internal static class ReleaseStartupBenchmark
         foreach (string a in gameArguments)
             start.ArgumentList.Add(a);
 
-        double firstFrame = double.NaN;
+        double firstFrame = double.NaN, startupCpu = double.NaN;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         var output = new System.Text.StringBuilder();
@@ -146,6 +174,8 @@ internal static class ReleaseStartupBenchmark
             if (e.Data == null) return;
             if (double.IsNaN(firstFrame) && e.Data.Contains(FirstFrameLine, StringComparison.Ordinal))
                 firstFrame = clock.Elapsed.TotalMilliseconds;
+            if (e.Data.Contains(StartupDoneLine, StringComparison.Ordinal))
+                startupCpu = DesktopProcess.NumberAfter(e.Data, "CPU time") ?? double.NaN;
             lock (output) output.AppendLine(e.Data);
         };
         process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
@@ -163,11 +193,13 @@ internal static class ReleaseStartupBenchmark
         string[] figures = File.ReadAllLines(memory).Last(l => l.Trim().Length > 0).Split(' ', StringSplitOptions.RemoveEmptyEntries);
         double peakKiB = double.Parse(figures[0], CultureInfo.InvariantCulture);
         double cpuSeconds = double.Parse(figures[1], CultureInfo.InvariantCulture) + double.Parse(figures[2], CultureInfo.InvariantCulture);
-        return new Start(firstFrame, cpuSeconds * 1000.0, peakKiB / 1024.0);
+        if (v.Cold && Directory.Exists(cache)) Directory.Delete(cache, recursive: true);
+        return new Start(firstFrame, v.IsGame ? startupCpu : cpuSeconds * 1000.0, peakKiB / 1024.0);
     }
 
     private static double Median(List<double> values)
     {
+        if (values.Count == 0) return double.NaN;
         var sorted = values.Order().ToList();
         int mid = sorted.Count / 2;
         return sorted.Count % 2 == 1 ? sorted[mid] : (sorted[mid - 1] + sorted[mid]) / 2;

@@ -91,7 +91,10 @@ Run a doner kebab shop one day at a time. $2
 
 Your saves stay in your own folder, not here: ~/.local/share/KebabShop on Linux, %LOCALAPPDATA%\\KebabShop on
 Windows, ~/Library/Application Support/KebabShop on macOS. Replacing this folder with a newer version keeps them.
-"KebabShop --help" lists the options; "KebabShop --version" prints the version.
+The first start draws the game's pictures and keeps them for the next starts, which are faster, in ~/.cache/KebabShop
+on Linux, %LOCALAPPDATA%\\KebabShopCache on Windows, ~/Library/Caches/KebabShop on macOS (safe to delete).
+"KebabShop --help" lists the options; "KebabShop --version" prints the version (on Windows, where the game has no
+console, "KebabShop.exe --version | more").
 The licences of the fonts and libraries the game is made with are in the licences folder.
 EOF
 }

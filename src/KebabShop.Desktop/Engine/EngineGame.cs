@@ -14,7 +14,8 @@ namespace KebabShop.Desktop;
 /// scene asks to quit. Start-up puts the first frame on the screen as early as it can: the scene
 /// is built on a worker while the window opens, and the pictures that frame shows are rendered on
 /// workers meanwhile; the scene's other pictures and its sound clips are made on workers after the
-/// first frame and uploaded a few each frame (or at once when one is needed earlier).
+/// first frame and uploaded a few each frame (or at once when one is needed earlier). Pictures and clips come from
+/// the per-user cache when an earlier start of this build left them there; without a sound device no clip is made.
 /// </summary>
 public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<IEnumerable<Sprite>> preloadSprites = null)
     : IHostedGame
@@ -26,10 +27,12 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
     private static int Workers => Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
     private readonly Stopwatch realClock = new();
-    private readonly SpritePixels pixels = new();
+    private RecipeCache cache;
+    private SpritePixels pixels;
     private Task<(Scene Scene, double Milliseconds, List<Sprite> Later)> building;
     private List<Sprite> laterSprites;
-    private bool firstFrameDrawn, allUploaded;
+    private Task clipsMade = Task.CompletedTask, cacheFilled = Task.CompletedTask;
+    private bool firstFrameDrawn, allUploaded, startupReported;
     private HostServices host;
     private SceneRenderer renderer;
     private SoundFollower sounds;
@@ -69,6 +72,8 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
     private (Scene, double, List<Sprite>) Build(SaveFolder folder, ClipboardService clipboard)
     {
         var watch = Stopwatch.StartNew();
+        cache = RecipeCache.OpenDefault();
+        pixels = new SpritePixels(cache);
         var log = DevLog.ToStandardError();
         var platform = new PlatformServices
         {
@@ -95,21 +100,35 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
     }
 
     /// <summary>
-    /// After the first frame: the scene's other pictures and every sound clip its sources hold (the looping music
-    /// first) are made on workers, so the frames go on smoothly meanwhile.
+    /// After the first frame: the scene's other pictures and, when there is a sound device to hear them, every sound
+    /// clip its sources hold (the looping music first) are made on workers, so the frames go on smoothly meanwhile.
     /// </summary>
     private void PrepareTheRest()
     {
         int workers = Workers;
-        pixels.RenderInBackground(laterSprites, workers);
+        if (pixels.HasCache)
+        {
+            // Each picture is read from the cache when first drawn; the workers only render the ones it lacks.
+            cacheFilled = pixels.FillCache(laterSprites, workers, out int missing);
+            Console.Out.WriteLine($"sprites: the others read from the cache when first drawn; {missing} missing there, rendered into it");
+        }
+        else
+        {
+            pixels.RenderInBackground(laterSprites, workers);
+        }
         laterSprites = null;
+        if (!host.Audio.IsDeviceReady)
+            return; // silent: a source waits for its clip, which nothing makes
         var clips = new List<AudioClip>();
         var sources = Scene.Audio.Sources;
         for (int pass = 0; pass < 2; pass++)
             for (int i = 0; i < sources.Count; i++)
                 if (sources[i].Clip is { IsReady: false } clip && sources[i].Loop == (pass == 0) && !clips.Contains(clip))
                     clips.Add(clip);
-        Parallel.ForEachAsync(clips, new ParallelOptions { MaxDegreeOfParallelism = workers },
+        if (cache != null)
+            foreach (AudioClip clip in clips)
+                clip.UseStore(cache);
+        clipsMade = Parallel.ForEachAsync(clips, new ParallelOptions { MaxDegreeOfParallelism = workers },
             (clip, _) => { clip.Prepare(); return ValueTask.CompletedTask; });
     }
 
@@ -139,6 +158,15 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         {
             UploadRendered(context.FrameIndex);
         }
+        else if (!startupReported && clipsMade.IsCompleted && cacheFilled.IsCompleted)
+        {
+            startupReported = true;
+            if (cache?.Files.Written > 0)
+                GiveMemoryBack(); // the pictures drawn into the cache left their working memory behind
+            using var self = Process.GetCurrentProcess();
+            Console.Out.WriteLine($"start-up work done {StartupClock.SinceProcessStart().TotalMilliseconds:0} ms after process start, " +
+                $"CPU time {self.TotalProcessorTime.TotalMilliseconds:0} ms; cache: {CacheSummary()}");
+        }
         Sprite pointer = Scene.UI.PointerSprite ?? HostSprites.Arrow;
         if (!ReferenceEquals(pointer, pointerShown))
         {
@@ -154,10 +182,16 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
             return;
         allUploaded = true;
         // Drawing the pictures left large pixel buffers behind; give their memory back now that all are on the GPU.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveMemoryBack();
         Console.Out.WriteLine($"sprites: {renderer.Textures.Count} on the GPU by frame {frame + 1}, " +
             $"{StartupClock.SinceProcessStart().TotalMilliseconds:0} ms after process start");
     }
+
+    private static void GiveMemoryBack() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    private string CacheSummary() =>
+        cache == null ? "none" : $"{cache.Files.Written} entries written to {cache.Files.Folder}";
 
     public void Stop()
     {

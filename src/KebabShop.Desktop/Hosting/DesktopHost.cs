@@ -79,12 +79,11 @@ public sealed class DesktopHost
                 context.FrameIndex = frame;
                 context.Time = clock.Elapsed.TotalSeconds;
                 context.Letterbox = box;
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Color.Black);
                 canvas.BeginDrawing(Color.Black, box);
                 game.Draw(context);
                 canvas.EndDrawing();
-
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(Color.Black);
                 canvas.Present(box);
                 if (game.DrivenPointer is { } driven) pointer.DrawAt(box.CanvasToWindow(driven));
                 else pointer.Draw(Raylib.GetMousePosition());

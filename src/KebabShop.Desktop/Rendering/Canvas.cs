@@ -4,9 +4,11 @@ using Raylib_cs;
 namespace KebabShop.Desktop;
 
 /// <summary>
-/// The render texture the game draws into, in 1920x1080 reference pixels, shown letterboxed in the window. The
-/// texture has the letterbox's own size (at most the reference size), so a smaller window draws fewer pixels: a
-/// scale in Rlgl's matrix maps reference pixels onto it, and the picture goes to the window one texel per pixel.
+/// Where the game draws its 1920x1080 reference pixels, shown letterboxed in the window. A letterbox no larger than
+/// the reference size is drawn straight into the window: a scale and a shift in Rlgl's matrix map reference pixels
+/// onto it and a scissor keeps the bars clear, so no second pass copies a picture (under a software GL that copy
+/// also made the rasterizer finish the canvas before the frame could go on). A larger letterbox is drawn into a
+/// render texture of the reference size, which is then scaled into the window.
 /// </summary>
 public sealed class Canvas : IDisposable
 {
@@ -18,35 +20,55 @@ public sealed class Canvas : IDisposable
     private const int GlOne = 1, GlZero = 0, GlFuncAdd = 0x8006;
 
     private RenderTexture2D target;
+    private bool direct;
 
-    public Texture2D Texture => target.Texture;
+    /// <summary>Whether a letterbox is drawn straight into the window (else through a render texture).</summary>
+    public static bool DrawsDirectly(in Letterbox box) => box.Width <= Width && box.Height <= Height;
 
-    /// <summary>The render texture's size for a letterbox: the letterbox's, but never above the reference size.</summary>
-    public static (int Width, int Height) TargetSize(in Letterbox box) =>
-        box.Width >= Width || box.Height >= Height ? (Width, Height) : ((int)box.Width, (int)box.Height);
-
-    /// <summary>Starts drawing the frame in reference pixels; the texture follows the letterbox's size first.</summary>
+    /// <summary>
+    /// Starts drawing the frame in reference pixels (call between the window's BeginDrawing and EndDrawing, after
+    /// the window was cleared to the bars' black).
+    /// </summary>
     public void BeginDrawing(Color background, in Letterbox box)
     {
-        var (width, height) = TargetSize(box);
-        if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
-            Resize(width, height);
+        direct = DrawsDirectly(box);
+        if (direct)
+        {
+            Dispose();
+            Raylib.BeginScissorMode((int)box.X, (int)box.Y, (int)box.Width, (int)box.Height);
+            if (background.R != 0 || background.G != 0 || background.B != 0)
+                Raylib.DrawRectangle((int)box.X, (int)box.Y, (int)box.Width, (int)box.Height, background);
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(box.X, box.Y, 0f);
+            Rlgl.Scalef(box.Width / Width, box.Height / Height, 1f);
+            return;
+        }
+        if (target.Id == 0)
+        {
+            target = Raylib.LoadRenderTexture(Width, Height);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        }
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(background);
-        Rlgl.PushMatrix();
-        Rlgl.Scalef(width / (float)Width, height / (float)Height, 1f);
     }
 
     public void EndDrawing()
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.PopMatrix();
+        if (direct)
+        {
+            Rlgl.PopMatrix();
+            Raylib.EndScissorMode();
+            return;
+        }
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Draws the canvas into the window's letterbox (call between BeginDrawing and EndDrawing).</summary>
+    /// <summary>Shows the frame in the window's letterbox, where it went through the render texture.</summary>
     public void Present(Letterbox box)
     {
+        if (direct)
+            return;
         // Render textures are stored upside down: a negative source height flips them back.
         var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
         var destination = new Rectangle(box.X, box.Y, box.Width, box.Height);
@@ -54,13 +76,6 @@ public sealed class Canvas : IDisposable
         Raylib.BeginBlendMode(BlendMode.Custom);
         Raylib.DrawTexturePro(target.Texture, source, destination, Vector2.Zero, 0f, Color.White);
         Raylib.EndBlendMode();
-    }
-
-    private void Resize(int width, int height)
-    {
-        Dispose();
-        target = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 
     public void Dispose()

@@ -21,16 +21,6 @@ public static class ScreenshotWriter
         Export(image, path);
     }
 
-    /// <summary>Saves the canvas itself at its full reference size, whatever the window size.</summary>
-    public static void SaveCanvas(Canvas canvas, string path)
-    {
-        PrepareFolder(path);
-        Image image = Raylib.LoadImageFromTexture(canvas.Texture);
-        Raylib.ImageFlipVertical(ref image); // render textures are stored upside down
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8); // the canvas is opaque
-        Export(image, path);
-    }
-
     private static void Export(Image image, string path)
     {
         bool written = Raylib.ExportImage(image, path);

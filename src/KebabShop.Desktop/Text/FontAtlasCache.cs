@@ -33,7 +33,7 @@ public sealed class FontAtlasCache(FontLibrary library, TextWriter log) : IDispo
     }
 
     /// <summary>Notes the characters of a text drawn with the asset; new ones rebuild the atlas at the frame's end.</summary>
-    public void Require(FontAsset asset, string text)
+    public void Require(FontAsset asset, ReadOnlySpan<char> text)
     {
         Entry entry = EntryFor(asset ?? DefaultAsset);
         foreach (Rune rune in text.EnumerateRunes())

@@ -32,6 +32,12 @@ public sealed class Sprite
 
     public bool IsSliced => Border != Vector4.Zero;
 
+    /// <summary>
+    /// Names the recipe among the game's pictures, so a host may keep the rendered pixels between runs of the same
+    /// build; null for a picture made at run time (never kept).
+    /// </summary>
+    public string? RecipeKey { get; init; }
+
     /// <summary>Size in world units at scale 1.</summary>
     public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
 

@@ -5,6 +5,7 @@ namespace KebabShop.Engine.Scenes;
 /// component's first step, then one step per frame and fixed steps of 0.02 s, and the removal callback at the end
 /// of the frame the object is removed in. Disabled components and inactive objects get no steps and no pointer events.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.DynamicallyAccessedMembers(System.Diagnostics.CodeAnalysis.DynamicallyAccessedMemberTypes.NonPublicMethods)] // the frame loop looks for the steps a kind has of its own
 public abstract class Component
 {
     private bool _enabled = true;
@@ -24,7 +25,12 @@ public abstract class Component
     public bool Enabled
     {
         get => _enabled;
-        set => _enabled = value;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            SceneObject?.Scene.MarkActivityChanged();
+        }
     }
 
     public bool IsActiveAndEnabled => _enabled && !IsRemoved && SceneObject.ActiveInHierarchy;

@@ -16,12 +16,16 @@ public sealed partial class Scene
 {
     private readonly List<SceneObject> _roots = new();
     private readonly List<Component> _components = new();
+    private readonly List<Component> _updating = new(); // the started ones with a per-frame step of their own
+    private readonly List<Component> _fixedUpdating = new(); // the started ones with a fixed step of their own
     private readonly List<Component> _waitingForFirstFrame = new();
     private readonly List<Component> _waitingForCreate = new();
     private readonly List<SceneObject> _removals = new();
     private long _nextCreationIndex;
     private int _creationDepth = 1; // the scene is built inside one creation batch that Load ends
     private double _fixedAccumulator;
+    private int _activityVersion;
+    private int _firstFrameScanVersion = -1;
 
     public Scene(PlatformServices? platform = null, int? seed = null)
     {
@@ -65,6 +69,12 @@ public sealed partial class Scene
     internal long NextCreationIndex() => _nextCreationIndex++;
     internal void MarkHierarchyChanged() => HierarchyVersion++;
 
+    /// <summary>
+    /// Notes that a component may have become ready for its first frame (made, enabled, activated, re-parented):
+    /// until then the waiting components need no new look.
+    /// </summary>
+    internal void MarkActivityChanged() => _activityVersion++;
+
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
         var o = new SceneObject(this, name, parent);
@@ -103,6 +113,7 @@ public sealed partial class Scene
         component.CreationIndex = _nextCreationIndex++;
         component.Attach();
         _waitingForFirstFrame.Add(component);
+        _activityVersion++;
         if (_creationDepth > 0) _waitingForCreate.Add(component);
         else CreateComponent(component);
     }
@@ -114,10 +125,11 @@ public sealed partial class Scene
         _waitingForCreate.Clear();
     }
 
-    private static void CreateComponent(Component component)
+    private void CreateComponent(Component component)
     {
         if (component.IsCreated) return;
         component.IsCreated = true;
+        _activityVersion++;
         component.RunCreate();
     }
 
@@ -132,6 +144,7 @@ public sealed partial class Scene
     private static void MarkRemoved(SceneObject o)
     {
         o.IsRemoved = true;
+        o.Scene._activityVersion++;
         for (var i = 0; i < o.Children.Count; i++) MarkRemoved(o.Children[i]);
     }
 
@@ -176,10 +189,10 @@ public sealed partial class Scene
         {
             _fixedAccumulator -= FrameTime.FixedStep;
             steps++;
-            for (var i = 0; i < _components.Count; i++)
+            for (var i = 0; i < _fixedUpdating.Count; i++)
             {
-                var c = _components[i];
-                if (c.IsStarted && c.IsActiveAndEnabled) c.RunFixedUpdate();
+                var c = _fixedUpdating[i];
+                if (c.IsActiveAndEnabled) c.RunFixedUpdate();
             }
         }
         if (steps == FrameTime.MaxFixedStepsPerFrame && _fixedAccumulator > FrameTime.FixedStep) _fixedAccumulator = 0;
@@ -188,7 +201,8 @@ public sealed partial class Scene
 
     private void RunFirstFrameCallbacks()
     {
-        if (_waitingForFirstFrame.Count == 0) return;
+        if (_waitingForFirstFrame.Count == 0 || _firstFrameScanVersion == _activityVersion) return;
+        _firstFrameScanVersion = _activityVersion; // what the callbacks change is looked at next frame
         // Components made by a first-frame callback wait for the next frame.
         var count = _waitingForFirstFrame.Count;
         var kept = 0;
@@ -202,7 +216,10 @@ public sealed partial class Scene
                 continue;
             }
             c.IsStarted = true;
-            InsertInCreationOrder(c);
+            InsertInCreationOrder(_components, c);
+            var steps = ComponentSteps.Of(c);
+            if (steps.Update) InsertInCreationOrder(_updating, c);
+            if (steps.FixedUpdate) InsertInCreationOrder(_fixedUpdating, c);
             c.RunFirstFrame();
         }
         var added = _waitingForFirstFrame.Count - count;
@@ -210,12 +227,12 @@ public sealed partial class Scene
         _waitingForFirstFrame.RemoveRange(kept + added, _waitingForFirstFrame.Count - kept - added);
     }
 
-    private void InsertInCreationOrder(Component c)
+    private static void InsertInCreationOrder(List<Component> list, Component c)
     {
-        var n = _components.Count;
-        if (n == 0 || _components[n - 1].CreationIndex < c.CreationIndex)
+        var n = list.Count;
+        if (n == 0 || list[n - 1].CreationIndex < c.CreationIndex)
         {
-            _components.Add(c);
+            list.Add(c);
             return;
         }
         var lo = 0;
@@ -223,18 +240,18 @@ public sealed partial class Scene
         while (lo < hi)
         {
             var mid = (lo + hi) >> 1;
-            if (_components[mid].CreationIndex < c.CreationIndex) lo = mid + 1;
+            if (list[mid].CreationIndex < c.CreationIndex) lo = mid + 1;
             else hi = mid;
         }
-        _components.Insert(lo, c);
+        list.Insert(lo, c);
     }
 
     private void RunUpdates()
     {
-        var count = _components.Count;
+        var count = _updating.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _components[i];
+            var c = _updating[i];
             if (c.IsActiveAndEnabled) c.RunUpdate();
         }
     }
@@ -252,6 +269,8 @@ public sealed partial class Scene
         }
         _removals.Clear();
         _components.RemoveAll(static c => c.IsRemoved);
+        _updating.RemoveAll(static c => c.IsRemoved);
+        _fixedUpdating.RemoveAll(static c => c.IsRemoved);
         _waitingForFirstFrame.RemoveAll(static c => c.IsRemoved);
         Tasks.StopOwnedByRemoved();
         Calls.CancelOwnedByRemoved();

@@ -31,6 +31,9 @@ public sealed class SceneObject
     /// <summary>Whether this object or one below it has a display group that ignores its parents (kept by the hit test).</summary>
     internal bool HasGroupIgnoringParentsBelow;
 
+    /// <summary>Whether this object or one below it has a graphic that takes hits (kept by the hit test).</summary>
+    internal bool HasHitTargetBelow;
+
     // The interface parts the hit test and the drawing look up on every widget each frame: the first of each kind
     // added (components stay until their object goes).
     /// <summary>The object's display group, or null (the first one added).</summary>
@@ -53,6 +56,7 @@ public sealed class SceneObject
         if (_activeSelf == active) return;
         _activeSelf = active;
         RefreshActiveInHierarchy();
+        Scene.MarkActivityChanged();
     }
 
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
@@ -64,6 +68,7 @@ public sealed class SceneObject
         if (keepWorldPosition) Transform.Position = world;
         RefreshActiveInHierarchy();
         Scene.MarkHierarchyChanged();
+        Scene.MarkActivityChanged();
     }
 
     private void SetParentInternal(SceneObject parent)

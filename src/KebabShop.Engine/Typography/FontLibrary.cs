@@ -11,6 +11,7 @@ public sealed class FontLibrary(string folder, FontAsset defaultFont)
 {
     private readonly Dictionary<string, FontFile> files = new(StringComparer.Ordinal);
     private readonly Dictionary<string, FontMetrics> chains = new(StringComparer.Ordinal);
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<FontAsset, FontMetrics> byAsset = new(); // a look-up that makes no key
     private readonly Lock gate = new();
 
     public string Folder { get; } = folder;
@@ -37,6 +38,8 @@ public sealed class FontLibrary(string folder, FontAsset defaultFont)
     public FontMetrics Metrics(FontAsset asset)
     {
         ArgumentNullException.ThrowIfNull(asset);
+        if (byAsset.TryGetValue(asset, out FontMetrics? known))
+            return known;
         string key = string.Join('\n', asset.Files);
         lock (gate)
         {
@@ -48,6 +51,7 @@ public sealed class FontLibrary(string folder, FontAsset defaultFont)
                 found = new FontMetrics(chain);
                 chains.Add(key, found);
             }
+            byAsset.AddOrUpdate(asset, found);
             return found;
         }
     }

@@ -15,6 +15,9 @@ public sealed class TextLayout
     /// <summary>The string the lines index into.</summary>
     public string Content { get; private set; } = string.Empty;
 
+    /// <summary>How many of <see cref="Content"/>'s first characters were laid out (all but while a text is typed in).</summary>
+    public int Length { get; private set; }
+
     public float FontSize { get; private set; }
     public float LineGap { get; private set; }
 
@@ -50,12 +53,17 @@ public sealed class TextLayout
     public string LineText(int index) => Content.Substring(lines[index].Start, lines[index].Length);
 
     /// <summary>Breaks the content into lines at a font size; a width of infinity breaks only at '\n'.</summary>
-    public void LayOut(string content, IGlyphMetrics metrics, float fontSize, float lineSpacing, float width)
+    public void LayOut(string content, IGlyphMetrics metrics, float fontSize, float lineSpacing, float width) =>
+        LayOut(content, content?.Length ?? 0, metrics, fontSize, lineSpacing, width);
+
+    /// <summary>Breaks the first <paramref name="length"/> characters of the content into lines, as a string of them would break.</summary>
+    public void LayOut(string content, int length, IGlyphMetrics metrics, float fontSize, float lineSpacing, float width)
     {
         Content = content ?? string.Empty;
+        Length = Math.Clamp(length, 0, Content.Length);
         FontSize = fontSize;
         LineGap = fontSize * (NaturalLineHeight * lineSpacing - 1f);
-        WordWrap.Wrap(Content, width, 0f, new SizedGlyphs(metrics, fontSize), lines);
+        WordWrap.Wrap(Content, Length, width, 0f, new SizedGlyphs(metrics, fontSize), lines);
         Revision++;
     }
 }

@@ -27,7 +27,8 @@ public sealed class TextLayoutCache(FontLibrary fonts)
         var key = TextLayoutKey.Of(text);
         if (!layout.HasKey || layout.Key != key)
         {
-            TextLayouter.LayOut(text.Content, key, Fonts.Metrics(text.Font ?? Fonts.DefaultFont), layout);
+            var (content, length) = text.ShownPart; // no string made of a half-typed sentence
+            TextLayouter.LayOut(content, length, key, Fonts.Metrics(text.Font ?? Fonts.DefaultFont), layout);
             layout.Key = key;
             layout.HasKey = true;
             LayoutCount++;

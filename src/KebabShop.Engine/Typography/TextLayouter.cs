@@ -8,12 +8,16 @@ namespace KebabShop.Engine.Typography;
 /// </summary>
 public static class TextLayouter
 {
-    public static void LayOut(string content, in TextLayoutKey key, IGlyphMetrics metrics, TextLayout layout)
+    public static void LayOut(string content, in TextLayoutKey key, IGlyphMetrics metrics, TextLayout layout) =>
+        LayOut(content, content?.Length ?? 0, key, metrics, layout);
+
+    /// <summary>Lays out the first <paramref name="length"/> characters of the content (a text being typed in).</summary>
+    public static void LayOut(string content, int length, in TextLayoutKey key, IGlyphMetrics metrics, TextLayout layout)
     {
         // A rectangle without a width does not wrap.
         float width = key.Wrap && key.Width > 0f ? key.Width : float.PositiveInfinity;
         float size = Math.Max(1f, key.FontSize);
-        layout.LayOut(content, metrics, size, key.LineSpacing, width);
+        layout.LayOut(content, length, metrics, size, key.LineSpacing, width);
         if (!key.BestFit || Fits(layout, key) || key.MinFontSize >= size)
             return;
 
@@ -23,7 +27,7 @@ public static class TextLayouter
         while (low <= high)
         {
             int middle = (low + high) / 2;
-            layout.LayOut(content, metrics, middle, key.LineSpacing, width);
+            layout.LayOut(content, length, metrics, middle, key.LineSpacing, width);
             if (Fits(layout, key))
             {
                 best = middle;
@@ -34,7 +38,7 @@ public static class TextLayouter
                 high = middle - 1;
             }
         }
-        layout.LayOut(content, metrics, best, key.LineSpacing, width);
+        layout.LayOut(content, length, metrics, best, key.LineSpacing, width);
     }
 
     /// <summary>Lays a text out now into a new layout, as it would be drawn.</summary>

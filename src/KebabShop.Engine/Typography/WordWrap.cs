@@ -11,17 +11,21 @@ namespace KebabShop.Engine.Typography;
 /// </summary>
 public static class WordWrap
 {
-    public static void Wrap(string text, float maxWidth, float spacing, SizedGlyphs glyphs, List<TextLine> lines)
+    public static void Wrap(string text, float maxWidth, float spacing, SizedGlyphs glyphs, List<TextLine> lines) =>
+        Wrap(text, text?.Length ?? 0, maxWidth, spacing, glyphs, lines);
+
+    /// <summary>Breaks text[0, length) into lines, as the string of those characters would break.</summary>
+    public static void Wrap(string text, int length, float maxWidth, float spacing, SizedGlyphs glyphs, List<TextLine> lines)
     {
         lines.Clear();
-        if (string.IsNullOrEmpty(text))
+        if (string.IsNullOrEmpty(text) || length <= 0)
             return;
 
         int paragraphStart = 0;
         while (true)
         {
-            int newline = text.IndexOf('\n', paragraphStart);
-            int paragraphEnd = newline < 0 ? text.Length : newline;
+            int newline = text.IndexOf('\n', paragraphStart, length - paragraphStart);
+            int paragraphEnd = newline < 0 ? length : newline;
             WrapParagraph(text, paragraphStart, paragraphEnd, maxWidth, spacing, glyphs, lines);
             if (newline < 0)
                 break;

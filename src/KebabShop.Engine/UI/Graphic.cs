@@ -12,10 +12,26 @@ public abstract class Graphic : Component
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Whether this widget takes pointer hits (and so hides what lies behind it).</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget
+    {
+        get => _raycastTarget;
+        set
+        {
+            if (_raycastTarget == value) return;
+            _raycastTarget = value;
+            if (SceneObject != null) Scene.UI.GroupsChanged();
+        }
+    }
+
+    private bool _raycastTarget = true;
 
     /// <summary>The canvas this widget is drawn on: the nearest one above it, or null.</summary>
     public Canvas? Canvas => SceneObject.GetComponentInParent<Canvas>();
 
-    internal override void Attach() => SceneObject.Graphic ??= this;
+    internal override void Attach()
+    {
+        if (SceneObject.Graphic != null) return;
+        SceneObject.Graphic = this;
+        Scene.UI.GroupsChanged();
+    }
 }

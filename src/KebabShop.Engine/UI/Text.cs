@@ -13,21 +13,50 @@ public enum TextAlignment
 /// <summary>A text in a widget's rectangle. The host re-encodes it only when <see cref="Version"/> changes.</summary>
 public sealed class Text : Graphic
 {
-    private string _content = "";
+    // What the text shows: _content, or, while letters are typed in, the first _shown characters of _source (made
+    // into a string only when read, so typing a letter allocates nothing).
+    private string? _content = "";
+    private string _source = "";
+    private int _shown;
     private FontAsset? _font;
 
     public Text() => RaycastTarget = false;
 
     public string Content
     {
-        get => _content;
+        get => _content ??= _source[.._shown];
         set
         {
             value ??= "";
-            if (ReferenceEquals(value, _content) || value == _content) return;
+            if (ReferenceEquals(value, _content) || Shown.SequenceEqual(value)) return;
             _content = value;
             Version++;
         }
+    }
+
+    /// <summary>The characters the text shows, without making a string of them.</summary>
+    public ReadOnlySpan<char> Shown => _content ?? _source.AsSpan(0, _shown);
+
+    /// <summary>
+    /// What a layout reads: a string and how many of its first characters are shown (the whole of
+    /// <see cref="Content"/>, or the typed part of a sentence).
+    /// </summary>
+    public (string Text, int Length) ShownPart => _content is { } c ? (c, c.Length) : (_source, _shown);
+
+    /// <summary>Whether the text shows exactly the first <paramref name="count"/> characters of a string.</summary>
+    public bool IsShowingFirst(string source, int count) =>
+        count >= 0 && count <= source.Length && Shown.SequenceEqual(source.AsSpan(0, count));
+
+    /// <summary>Shows the first <paramref name="count"/> characters of a string (letter-by-letter typing), allocating nothing.</summary>
+    public void ShowFirst(string source, int count)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        count = Math.Clamp(count, 0, source.Length);
+        if (Shown.SequenceEqual(source.AsSpan(0, count))) return;
+        _source = source;
+        _shown = count;
+        _content = count == source.Length ? source : null;
+        Version++;
     }
 
     public FontAsset? Font
@@ -73,5 +102,5 @@ public sealed class Text : Graphic
     public int Version { get; private set; }
 
     /// <summary>Appends a character (letter-by-letter typing).</summary>
-    public void Append(char c) => Content = _content + c;
+    public void Append(char c) => Content = Content + c;
 }

@@ -15,7 +15,7 @@ public sealed class UserInterface
     private int _sortedVersion = -1;
     private int _canvasVersion;
     private int _groupVersion;
-    private (int Hierarchy, int Groups, int Canvases) _groupMarksVersion = (-1, -1, -1);
+    private (int Hierarchy, int Groups, int Canvases) _marksVersion = (-1, -1, -1);
 
     internal UserInterface(Scene scene) => _scene = scene;
 
@@ -103,13 +103,16 @@ public sealed class UserInterface
         // A point off the screen cannot be over anything the player sees.
         if (screen.X < 0f || screen.Y < 0f || screen.X > Camera.ReferenceWidth || screen.Y > Camera.ReferenceHeight) return;
         SortCanvases();
-        RefreshGroupMarks();
+        RefreshMarks();
+        Vector2? world = null; // every world canvas takes the same world point
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
             var canvas = _canvases[i];
-            if (!canvas.IsActiveAndEnabled) continue;
-            var point = ScreenToCanvasSpace(canvas, screen);
             var root = canvas.SceneObject;
+            if (!root.HasHitTargetBelow || !canvas.IsActiveAndEnabled) continue;
+            var point = canvas.Space == CanvasSpace.World
+                ? world ??= ScreenToCanvasSpace(canvas, screen)
+                : ScreenToCanvasSpace(canvas, screen);
             var hit = new HitWalk(point, results, firstOnly);
             var parentBlocks = root.Parent == null || BlocksPointer(root.Parent);
             var parentToWorld = root.Parent?.Transform.WorldMatrix ?? Matrix3x2.Identity;
@@ -124,7 +127,7 @@ public sealed class UserInterface
         public readonly bool FirstOnly = firstOnly;
     }
 
-    /// <summary>Call when a display group is added or its IgnoreParentGroups changes.</summary>
+    /// <summary>Call when a display group is added or its IgnoreParentGroups changes, or a graphic's RaycastTarget.</summary>
     internal void GroupsChanged() => _groupVersion++;
 
     /// <summary>
@@ -133,28 +136,36 @@ public sealed class UserInterface
     /// </summary>
     public bool HasGroupIgnoringParentsBelow(SceneObject o)
     {
-        RefreshGroupMarks();
+        RefreshMarks();
         return o.HasGroupIgnoringParentsBelow;
     }
 
     // Marks each object under a canvas that has a group ignoring its parents at or below it: only such a group can
     // make a widget hit again below a group that lets hits through, so the hit test skips every other such part.
-    private void RefreshGroupMarks()
+    // Marks too each object with a graphic that takes hits at or below it: the hit test skips every other part.
+    private void RefreshMarks()
     {
         var version = (_scene.HierarchyVersion, _groupVersion, _canvasVersion);
-        if (_groupMarksVersion == version) return;
-        for (var i = 0; i < _canvases.Count; i++) MarkGroups(_canvases[i].SceneObject);
-        _groupMarksVersion = version;
+        if (_marksVersion == version) return;
+        for (var i = 0; i < _canvases.Count; i++) Mark(_canvases[i].SceneObject);
+        _marksVersion = version;
     }
 
-    private static bool MarkGroups(SceneObject o)
+    private static (bool IgnoringGroup, bool HitTarget) Mark(SceneObject o)
     {
         var group = o.DisplayGroup;
-        var found = group != null && group.IgnoreParentGroups;
+        var ignoring = group != null && group.IgnoreParentGroups;
+        var target = o.Graphic is { RaycastTarget: true };
         var children = o.Children;
-        for (var i = 0; i < children.Count; i++) found |= MarkGroups(children[i]);
-        o.HasGroupIgnoringParentsBelow = found;
-        return found;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var below = Mark(children[i]);
+            ignoring |= below.IgnoringGroup;
+            target |= below.HitTarget;
+        }
+        o.HasGroupIgnoringParentsBelow = ignoring;
+        o.HasHitTargetBelow = target;
+        return (ignoring, target);
     }
 
     // Reverse drawing order: later children first, an object's children before the object itself. The walk carries
@@ -163,7 +174,7 @@ public sealed class UserInterface
     // works out where the point lies (the matrices are carried down the tree too).
     private static bool Visit(SceneObject o, bool parentBlocks, in Matrix3x2 parentToWorld, ref HitWalk hit)
     {
-        if (!o.ActiveInHierarchy) return false;
+        if (!o.HasHitTargetBelow || !o.ActiveInHierarchy) return false;
         var blocks = parentBlocks;
         var group = o.DisplayGroup;
         if (group != null && group.Enabled)

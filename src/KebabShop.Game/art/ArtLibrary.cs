@@ -33,6 +33,7 @@ public sealed class ArtLibrary
         {
             Pivot = pivot ?? new Vector2(0.5f, 0.5f),
             Border = border,
+            RecipeKey = "art/" + name,
         };
         _sprites.Add(name, sprite);
         _recipes.Add(name, recipe);

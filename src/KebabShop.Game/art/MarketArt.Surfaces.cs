@@ -7,7 +7,9 @@ namespace KebabShop.Game.Art;
 
 // The walls and floors the market sells: each kind is one pattern, drawn as the counter room's wall, as the floor
 // band seen above the counter, as the floor strips of the two kitchen views and as a square swatch for its card.
-// The big pictures are drawn at half size (50 pixels per unit) like the view backgrounds.
+// The big pictures are drawn at half size (50 pixels per unit) like the view backgrounds. A pattern runs from its
+// rectangle's top left to the picture's right and bottom edges, which cut it (a clip would double its cost); the
+// swatch clips to its rounded square. Straight lines of a pattern are thin rectangles, many times cheaper than strokes.
 public static partial class MarketArt
 {
     public static readonly string[] WallKinds = { "plaster", "stripes", "brick", "tiles" };
@@ -73,8 +75,6 @@ public static partial class MarketArt
 
     private static void Wall(Painter p, string kind, float x, float y, float w, float h)
     {
-        p.Save();
-        p.ClipRect(x, y, w, h);
         switch (kind)
         {
             case "plaster":
@@ -88,7 +88,7 @@ public static partial class MarketArt
                 for (var sx = x; sx < x + w; sx += 80)
                 {
                     p.FillRect(sx, y, 36, h, Vertical("#f0b6a0", "#d98f78", y, y + h));
-                    p.StrokeLine(sx + 58, y, sx + 58, y + h, 3, new Color(0.85f, 0.6f, 0.3f, 0.55f), LineCap.Butt);
+                    p.FillRect(sx + 56.5f, y, 3, h, new Color(0.85f, 0.6f, 0.3f, 0.55f));
                 }
                 break;
             case "brick":
@@ -104,7 +104,7 @@ public static partial class MarketArt
                         var colour = n < 0.33f ? "#b5543a" : n < 0.66f ? "#a84a32" : "#c0603f";
                         var brick = Rounded(bx + 3, y + j * bh + 3, bw - 6, bh - 6, 5);
                         p.Fill(brick, Vertical(colour, "#8d3f2a", y + j * bh, y + (j + 1) * bh));
-                        p.StrokeLine(bx + 8, y + j * bh + 9, bx + bw - 14, y + j * bh + 9, 3, new Color(1, 0.8f, 0.65f, 0.3f));
+                        p.FillRect(bx + 6.5f, y + j * bh + 7.5f, bw - 19, 3, new Color(1, 0.8f, 0.65f, 0.3f));
                     }
                 }
                 p.FillRect(x, y, w, h, Paint.Linear(new Color(1, 0.9f, 0.8f, 0.08f), new Color(0.3f, 0.12f, 0.05f, 0.12f), 0, y, 0, y + h));
@@ -124,15 +124,12 @@ public static partial class MarketArt
                     }
                 break;
         }
-        p.Restore();
     }
 
     // ---- floors ----------------------------------------------------------------------------------------------
 
     private static void Floor(Painter p, string kind, float x, float y, float w, float h)
     {
-        p.Save();
-        p.ClipRect(x, y, w, h);
         switch (kind)
         {
             case "terracotta":
@@ -160,9 +157,9 @@ public static partial class MarketArt
                         var colour = n < 0.33f ? "#c8894e" : n < 0.66f ? "#b97a42" : "#d39a5c";
                         p.FillRect(px, y + j * plank, 240, plank, Vertical(colour, "#9a6232", y + j * plank, y + (j + 1) * plank));
                         p.StrokeLine(px + 20, y + j * plank + plank * 0.45f, px + 200, y + j * plank + plank * 0.5f, 1.5f, new Color(0.4f, 0.2f, 0.05f, 0.35f));
-                        p.StrokeLine(px, y + j * plank, px, y + (j + 1) * plank, 2.5f, new Color(0.3f, 0.15f, 0.05f, 0.7f), LineCap.Butt);
+                        p.FillRect(px - 1.25f, y + j * plank, 2.5f, plank, new Color(0.3f, 0.15f, 0.05f, 0.7f));
                     }
-                    p.StrokeLine(x, y + j * plank, x + w, y + j * plank, 2.5f, new Color(0.3f, 0.15f, 0.05f, 0.7f), LineCap.Butt);
+                    p.FillRect(x, y + j * plank - 1.25f, w, 2.5f, new Color(0.3f, 0.15f, 0.05f, 0.7f));
                 }
                 break;
             case "mosaic":
@@ -174,7 +171,6 @@ public static partial class MarketArt
                         p.FillRect(x + i * m + 2, y + j * m + 2, m - 4, m - 4, Color.Hex(blues[(int)(Noise(i, j) * blues.Length)]));
                 break;
         }
-        p.Restore();
     }
 
     /// <summary>The kitchen front's strip: a dark kick plate under the cupboards, then the floor.</summary>

@@ -65,6 +65,7 @@ public sealed class MarketPanel : UIPanel
     public override void Show()
     {
         base.Show();
+        foreach (var shelf in Shelves) shelf.ShowScreen(0); // each page opens on its first cards
         ButtonKitchenClicked();
         GameManager.MarketController.SetUpMarketProducts();
     }
@@ -109,10 +110,11 @@ public sealed class MarketPanel : UIPanel
     public void ButtonPostersClicked() => SwitchSub(MarketPagePosters);
     public void ButtonBagsClicked() => SwitchSub(MarketPageBags);
 
+    // A main page other than the decoration page takes no sub-page: null closes the one left open.
     private void Switch(MarketPage main, MarketPage sub)
     {
         MainPageOpen(main);
-        if (sub != null) DecorationPageOpen(sub);
+        DecorationPageOpen(sub);
         Audio?.PlayClip("defaultbutton");
     }
 

@@ -41,6 +41,12 @@ public static class CustomersBuilder
     private const float ReadingSeconds = 1.6f; // the thanks or the refund sentence stays this long before the box closes
     private const int TipPiles = 6;
 
+    /// <summary>Where a figure's speech box stands when the figure is at the counter: stand-container units.</summary>
+    public static Vector2 SpeechBoxAtCounter => CounterPlace + SpeechBoxOffset;
+
+    /// <summary>A figure's speech box (the interface size moves it).</summary>
+    public static SceneObject SpeechBoxOf(Customer c) => c.SceneObject.Find("SpeechBox");
+
     private static readonly Color SpeechInk = Color.Hex("#3a2516");
 
     public static void Build(SceneContext ctx)
@@ -67,9 +73,11 @@ public static class CustomersBuilder
         root.Tag = "Customer";
         root.AddComponent(new SpriteRenderer { Sprite = ctx.Art[$"people/{name}/body"], SortingOrder = FigureSortingOrder });
         root.AddComponent(new BoxCollider2D { Size = new Vector2(PeopleArt.FigureWidth * 0.8f, PeopleArt.FigureHeight) });
+        // the walk is in the stand container's space: a figure that comes while the kitchen shows (the stand slid
+        // away) stands at the counter when the stand slides back
         var move = root.AddComponent(new Move
         {
-            From = World(stand, WaitingPlace), To = World(stand, CounterPlace), AnimationSpeed = WalkSpeed,
+            InParentSpace = true, From = new Vector3(WaitingPlace, 0f), To = new Vector3(CounterPlace, 0f), AnimationSpeed = WalkSpeed,
         });
 
         var box = ctx.Object("SpeechBox", root, SpeechBoxOffset);
@@ -191,7 +199,4 @@ public static class CustomersBuilder
             o.AddComponent(new Money { AnimScale = scale, TextMoneyAmount = text });
         });
     }
-
-    private static Vector3 World(SceneObject container, Vector2 local) =>
-        new(container.Transform.LocalToWorld(local), container.Transform.Position.Z);
 }

@@ -40,16 +40,16 @@ public static class GameScene
     /// <summary>
     /// A new run of the game over the given platform, with its own session, made the current scene while it is
     /// built. The composition root is created last, so its set-up initializes every controller once the whole
-    /// scene exists.
+    /// scene exists. Builders that time their parts note them in <paramref name="times"/> when one is given.
     /// </summary>
-    public static Engine.Scenes.Scene Build(PlatformServices platform, int? seed = null)
+    public static Engine.Scenes.Scene Build(PlatformServices platform, int? seed = null, BuildTimes times = null)
     {
         var scene = new Engine.Scenes.Scene(platform, seed);
         var session = GameSession.Of(scene);
         scene.MakeCurrent();
         StoredValueRules.Apply(platform.Preferences, platform.Log, platform.Clock);
         session.Options = GameOptions.Open(platform.SaveFolder, platform.Log);
-        var ctx = new SceneContext(scene, SharedContent.Value, SharedArt.Value, SharedTexts.Value);
+        var ctx = new SceneContext(scene, SharedContent.Value, SharedArt.Value, SharedTexts.Value) { Times = times };
 
         var camera = scene.CreateObject("Main Camera");
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);

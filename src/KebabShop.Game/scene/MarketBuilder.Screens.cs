@@ -37,9 +37,11 @@ public static partial class MarketBuilder
     /// <summary>Makes the market screen, the offer dialog and the special events (called by the screens builder in its panel order).</summary>
     public static void BuildScreens(SceneContext ctx)
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         BuildMarket(ctx);
         BuildOffer(ctx);
         BuildEvents(ctx);
+        ctx.Times?.Add(TimedPart, start);
     }
 
     private static void BuildMarket(SceneContext ctx)

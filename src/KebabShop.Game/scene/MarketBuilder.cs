@@ -67,6 +67,7 @@ public static partial class MarketBuilder
     /// </summary>
     public static void Build(SceneContext ctx)
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         RegisterKitchen(ctx);
         RegisterTablet(ctx);
         BuildDecorations(ctx);
@@ -76,7 +77,11 @@ public static partial class MarketBuilder
         var market = ctx.Manager.MarketController;
         market.MarketProductStructs = records;
         market.MarketPages = ctx.MarketPages.ToArray();
+        ctx.Times?.Add(TimedPart, start);
     }
+
+    /// <summary>The name under which the market's builders note their time in <see cref="SceneContext.Times"/>.</summary>
+    public const string TimedPart = "market";
 
     internal static MarketProductStruct Record(SceneContext ctx, MarketCatalogue.ProductEntry p)
     {

@@ -9,7 +9,7 @@ namespace KebabShop.Game.Scene;
 
 /// <summary>
 /// The interface options: their rows on the settings dialog, and what each option drives in the scene (the
-/// colour-blind marks).
+/// colour-blind marks, the interface size).
 /// </summary>
 public static class OptionsBuilder
 {
@@ -24,6 +24,7 @@ public static class OptionsBuilder
     public static void Build(SceneContext ctx)
     {
         ColourMarks.Attach(ctx.Scene, ctx.Art, GameSession.Of(ctx.Scene).Options);
+        InterfaceSizeBuilder.Build(ctx);
     }
 
     public static void BuildSettingsRows(SceneContext ctx, SceneObject card)

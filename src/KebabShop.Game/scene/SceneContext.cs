@@ -31,6 +31,9 @@ public sealed partial class SceneContext
     public StaticTexts Texts { get; }
     public GameManager Manager { get; set; }
 
+    /// <summary>Where builders note the time their parts took, when a benchmark asks; null otherwise.</summary>
+    public BuildTimes Times { get; init; }
+
     /// <summary>The screen canvas (1920×1080 reference pixels, centre at the origin) that holds every panel.</summary>
     public SceneObject ScreenCanvas { get; set; }
 

@@ -22,6 +22,8 @@ public static class ScreensBuilder
     {
         BuildShopFront(ctx);
         BuildHud(ctx);
+        // the receipt dialog, built with the kitchen, lies over the HUD (which reaches it at a large interface size)
+        ctx.Panels.FirstOrDefault(p => p.Panel == UIPanels.ReceiptPanel)?.SceneObject.SetParent(ctx.ScreenCanvas);
         MarketBuilder.BuildScreens(ctx);
         OnlineBuilder.Build(ctx); // the tablet panel lies under the dialogs that may open over it
         BuildLaunch(ctx);

@@ -125,6 +125,12 @@ public static class ViewsBuilder
         views.WallClocks = new[] { clock.AddComponent(new Clock { HourHand = hour, MinuteHand = minute }) };
     }
 
+    /// <summary>How far the camera pans either way in the stand view, in world units.</summary>
+    public const float StandPan = 1.2f;
+
+    /// <summary>How far the camera pans either way in the kitchen's views, in world units.</summary>
+    public const float KitchenPan = 1.6f;
+
     private static void BuildCamera(SceneContext ctx, ViewController views)
     {
         var camera = ctx.Scene.Find("Main Camera");
@@ -135,9 +141,9 @@ public static class ViewsBuilder
         controller.CameraPositionsAndRestrictions = new[]
         {
             Limits(views.ShopFrontView, 0f),
-            Limits(views.StandView, 1.2f),
-            Limits(views.KitchenFrontView, 1.6f),
-            Limits(views.KitchenBackView, 1.6f),
+            Limits(views.StandView, StandPan),
+            Limits(views.KitchenFrontView, KitchenPan),
+            Limits(views.KitchenBackView, KitchenPan),
         };
     }
 

@@ -29,7 +29,7 @@ public static class ClipLibrary
         {
             var mix = SoundRecipes.Render(definition.Recipe);
             return (mix.Samples, mix.SampleRate);
-        });
+        }, "clip/" + definition.Recipe);
     }
 
     /// <summary>Renders every clip, in parallel, longest first so the music does not finish last; order is kept.</summary>

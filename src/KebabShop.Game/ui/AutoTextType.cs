@@ -62,7 +62,12 @@ public sealed class AutoTextType : Component
         for (var i = 0; i < length; i++)
         {
             var content = TextContent;
-            if (Text != null && content != null && charIndex < content.Length) Text.Append(content[charIndex]);
+            if (Text != null && content != null && charIndex < content.Length)
+            {
+                // what is shown is the sentence's start: show one letter more of it, making no new string
+                if (Text.IsShowingFirst(content, charIndex)) Text.ShowFirst(content, charIndex + 1);
+                else Text.Append(content[charIndex]);
+            }
             charIndex++;
             _wait.Seconds = i == length - 1 ? 2f * EachAlphabetTime : EachAlphabetTime;
             yield return _wait;

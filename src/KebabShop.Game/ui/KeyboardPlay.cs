@@ -16,6 +16,8 @@ namespace KebabShop.Game.UI;
 /// key is held), B packs the chosen board into a bag, P into an online package. Left and Right stay the camera's
 /// (with A and D). A ring marks the chosen board and the counter's button, a number each station. Only while the
 /// option is on, the day runs and no dialog is open: then the keys do nothing the mouse could not do at that moment.
+/// The rings and numbers show once a key of play is pressed and hide again at the next press of the mouse, so a
+/// player who only uses the mouse sees the kitchen as it always was.
 /// </summary>
 public sealed class KeyboardPlay : CustomBehaviour
 {
@@ -56,6 +58,10 @@ public sealed class KeyboardPlay : CustomBehaviour
     private SauceMachine _sauceHeld;
     private Key _sauceKey;
     private Button _ringedButton;
+    private bool _pointerWasHeld;
+
+    /// <summary>A key of play was pressed since the mouse last was: the rings and numbers show.</summary>
+    public bool KeysInUse { get; private set; }
 
     public override void Initialize(GameManager gameManager)
     {
@@ -82,6 +88,9 @@ public sealed class KeyboardPlay : CustomBehaviour
 
     protected override void OnUpdate()
     {
+        var input = Scene.Input;
+        if (input.PointerHeld && !_pointerWasHeld) KeysInUse = false;
+        _pointerWasHeld = input.PointerHeld;
         if (!IsActive)
         {
             DropSauce();
@@ -90,8 +99,18 @@ public sealed class KeyboardPlay : CustomBehaviour
         }
         FindStations();
         FollowTheMouse();
-        Play(Scene.Input);
-        ShowFocus(true);
+        NoticeKeysOfPlay(input);
+        Play(input);
+        ShowFocus(KeysInUse);
+    }
+
+    private void NoticeKeysOfPlay(InputState input)
+    {
+        if (input.GetKeyDown(Key.Space) || input.GetKeyDown(Key.Tab) || input.GetKeyDown(Key.Up) ||
+            input.GetKeyDown(Key.Down) || input.GetKeyDown(Key.N) || input.GetKeyDown(Key.B) || input.GetKeyDown(Key.P))
+            KeysInUse = true;
+        for (var i = 0; i < Digits.Length && !KeysInUse; i++)
+            if (input.GetKeyDown(Digits[i])) KeysInUse = true;
     }
 
     private void Play(InputState input)

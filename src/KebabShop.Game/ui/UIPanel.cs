@@ -44,6 +44,7 @@ public class UIPanel : CustomBehaviour
     private Vector3 NextPos;
     private Color NextColour;
     private bool _isSetUp;
+    private float _size = 1f;
 
     /// <summary>Keeps the composition root (only the first one), then takes the panel's handles and targets.</summary>
     public override void Initialize(GameManager gameManager)
@@ -64,6 +65,21 @@ public class UIPanel : CustomBehaviour
         IsPanelAnimationDone = false;
         IsPanelAnimationaStart = false;
         _isSetUp = true;
+    }
+
+    /// <summary>
+    /// The interface size, for a panel that is itself an element of the screen canvas (the receipt): its scale now,
+    /// at rest and after a scale-up entrance becomes the factor times as built, and its place at rest is the one given.
+    /// </summary>
+    public void SizeBy(float factor, Vector3 place)
+    {
+        if (Rectangle == null || factor <= 0f || factor == _size) return;
+        var k = factor / _size;
+        NextScale = new Vector3(NextScale.X * k, NextScale.Y * k, NextScale.Z);
+        Rectangle.LocalScale = new Vector3(Rectangle.LocalScale.X * k, Rectangle.LocalScale.Y * k, Rectangle.LocalScale.Z);
+        NextPos = place;
+        Rectangle.LocalPosition = place;
+        _size = factor;
     }
 
     /// <summary>A panel does nothing until it is set up.</summary>
@@ -132,7 +148,7 @@ public class UIPanel : CustomBehaviour
         HidePanelAnimationally = false;
         switch (kind)
         {
-            case UIEntranceAnimationType.ScaleUp: NextScale = Vector3.One; break;
+            case UIEntranceAnimationType.ScaleUp: NextScale = new Vector3(_size, _size, 1f); break;
             case UIEntranceAnimationType.FadeIn: NextColour = OpaqueWhite; break;
             case UIEntranceAnimationType.ComeToMiddleFromUpSide:
             case UIEntranceAnimationType.ComeToMiddleFromDownSide:

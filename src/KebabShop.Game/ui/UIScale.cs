@@ -19,6 +19,25 @@ public sealed class UIScale : UIValueTween<Vector3, VectorMath>
         RememberEnds();
     }
 
+    private Vector3 _builtStart, _builtEnd;
+    private float _sizedBy = 1f;
+
+    /// <summary>
+    /// Both ends, and the scale shown now, become the ends as built times a factor (the interface size), so a run
+    /// under way goes on to its sized end.
+    /// </summary>
+    public void SizeBy(float factor)
+    {
+        if (Rectangle == null || factor <= 0f || factor == _sizedBy) return;
+        if (_sizedBy == 1f) Ends.AimForward(out _builtStart, out _builtEnd);
+        var reverse = IsReverseAnimationStarted || IsReverseAnimationDone;
+        Ends.Remember(_builtStart * factor, _builtEnd * factor);
+        if (reverse) Ends.AimReverse(out From, out To);
+        else Ends.AimForward(out From, out To);
+        Rectangle.LocalScale *= factor / _sizedBy;
+        _sizedBy = factor;
+    }
+
     protected override void Show(Vector3 value)
     {
         if (Rectangle != null) Rectangle.LocalScale = value;

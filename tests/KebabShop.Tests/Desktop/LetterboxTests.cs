@@ -104,15 +104,16 @@ public class LetterboxTests
     }
 
     [Theory]
-    [InlineData(1280, 720, 1280, 720)]   // the default window: drawn at its own size, not 1920x1080 scaled down
-    [InlineData(1000, 800, 1000, 563)]   // the letterbox, not the window
-    [InlineData(1920, 1080, 1920, 1080)]
-    [InlineData(3840, 2160, 1920, 1080)] // never above the reference size
-    [InlineData(2560, 1080, 1920, 1080)]
-    [InlineData(1, 1, 1, 1)]
-    public void The_render_texture_has_the_letterbox_size_up_to_the_reference_size(int w, int h, int textureWidth, int textureHeight)
+    [InlineData(1280, 720, true)]   // the default window: drawn at its own size, not 1920x1080 scaled down
+    [InlineData(1000, 800, true)]   // the letterbox counts, not the window
+    [InlineData(1920, 1080, true)]
+    [InlineData(1921, 1081, false)] // above the reference size: drawn at 1920x1080 and scaled up
+    [InlineData(3840, 2160, false)]
+    [InlineData(2560, 1080, true)]  // bars at the sides, the letterbox itself 1920x1080
+    [InlineData(1, 1, true)]
+    public void A_letterbox_up_to_the_reference_size_is_drawn_straight_into_the_window(int w, int h, bool direct)
     {
         var box = Letterbox.Fit(w, h, Canvas.Width, Canvas.Height);
-        Assert.Equal((textureWidth, textureHeight), Canvas.TargetSize(box));
+        Assert.Equal(direct, Canvas.DrawsDirectly(box));
     }
 }

@@ -69,6 +69,87 @@ public class FrameLoopTests
         Assert.Equal(new[] { "child.first", "child.update" }, journal);
     }
 
+    [Theory]
+    [InlineData("enabled")]
+    [InlineData("parent activated")]
+    [InlineData("moved under an active parent")]
+    [InlineData("woken by another's first frame")]
+    public void AWaitingComponentStartsOnceItIsActiveAndEnabled(string how)
+    {
+        var journal = new List<string>();
+        Recorder waiting = null;
+        SceneObject hidden = null, shown = null;
+        var host = EngineFixtures.NewHost(s =>
+        {
+            hidden = s.CreateObject("hidden");
+            shown = s.CreateObject("shown");
+            waiting = s.CreateObject("w", hidden).AddComponent(new Recorder { Journal = journal, Label = "w" });
+        });
+        hidden.SetActive(false);
+        host.Step(3);
+        journal.Clear();
+
+        if (how == "enabled")
+        {
+            hidden.SetActive(true);
+            waiting.Enabled = false;
+            host.Step(2);
+            Assert.Empty(journal);
+            waiting.Enabled = true;
+        }
+        else if (how == "parent activated") hidden.SetActive(true);
+        else if (how == "moved under an active parent") waiting.SceneObject.SetParent(shown);
+        else
+        {
+            host.Scene.CreateObject("waker").AddComponent(new FirstFrameAction { Action = () => hidden.SetActive(true) });
+            host.Step();
+            Assert.Empty(journal); // woken after its turn in this frame's first-frame pass: it starts next frame
+        }
+        host.Step();
+        Assert.Equal(new[] { "w.first", "w.update" }, journal);
+    }
+
+    [Fact]
+    public void StepsInheritedFromABaseKindRunAndStepsStayInCreationOrder()
+    {
+        var journal = new List<string>();
+        SceneObject late = null;
+        var host = EngineFixtures.NewHost(s =>
+        {
+            s.CreateObject("idle").AddComponent(new FirstFrameAction());
+            late = s.CreateObject("late");
+            late.AddComponent(new Recorder { Journal = journal, Label = "late" });
+            s.CreateObject("inherited").AddComponent(new InheritedRecorder { Journal = journal, Label = "inherited" });
+        });
+        late.SetActive(false);
+        host.Step(1, 0.02f);
+        journal.Clear();
+        late.SetActive(true); // starts after "inherited" but was made before it
+        host.Step(1, 0.02f);
+        Assert.Equal(new[] { "inherited.fixed", "late.first", "late.update", "inherited.update" }, journal);
+        journal.Clear();
+        host.Step(1, 0.02f);
+        Assert.Equal(new[] { "late.fixed", "inherited.fixed", "late.update", "inherited.update" }, journal);
+    }
+
+    private sealed class FirstFrameAction : Component
+    {
+        public Action Action;
+
+        protected override void OnFirstFrame() => Action?.Invoke();
+    }
+
+    private class RecorderBase : Component
+    {
+        public List<string> Journal;
+        public string Label;
+
+        protected override void OnUpdate() => Journal.Add(Label + ".update");
+        protected override void OnFixedUpdate() => Journal.Add(Label + ".fixed");
+    }
+
+    private sealed class InheritedRecorder : RecorderBase;
+
     [Fact]
     public void TemplatesAreCopiedUnderAParentAndSetUpAfterTheRecipe()
     {
@@ -193,6 +274,63 @@ public class FrameLoopTests
         host.Step(3);
         Assert.Equal(0, host.Scene.Tasks.RunningCount);
         Assert.True(ticks <= 3);
+    }
+
+    [Fact]
+    public void AStaleHandleStopsNothingEvenWhenItsSlotRunsANewerTask()
+    {
+        var host = EngineFixtures.NewHost();
+        var owner = host.Scene.CreateObject("owner").AddComponent(new Recorder { RecordFrames = false });
+        var ticks = 0;
+        IEnumerator Once()
+        {
+            yield return null;
+        }
+        IEnumerator Forever()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return null;
+            }
+        }
+        var old = owner.StartTask(Once());
+        host.Step(2);
+        Assert.False(host.Scene.Tasks.IsRunning(old));
+
+        var newer = owner.StartTask(Forever());
+        Assert.Equal(old.Slot, newer.Slot); // the finished task's slot is reused
+        owner.StopTask(old);
+        host.Step(2);
+        Assert.True(host.Scene.Tasks.IsRunning(newer));
+        Assert.Equal(3, ticks);
+    }
+
+    [Fact]
+    public void StopAllStopsEveryTaskOfItsOwnerAndNoOther()
+    {
+        var host = EngineFixtures.NewHost();
+        var a = host.Scene.CreateObject("a").AddComponent(new Recorder { RecordFrames = false });
+        var b = host.Scene.CreateObject("b").AddComponent(new Recorder { RecordFrames = false });
+        var ticks = new Dictionary<Component, int> { [a] = 0, [b] = 0 };
+        IEnumerator Forever(Component owner)
+        {
+            while (true)
+            {
+                ticks[owner]++;
+                yield return null;
+            }
+        }
+        a.StartTask(Forever(a));
+        b.StartTask(Forever(b));
+        a.StartTask(Forever(a));
+        host.Step();
+        Assert.Equal((4, 2), (ticks[a], ticks[b]));
+
+        host.Scene.Tasks.StopAll(a);
+        host.Step(2);
+        Assert.Equal(1, host.Scene.Tasks.RunningCount);
+        Assert.Equal((4, 4), (ticks[a], ticks[b]));
     }
 
     [Fact]

@@ -47,6 +47,35 @@ public partial class StorageTests
         Assert.Equal(new[] { PreferenceStore.FileName }, Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }
 
+    [Theory]
+    [InlineData("Day")]
+    [InlineData("totalmoney")]
+    [InlineData("DayName")]
+    public void ADeletedKeyIsGoneAtOnceAndAfterReopeningWhileTheOthersStay(string key)
+    {
+        var folder = SaveFolder.CreateTemporary();
+        var log = new DevLog();
+        var store = PreferenceStore.Open(folder, log);
+        store.SetInt("Day", 3);
+        store.SetFloat("totalmoney", 12.75f);
+        store.SetString("DayName", "Monday");
+        var writes = store.WriteCount;
+
+        store.DeleteKey(key);
+        Assert.False(store.HasKey(key));
+        Assert.Equal(writes + 1, store.WriteCount);
+        store.DeleteKey(key); // already gone: nothing to write
+        Assert.Equal(writes + 1, store.WriteCount);
+
+        var again = PreferenceStore.Open(folder, log);
+        Assert.False(again.HasKey(key));
+        Assert.Equal(key != "Day", again.HasKey("Day"));
+        Assert.Equal(key != "totalmoney", again.HasKey("totalmoney"));
+        Assert.Equal(key != "DayName", again.HasKey("DayName"));
+        Assert.Equal(key == "Day" ? 0 : 3, again.GetInt("Day"));
+        Assert.Empty(log.Lines);
+    }
+
     public static TheoryData<string, string> DamagedFiles => new()
     {
         { "corrupt", "{\"Integers\":{\"Day\":" },

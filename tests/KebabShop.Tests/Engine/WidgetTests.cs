@@ -81,6 +81,25 @@ public class WidgetTests
     }
 
     [Fact]
+    public void AWidgetIsHitOnceItTakesHitsOrGetsAGraphicLater()
+    {
+        var (host, canvas) = NewCanvas();
+        var panel = Widget(canvas, "panel", Vector2.Zero, new Vector2(600, 400));
+        var label = Widget(panel, "label", Vector2.Zero, new Vector2(100, 100)).AddComponent<Text>();
+        var bare = Widget(panel, "bare", new Vector2(200, 0), new Vector2(100, 100));
+        host.Step();
+        Assert.Null(host.Scene.UI.TopmostHit(Centre)); // texts take no hits by default
+        Assert.Null(host.Scene.UI.TopmostHit(Centre + new Vector2(200, 0)));
+
+        label.RaycastTarget = true;
+        Assert.Same(label, host.Scene.UI.TopmostHit(Centre));
+        bare.AddComponent<Image>();
+        Assert.Equal("bare", host.Scene.UI.TopmostHit(Centre + new Vector2(200, 0))?.SceneObject.Name);
+        label.RaycastTarget = false;
+        Assert.Null(host.Scene.UI.TopmostHit(Centre));
+    }
+
+    [Fact]
     public void AGroupIgnoringItsParentsTakesHitsInsideAClosedPanelUntilItStopsIgnoringThem()
     {
         var (host, canvas) = NewCanvas();

@@ -57,7 +57,8 @@ public class AchievementTests
     [Fact]
     public void TheFirstPurchasesGrantTheirAchievements()
     {
-        using var f = new MarketFixture(5000f);
+        using var f = new MarketFixture();
+        f.Money = f.PriceOf("MarketGameBox", "MarketOnlineOrders", "MarketFloorOak");
         f.OpenFromShopFront();
         f.Buy("MarketGameBox");
         f.Buy("MarketOnlineOrders");

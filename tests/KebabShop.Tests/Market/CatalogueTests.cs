@@ -42,7 +42,7 @@ public class CatalogueTests
         { "a name missing in a language", c => c.Products[2].Names.Remove("Turkish"), "MarketTortillaBread/Turkish" },
         { "a kind nobody sells", c => c.Products.RemoveAll(p => p.Type == "Telly"), "Telly" },
         { "a group half alternatives", c => Find(c, "MarketWallBrick").IsMultipleProduct = false, "MarketWallBrick" },
-        { "two defaults in a group", c => { var b = Find(c, "MarketWallBrick"); b.IsMultipleProductDefault = true; b.SpawninEffect = 0; }, "MarketWallPlaster" },
+        { "two defaults in a group", c => { var b = Find(c, "MarketWallBrick"); b.IsMultipleProductDefault = true; b.SpawninEffect = b.OnlineSpawninEffect = b.TimeEffect = b.PatientEffect = b.TipEffect = 0; }, "MarketWallPlaster" },
         { "no icon", c => c.Products[2].Icon = "", "MarketTortillaBread" },
     };
 

@@ -13,7 +13,8 @@ public class GrillPurchaseTests
     [Fact]
     public void AGrillBoughtDuringTheDayFromTheHudCooksTheSameDay()
     {
-        using var f = new MarketFixture(1000f);
+        using var f = new MarketFixture();
+        f.Money = f.PriceOf("MarketChickenKebab", "MarketSecondGrill");
         var g = f.Game;
         var customers = f.M.CustomerController.Customers;
         f.M.CustomerController.Customers = Array.Empty<Customer>(); // nobody comes to the counter

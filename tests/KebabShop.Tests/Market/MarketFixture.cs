@@ -39,6 +39,28 @@ internal sealed class MarketFixture : IDisposable
 
     public MarketProduct Card(string id) => Market.Find(id)!.Value.MarketProduct;
 
+    public MarketProductStruct Record(string id) => Market.Find(id)!.Value;
+
+    /// <summary>
+    /// Gives catalogue records the prices a test needs, whatever the catalogue asks (its prices are balance, not
+    /// rules), and hands the cards their copies.
+    /// </summary>
+    public void SetPrices(float others, params (string Id, float Price)[] prices)
+    {
+        var records = Market.MarketProductStructs;
+        for (var i = 0; i < records.Length; i++)
+        {
+            if (records[i].IsMultipleProductDefault) continue;
+            records[i].Price = others;
+            foreach (var (id, price) in prices)
+                if (records[i].Id == id) records[i].Price = price;
+        }
+        Market.SetUpMarketProducts();
+    }
+
+    /// <summary>The sum of the catalogue prices of the products named.</summary>
+    public float PriceOf(params string[] ids) => ids.Sum(id => Record(id).Price);
+
     public string Stored(string id) => Game.Store.HasKey(id) ? Game.Store.GetString(id) : null;
 
     /// <summary>Brings a card in view: its page's tab (and sub-tab), then the shelf's arrow until its screen shows.</summary>

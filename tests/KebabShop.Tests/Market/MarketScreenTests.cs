@@ -1,3 +1,4 @@
+using KebabShop.Engine.UI;
 using KebabShop.Game.Market;
 using KebabShop.Game.UI;
 using KebabShop.Tests.Screens;
@@ -31,6 +32,34 @@ public class MarketScreenTests
         Assert.True(p.MarketPageKitchen.IsActive());
     }
 
+    [Theory]
+    [InlineData("ButtonItems", "ButtonKitchen")]
+    [InlineData("ButtonFloor", "ButtonKitchen")]
+    [InlineData("ButtonWalls", "ButtonKitchen")]
+    [InlineData("ButtonPosters", "ButtonMiniPad")]
+    [InlineData("ButtonBags", "ButtonMiniPad")]
+    public void AnotherMainTabClosesTheDecorationSubPageAndItsCardsTakeThePointer(string subTab, string mainTab)
+    {
+        using var f = new MarketFixture();
+        f.OpenFromShopFront();
+        var p = f.Panel;
+        Button Tab(string name) => (Button)typeof(MarketPanel).GetField(name)!.GetValue(p)!;
+        f.Press(p.ButtonDecorations.SceneObject);
+        f.Press(Tab(subTab).SceneObject);
+
+        f.Press(Tab(mainTab).SceneObject);
+        // The first card for sale on the page now shown takes the press at its buy button.
+        var page = mainTab == "ButtonKitchen" ? p.MarketPageKitchen : p.MarketPageMiniPad;
+        var card = page.GetComponent<MarketShelf>().Cards.Where(c => c.ActiveSelf)
+            .Select(c => c.GetComponent<MarketProduct>()).First(c => c.ButtonBuy.Interactable);
+        f.Money = f.PriceOf(card.CurrentMarketProductStruct.Id);
+        f.Press(card.ButtonBuy.SceneObject);
+        Assert.Equal(0f, f.Money);
+        var subPages = new[] { p.MarketPageItems, p.MarketPageFloor, p.MarketPageWalls, p.MarketPagePosters, p.MarketPageBags };
+        Assert.All(subPages, s => Assert.False(s.IsActive()));
+        Assert.False(p.MarketPageDecoration.IsActive() || p.MarketPageDecorationButtons.IsActive());
+    }
+
     [Fact]
     public void TheCardsOfAFullPageComeOnScreensOfTenBehindTheArrows()
     {
@@ -45,6 +74,12 @@ public class MarketScreenTests
         Assert.Equal("2 / 2", shelf.TextScreen.Content);
         var walls = f.Panel.MarketPageWalls.GetComponent<MarketShelf>();
         Assert.False(walls.ButtonNext.SceneObject.ActiveSelf);
+
+        // The market opens again on the first screen of its kitchen page.
+        f.Press(f.Panel.ButtonGoBack.SceneObject);
+        f.OpenFromShopFront();
+        Assert.Equal("1 / 2", shelf.TextScreen.Content);
+        Assert.True(f.Card("MarketTortillaBread").SceneObject.ActiveSelf);
     }
 
     [Theory]
@@ -54,6 +89,7 @@ public class MarketScreenTests
     public void TheOfferProposesOnlyProductsNotOwnedThatCostStrictlyLessThanTheMoney(float money, string[] candidates)
     {
         using var f = new MarketFixture(money);
+        CheapThree(f);
         var offer = f.Game.Get<OfferPanel>(UIPanels.OfferPanel);
         Assert.Equal(candidates.Length > 0, offer.IsThereAnyProductToShow());
         if (candidates.Length == 0) return;
@@ -72,6 +108,7 @@ public class MarketScreenTests
     public void BuyingTheOfferBuysThroughItsCardAndOpensTheMarket()
     {
         using var f = new MarketFixture(46f);
+        CheapThree(f);
         var offer = f.Game.Get<OfferPanel>(UIPanels.OfferPanel);
         f.M.UIManager.ShowAnimationallyPanel(UIPanels.OfferPanel, UIEntranceAnimationType.ScaleUp);
         f.Game.Host.StepSeconds(1f);
@@ -95,4 +132,8 @@ public class MarketScreenTests
         Assert.Equal(left, f.Money);
         Assert.True(f.Panel.IsOpen());
     }
+
+    // Three cheap products, everything else dear.
+    private static void CheapThree(MarketFixture f) =>
+        f.SetPrices(400f, ("MarketTomato", 45f), ("MarketLettuce", 45f), ("MarketWater", 50f));
 }

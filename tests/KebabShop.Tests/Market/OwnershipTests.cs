@@ -34,8 +34,9 @@ public class OwnershipTests
     public void APurchaseNeedsTheMoneyLessUnderOneDollar(float money, bool bought, float left)
     {
         using var f = new MarketFixture(money);
+        f.SetPrices(500f, ("MarketPosterIstanbul", 100f));
         f.OpenFromShopFront();
-        f.Buy("MarketPosterIstanbul"); // 100
+        f.Buy("MarketPosterIstanbul");
         Assert.Equal(bought ? "InActive" : null, f.Stored("MarketPosterIstanbul"));
         Assert.Equal(left, f.Money, 3);
         Assert.Equal(!bought, f.Game.Get<CautionPanel>(UIPanels.CautionPanel).IsOpen());
@@ -45,7 +46,8 @@ public class OwnershipTests
     [Fact]
     public void ABoughtAlternativeWaitsForItsActivationWhichTakesTheOthersOutOfUse()
     {
-        using var f = new MarketFixture(1000f);
+        using var f = new MarketFixture();
+        f.Money = f.PriceOf("MarketWallBrick");
         f.OpenFromShopFront();
         var brick = f.Market.Find("MarketWallBrick")!.Value.Object;
         var plaster = f.Market.Find("MarketWallPlaster")!.Value.Object;
@@ -75,8 +77,9 @@ public class OwnershipTests
     public void ASecondBuyPressIsIgnoredUntilTheMarketOpensAgainAlsoAfterARefusal()
     {
         using var f = new MarketFixture(30f);
+        f.SetPrices(500f, ("MarketTortillaBread", 60f));
         f.OpenFromShopFront();
-        f.Buy("MarketTortillaBread"); // 60: refused
+        f.Buy("MarketTortillaBread"); // refused
         Assert.Null(f.Stored("MarketTortillaBread"));
         f.Money = 500f;
         f.Buy("MarketTortillaBread");
@@ -98,7 +101,8 @@ public class OwnershipTests
     [Fact]
     public void ABoughtIngredientStationAppearsAndItsMealsJoinTheMenuAtOnce()
     {
-        using var f = new MarketFixture(100f);
+        using var f = new MarketFixture();
+        f.Money = f.PriceOf("MarketTortillaBread");
         f.OpenFromShopFront();
         f.Buy("MarketTortillaBread");
         Assert.True(f.M.KitchenController.BreadBuckets.Single(b => b.MealMenu == MealMenus.TortillaBread).SceneObject.ActiveSelf);
@@ -110,51 +114,60 @@ public class OwnershipTests
     }
 
     [Theory]
-    [InlineData("MarketNewspapers", "\nCustomer Patience +5%")]
-    [InlineData("MarketTortillaBread", "Inside Spawning +2%")]
-    [InlineData("MarketNeonSign", "Inside Spawning +4%\nLonger Day +1%")]
-    [InlineData("MarketMiniPadPro", "\nOnline Spawning +5%\nBigger Tips +1%")]
-    [InlineData("MarketMainSign", "")]
-    public void TheEffectsTextListsEachEffectOnItsLine(string id, string text)
+    [InlineData(0, 0, 0, 15, 0, "\nCustomer Patience +15%")]
+    [InlineData(2, 0, 0, 0, 0, "Inside Spawning +2%")]
+    [InlineData(4, 0, 1, 0, 0, "Inside Spawning +4%\nLonger Day +1%")]
+    [InlineData(0, 5, 0, 0, 1, "\nOnline Spawning +5%\nBigger Tips +1%")]
+    [InlineData(1, 2, 3, 4, 5, "Inside Spawning +1%\nOnline Spawning +2%\nLonger Day +3%\nCustomer Patience +4%\nBigger Tips +5%")]
+    [InlineData(0, 0, 0, 0, 0, "")]
+    public void TheEffectsTextListsEachEffectOnItsLine(int inside, int online, int day, int patience, int tip, string text)
     {
         using var f = new MarketFixture();
-        Assert.Equal(text, f.Card(id).TextEffects.Content);
+        var r = new MarketProductStruct { SpawninEffect = inside, OnlineSpawninEffect = online, TimeEffect = day, PatientEffect = patience, TipEffect = tip };
+        Assert.Equal(text, MarketProduct.EffectsText(r, f.M.LanguageController));
+        // every card shows its own record's text
+        Assert.All(f.Market.MarketProductStructs, p => Assert.Equal(MarketProduct.EffectsText(p, f.M.LanguageController), p.MarketProduct.TextEffects.Content));
     }
 
     [Fact]
     public void EffectsAddUpInTheirStoredSumsAndTheDayLengthSurvivesARestart()
     {
-        using var f = new MarketFixture(5000f);
+        using var f = new MarketFixture();
+        string[] bought = ["MarketOnlineOrders", "MarketNewspapers", "MarketClivia", "MarketNeonSign"];
+        f.Money = f.PriceOf(bought);
+        var sum = (Inside: 0, Online: 0, Day: 0, Patience: 0);
+        foreach (var r in bought.Select(f.Record))
+            sum = (sum.Inside + r.SpawninEffect, sum.Online + r.OnlineSpawninEffect, sum.Day + r.TimeEffect, sum.Patience + r.PatientEffect);
+        Assert.True(sum.Inside > 0 && sum.Online > 0 && sum.Day > 0 && sum.Patience > 0, "the products bought have every kind of effect");
         var online = f.M.OnlineCustomerController;
         var onlineRate = online.OnlineCustomerSpawnRate;
         var day = f.M.TimeController.DayTimeByRealTimeMinute;
         var onlinePatience = online.OnlineCustomerPatienceTimeBase;
         f.OpenFromShopFront();
-        f.Buy("MarketOnlineOrders");   // online +10
-        f.Buy("MarketNewspapers");     // patience +5
-        f.Buy("MarketClivia");         // patience +3
-        f.Buy("MarketNeonSign");       // inside +4, day +1
-        Assert.Equal(onlineRate + 10, online.OnlineCustomerSpawnRate);
-        Assert.Equal(10f, f.Game.Store.GetFloat(Constants.ONLINE_SPAWN_RATE_EFFECT_KEY));
-        Assert.Equal(8f, f.Game.Store.GetFloat(Constants.PATIENT_RATE_EFFECT_KEY));
-        Assert.Equal(4f, f.Game.Store.GetFloat(Constants.SPAWN_RATE_EFFECT_KEY));
-        Assert.Equal(day + 1, f.M.TimeController.DayTimeByRealTimeMinute);
-        Assert.Equal(onlinePatience + 8, online.OnlineCustomerPatienceTimeBase);
+        foreach (var id in bought) f.Buy(id);
+        Assert.Equal(0f, f.Money, 3);
+        Assert.Equal(Math.Min(100, onlineRate + sum.Online), online.OnlineCustomerSpawnRate);
+        Assert.Equal(sum.Online, f.Game.Store.GetFloat(Constants.ONLINE_SPAWN_RATE_EFFECT_KEY));
+        Assert.Equal(sum.Patience, f.Game.Store.GetFloat(Constants.PATIENT_RATE_EFFECT_KEY));
+        Assert.Equal(sum.Inside, f.Game.Store.GetFloat(Constants.SPAWN_RATE_EFFECT_KEY));
+        Assert.Equal(day + sum.Day, f.M.TimeController.DayTimeByRealTimeMinute);
+        Assert.Equal(onlinePatience + sum.Patience, online.OnlineCustomerPatienceTimeBase);
         Assert.True(f.M.KitchenController.PackageMachine.SceneObject.ActiveSelf);
 
         // Opening the market again changes nothing; a restart keeps what was bought.
         f.Press(f.Panel.ButtonGoBack.SceneObject);
         f.OpenFromShopFront();
-        Assert.Equal(day + 1, f.M.TimeController.DayTimeByRealTimeMinute);
+        Assert.Equal(day + sum.Day, f.M.TimeController.DayTimeByRealTimeMinute);
         var again = f.Game.Restart();
-        Assert.Equal(day + 1, again.Manager.TimeController.DayTimeByRealTimeMinute);
-        Assert.Equal(onlinePatience + 8, again.Manager.OnlineCustomerController.OnlineCustomerPatienceTimeBase);
+        Assert.Equal(day + sum.Day, again.Manager.TimeController.DayTimeByRealTimeMinute);
+        Assert.Equal(onlinePatience + sum.Patience, again.Manager.OnlineCustomerController.OnlineCustomerPatienceTimeBase);
     }
 
     [Fact]
     public void ErasingAllProgressTakesTheShopBackToItsDefaults()
     {
-        using var f = new MarketFixture(5000f);
+        using var f = new MarketFixture();
+        f.Money = f.PriceOf("MarketTortillaBread", "MarketNeonSign", "MarketWallBrick");
         f.OpenFromShopFront();
         f.Buy("MarketTortillaBread");
         f.Buy("MarketNeonSign");

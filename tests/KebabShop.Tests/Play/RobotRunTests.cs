@@ -31,7 +31,7 @@ public class RobotRunTests(ITestOutputHelper output)
         foreach (var d in days) output.WriteLine(d.ToString() + " bought " + string.Join(", ", d.Purchases));
         foreach (var n in notes) output.WriteLine(n);
         var t = run.Robot.Tally;
-        output.WriteLine($"{run.Frames} frames; presses {t.Presses}, walk-ins {t.WalkInOrdersTaken}, bags {t.BagsHandedOver}, " +
+        output.WriteLine($"{run.Frames} frames; presses {t.Presses}, walk-ins {t.WalkInOrdersTaken} of {run.Arrivals}, bags {t.BagsHandedOver}, " +
             $"online {t.OnlineOrdersAccepted}/{t.OnlineOrdersDelivered}, purchases {t.Purchases}, activations {t.Activations}, events {t.SpecialEvents}, gifts {t.GiftsCollected}");
 
         Assert.Equal(startMoney, run.StartMoney);
@@ -41,5 +41,36 @@ public class RobotRunTests(ITestOutputHelper output)
         Assert.True(t.Purchases > 0, "nothing was bought in the market");
         Assert.True(days.Sum(d => d.Served) > 0, "nobody was served");
         Assert.True(t.OnlineOrdersAccepted > 0, "no online order was taken");
+    }
+
+    [Fact]
+    public void TheSameFigureComingBackIsServedAgain()
+    {
+        using var g = new GameFixture(seed: 5);
+        var controller = g.Manager.CustomerController;
+        controller.Customers = [controller.Customers[0]]; // every visit is the same figure's
+        var run = new RobotRun(g.Host, skill: 1f, seed: 5, dayMinutes: 1f);
+
+        run.PlayDay();
+
+        var t = run.Robot.Tally;
+        Assert.True(run.Arrivals >= 3, $"only {run.Arrivals} visits in the day");
+        // only a customer who comes up at the close may go without the order taken
+        Assert.True(t.WalkInOrdersTaken >= run.Arrivals - 1, $"{run.Arrivals} visits, {t.WalkInOrdersTaken} orders taken");
+    }
+
+    [Fact]
+    public void AnObjectLeftOverFromADayIsReportedAtTheNextDaysStart()
+    {
+        using var g = new GameFixture(seed: 2);
+        var run = new RobotRun(g.Host, skill: 1f, seed: 2, dayMinutes: 0.2f);
+        run.PlayDay();
+        run.PlayDay();
+        g.Host.Scene.CreateObject("Left over");
+
+        var fault = Assert.Throws<RobotFault>(() => run.PlayDay());
+
+        Assert.StartsWith("day 3 ", fault.Message);
+        Assert.Contains("at day 2's", fault.Message);
     }
 }

@@ -87,6 +87,62 @@ public class TextLayoutCacheTests
         Assert.Equal(relayout ? 1 : 0, layouts);
     }
 
+    public static TheoryData<string, bool> Sentences => new()
+    {
+        { "Hi! Could I get a Chicken Doner Plate to go, quickly, if it's no trouble?", false },
+        { "Soda,Water,Ayran,Tea,Coffee,Juice,Lemonade,Cola", true },   // best fit, breaks after commas
+        { "One\nTwo lines,  with   spaces \nand more", false },
+        { "我想要一份鸡肉卷饼，谢谢！请快一点。", true },
+        { "A 😀 face, then Ünïcödé", false },                           // a surrogate pair typed one half at a time
+    };
+
+    [Theory]
+    [MemberData(nameof(Sentences))]
+    public void A_sentence_typed_in_is_laid_out_as_the_string_of_its_shown_letters(string sentence, bool bestFit)
+    {
+        text.BestFit = bestFit;
+        text.MinFontSize = 10f;
+        var typed = new TextLayoutCache(GameFonts.Library);
+        for (int n = 0; n <= sentence.Length; n++)
+        {
+            text.ShowFirst(sentence, n);
+            Assert.Equal(sentence[..n], text.Content);
+            TextLayout expected = TextLayouter.LayOut(text, GameFonts.Library); // from the string itself
+            TextLayout shown = typed.Get(text);
+            Assert.Equal(expected.FontSize, shown.FontSize);
+            Assert.Equal(Enumerable.Range(0, expected.LineCount).Select(expected.LineText), Enumerable.Range(0, shown.LineCount).Select(shown.LineText));
+            Assert.Equal(expected.Lines, shown.Lines);
+        }
+    }
+
+    [Fact]
+    public void Typing_a_letter_makes_no_string_and_changes_the_version()
+    {
+        const string sentence = "Two kebabs and a cola, please";
+        for (int n = 0; n <= sentence.Length; n++) // the font's metrics are read on the first pass
+        {
+            text.ShowFirst(sentence, n);
+            cache.Get(text);
+        }
+        text.ShowFirst(sentence, 0);
+        Assert.True(text.IsShowingFirst(sentence, 0));
+        int version = text.Version;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int n = 1; n <= sentence.Length; n++)
+        {
+            Assert.True(text.IsShowingFirst(sentence, n - 1));
+            text.ShowFirst(sentence, n);
+            cache.Get(text); // laid out again for each letter
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(version + sentence.Length, text.Version);
+        Assert.Same(sentence, text.Content); // the whole sentence shown is the sentence itself
+        Assert.Equal(0, allocated); // a new string a letter would be 30-80 bytes each
+        Assert.False(text.IsShowingFirst("Other words", 3));
+        text.Content = "Two";
+        Assert.True(text.IsShowingFirst(sentence, 3));
+    }
+
     [Fact]
     public void A_new_font_lays_the_text_out_again() =>
         Assert.Equal(1, LayoutsAfter(() => text.Font = new FontAsset("other", GameFonts.Latin)));

@@ -224,13 +224,24 @@ public class KeyboardPlayTests
     }
 
     [Fact]
-    public void TheRingsMarkTheBoardAndTheCounterButtonAndTheKeysRestWhileADialogIsOpenOrTheOptionIsOff()
+    public void TheRingsShowOnceAKeyIsUsedMarkTheBoardAndTheCounterButtonAndTheKeysRestWhileADialogIsOpenOrTheOptionIsOff()
     {
         using var k = new KitchenFixture();
         k.Game.Host.Step();
         var keys = Keys(k);
+        Assert.False(keys.BoardRing.SceneObject.ActiveInHierarchy); // a mouse player sees the kitchen as it was
+        Assert.False(keys.Badges[0].ActiveInHierarchy);
+        Tap(k, Key.N);
+        Tap(k, Key.N); // back to the first board
         Assert.True(keys.BoardRing.SceneObject.ActiveInHierarchy);
         Assert.True(keys.Badges[0].ActiveInHierarchy);
+        k.Game.Host.ClickWorld(new System.Numerics.Vector2(0, 2000)); // a press of the mouse, on nothing
+        k.Game.Host.Step();
+        Assert.False(keys.BoardRing.SceneObject.ActiveInHierarchy);
+        Assert.False(keys.Badges[0].ActiveInHierarchy);
+        Tap(k, Key.N);
+        Tap(k, Key.N);
+        Assert.True(keys.BoardRing.SceneObject.ActiveInHierarchy);
         var board = k.Kitchen.Boards[0];
 
         Panel(k).ButtonOpenMiniPadClicked(); // the tablet covers the kitchen

@@ -13,6 +13,9 @@ public static class EconomyCommand
 {
     public const string Command = "economy";
 
+    /// <summary>Every step the robot gave up on, one line each with the game day and clock.</summary>
+    public const string NotesFile = "robot-notes.txt";
+
     public static int Run(IReadOnlyList<string> args)
     {
         var (o, error) = EconomyOptions.Parse(args);
@@ -26,6 +29,8 @@ public static class EconomyCommand
         var clock = Stopwatch.StartNew();
         var progress = new ProgressBar(o.Days);
         using var run = RobotRun.Fresh(o.Skill, o.Seed, o.Minutes, 1f / o.Fps);
+        using var notes = new StreamWriter(Path.Combine(o.Out, NotesFile));
+        run.Robot.Noted += notes.WriteLine;
         try
         {
             for (var i = 0; i < o.Days; i++)
@@ -59,11 +64,14 @@ public static class EconomyCommand
 
     public static string Summary(EconomyOptions o, EconomyFigures f, double seconds, long frames, bool moneyHeld)
     {
+        var first = f.FirstPurchaseOn is { } on ? I($"the first on day {on}") : "none at all";
+        var early = f.MoneyAfterEarlyDays is { } m ? I($"had {m:f2} $ after day {EconomyFigures.EarlyDays}, ") : "";
         var done = f.CatalogueDoneOn is { } day ? $"the whole catalogue was owned on day {day}" : $"{f.Catalogue - f.OwnedAtEnd} were still for sale";
         return I($"Skill {o.Skill:0.0#}, seed {o.Seed}: {f.Days} days ({frames} frames at {o.Fps} fps) played in {seconds:f1} s, {seconds / f.Days * 1000:f0} ms a day. ") +
-            I($"The robot served {f.Served} customers right ({f.Online} of them online), {f.Wrong} wrong, and {f.TimedOut} left unserved; ") +
-            I($"it made {f.MeanProfit:f2} $ a day on average, ended with {f.EndMoney:f2} $ and a rating of {f.Rating:f2}. ") +
-            I($"It bought {f.Purchases} of the {f.Catalogue} products on sale and {done}. ") +
+            I($"The robot served {f.Served} customers right ({f.Online} of them online), {f.Wrong} wrong, and {f.TimedOut} left unserved ") +
+            I($"({f.ShareOf(f.Served):p0}, {f.ShareOf(f.Wrong):p0}, {f.ShareOf(f.TimedOut):p0}); ") +
+            I($"it made {f.MeanProfit:f2} $ a day on average, {early}ended with {f.EndMoney:f2} $ and a rating of {f.Rating:f2}. ") +
+            I($"It bought {f.Purchases} of the {f.Catalogue} products on sale, {first} and {done}. ") +
             I($"In the first {Math.Min(EconomyFigures.EarlyDays, f.Days)} days something new came on {f.PurchaseDaysEarly} days, the longest wait {f.LongestGapEarly} days; ") +
             I($"{f.LossDays} days made a loss, at most {f.LongestLossRun} in a row. ") +
             (moneyHeld ? "Start money plus every booking is the end money, to the cent." : "START MONEY PLUS THE BOOKINGS IS NOT THE END MONEY.");

@@ -8,7 +8,8 @@ namespace KebabShop.Desktop;
 /// One GPU texture per engine sprite, rendered from the sprite's recipe once: the first time a
 /// sprite is drawn (its pixels taken from the workers of <see cref="SpritePixels"/> when they
 /// have them), a few more each frame as the workers finish them, or ahead of time for many
-/// sprites at once (the upload stays on the main thread, where the GL context lives).
+/// sprites at once (the upload stays on the main thread, where the GL context lives). With a cache of pictures,
+/// a sprite is read from it when first drawn.
 /// </summary>
 public sealed class SpriteTextures(TextureStore store, TextWriter log, SpritePixels pixels = null)
 {
@@ -27,7 +28,7 @@ public sealed class SpriteTextures(TextureStore store, TextWriter log, SpritePix
         if (Substitutes != null) sprite = Substitutes.Resolve(sprite);
         if (store.TryGet(sprite, out Texture2D texture))
             return texture;
-        return Upload(sprite, pixels.Take(sprite));
+        return Upload(sprite, pixels.TakeForUpload(sprite));
     }
 
     /// <summary>Uploads sprites the workers have finished, for up to the given time; returns how many.</summary>
@@ -65,7 +66,7 @@ public sealed class SpriteTextures(TextureStore store, TextWriter log, SpritePix
         return pending.Count;
     }
 
-    private Texture2D Upload(Sprite sprite, byte[] rgba)
+    private Texture2D Upload(Sprite sprite, ReadOnlySpan<byte> rgba)
     {
         Texture2D texture = store.Upload(sprite, rgba, sprite.Width, sprite.Height);
         // Sliced pictures stretch their middle; clamping keeps the far edge out of the near one.

@@ -24,7 +24,7 @@ public sealed class TextDrawer(FontAtlasCache fonts, TextLayoutCache layouts)
 
     public void Draw(Text text, in Matrix3x2 localToCanvas, float groupAlpha)
     {
-        if (text.Content.Length == 0)
+        if (text.Shown.IsEmpty)
             return;
         Vector2 size = text.Transform.Size;
         Font atlas = fonts.Get(text.Font).Font;
@@ -35,7 +35,7 @@ public sealed class TextDrawer(FontAtlasCache fonts, TextLayoutCache layouts)
             blocks.Add(text, block);
         }
         if (block.Take(layout))
-            fonts.Require(text.Font, layout.Content);
+            fonts.Require(text.Font, layout.Content.AsSpan(0, layout.Length));
         (block.Horizontal, block.Vertical) = TextPlacement.Split(text.Alignment);
 
         float scale = ViewTransform.UniformScale(localToCanvas);

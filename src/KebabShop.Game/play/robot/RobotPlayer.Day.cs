@@ -38,6 +38,14 @@ public sealed partial class RobotPlayer
     // The last customer whose order the robot took (who then only waits, is served or leaves).
     private Customer _orderTakenFrom;
 
+    // Looked at every frame: a figure walking up to the counter comes for a new visit (the same figure may come
+    // again), so no order of it is taken yet.
+    private void WatchCounter()
+    {
+        var c = _game.CustomerController.CurrentCustomer;
+        if (c == null || c.MoveAnimCustomer.IsAnimationStarted) _orderTakenFrom = null;
+    }
+
     private static bool IsReadyToOrder(Customer c) =>
         !c.startWaitForOrder && c.UIScaleAnimAnythingElseButton.IsAnimationDone && c.ButtonAnythingElse.IsInteractable;
 
@@ -49,7 +57,11 @@ public sealed partial class RobotPlayer
         yield return WaitFor(() => IsReadyToOrder(customer) || customer.SceneObject.IsRemoved, 20f);
         if (!_waited || customer.SceneObject.IsRemoved) yield break;
         yield return Press(customer.ButtonAnythingElse);
-        if (!_pressed) yield break;
+        if (!_pressed)
+        {
+            Note($"could not answer {customer.SceneObject.Name} ({WhyNot(customer.ButtonAnythingElse)})");
+            yield break;
+        }
         yield return WaitFor(() => customer.UIScaleAnimOkayButton.IsAnimationDone, 20f);
         yield return Press(customer.ButtonOkay);
         if (!_pressed) yield break;

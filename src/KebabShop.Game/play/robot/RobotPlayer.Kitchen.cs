@@ -142,12 +142,15 @@ public sealed partial class RobotPlayer
         if (!_placed) Note($"{item} did not land on the board");
     }
 
-    // An empty station is refilled with its button and waited for.
+    // An empty station is refilled with its button and waited for, the hand off the button (the doner's refill
+    // stands still while the pointer lies over a widget), until the button has gone from over the station.
     private IEnumerator Stocked(RefillStation station)
     {
         if (station.MealProductHolder.CurrentQuantity > 0) yield break;
         if (!station.IsRefilling) yield return Press(station.ButtonFillUp);
+        yield return Hand.MoveTo(RestingPlace);
         yield return WaitFor(() => !station.IsRefilling && station.MealProductHolder.CurrentQuantity > 0, 30f);
+        yield return WaitFor(() => _eyes.IsClearOfWidgets(_eyes.ScreenPoint(station.SceneObject)), 3f);
     }
 
     // Raw meat from the trays onto every free grill while meat is still to be cooked; with wait, until a grill is free.

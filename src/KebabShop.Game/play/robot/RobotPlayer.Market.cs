@@ -89,6 +89,7 @@ public sealed partial class RobotPlayer
         for (var i = 0; shelf != null && i < 6 && shelf.Screen != shelf.ScreenOf(card.SceneObject); i++)
         {
             yield return Press(shelf.ButtonNext);
+            if (!_pressed) Note($"could not turn the shelf of {page.SceneObject.Name} ({WhyNot(shelf.ButtonNext)})");
             yield return Wait(0.2f);
         }
     }

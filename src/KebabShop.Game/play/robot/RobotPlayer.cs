@@ -60,16 +60,22 @@ public sealed partial class RobotPlayer : Component
         _random = new Random(Seed);
     }
 
+    /// <summary>Bytes the robot's own frames have allocated (its plans and notes), to tell them from the game's.</summary>
+    public long AllocatedBytes { get; private set; }
+
     protected override void OnUpdate()
     {
         if (_game == null) return;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        WatchCounter();
         if (_routine.IsRunning && (!StillFits() || Now - _workStarted > StuckSeconds))
         {
-            if (Now - _workStarted > StuckSeconds) Note($"gave up a piece of {_work} work after {StuckSeconds} s");
+            if (Now - _workStarted > StuckSeconds) Note($"gave up a piece of {_work} work after {StuckSeconds} s, at {Doing}");
             Drop();
         }
         if (!_routine.IsRunning) Choose();
         _routine.Step();
+        AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private double Now => Scene.Time.TimeSinceStart;
@@ -164,7 +170,7 @@ public sealed partial class RobotPlayer : Component
         if (!button.IsInteractable) return "not pressable";
         var at = _eyes.ScreenPoint(button.SceneObject);
         var hit = Scene.UI.TopmostHit(at);
-        if (!_eyes.CanPress(button)) return $"covered at {at} by {hit?.SceneObject.Name ?? "nothing"}";
+        if (!_eyes.CanPress(button)) return $"covered at {at} by {hit?.SceneObject.Parent?.Name}/{hit?.SceneObject.Name ?? "nothing"}";
         return "it never kept still";
     }
 

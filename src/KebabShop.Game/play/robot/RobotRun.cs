@@ -7,7 +7,7 @@ namespace KebabShop.Game.Play.Robot;
 /// <summary>
 /// The robot playing a game on the headless host, day after day, with the rules watched on every frame: a broken
 /// rule or an exception stops the run with a <see cref="RobotFault"/> that names the day and the frame. Each day played
-/// is returned with its figures; the scene's size at each day's start is kept to show that nothing piles up.
+/// is returned with its figures; the scene's size at each day's start is kept, and from day 2 on it must not change.
 /// </summary>
 public sealed class RobotRun : IDisposable
 {
@@ -48,6 +48,9 @@ public sealed class RobotRun : IDisposable
     /// <summary>The sum of every booking into the shop's money since the run began.</summary>
     public double Booked => _watch.Booked;
 
+    /// <summary>Walk-in customers who have come up to the counter since the run began.</summary>
+    public int Arrivals => _watch.Arrivals;
+
     public long Frames { get; private set; }
     public int DaysPlayed { get; private set; }
 
@@ -71,6 +74,7 @@ public sealed class RobotRun : IDisposable
             {
                 _dayStarted = true;
                 SizeAtDayStart.Add(RandomPlay.Size(_host.Scene));
+                if (GrownSinceSecondDay() is { } grown) throw Fault(grown);
             }
             if (day == null && _reportOpen)
             {
@@ -82,6 +86,17 @@ public sealed class RobotRun : IDisposable
         DaysPlayed++;
         // the offer after the report may have sold something, and the money is what the shop front shows
         return day with { Money = Game.MoneyController.TotalMoney, Owned = Owned, Purchases = _bought.ToArray() };
+    }
+
+    // From day 2 on every day starts with the scene as large as on day 2 (day 1 builds what is made once).
+    private string GrownSinceSecondDay()
+    {
+        if (SizeAtDayStart.Count < 3) return null;
+        var (objects, components) = SizeAtDayStart[^1];
+        var (second, secondComponents) = SizeAtDayStart[1];
+        return objects == second && components == secondComponents
+            ? null
+            : $"the scene has {objects} objects and {components} components at this day's start, {second} and {secondComponents} at day 2's";
     }
 
     private RobotDay Figures(int gameDay)

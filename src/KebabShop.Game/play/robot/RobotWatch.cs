@@ -33,6 +33,11 @@ public sealed class RobotWatch
         };
     }
 
+    /// <summary>Walk-in customers who have come up to the counter since the watch began.</summary>
+    public int Arrivals { get; private set; }
+
+    private bool _arriving;
+
     /// <summary>The sum of every booking since the watch began.</summary>
     public double Booked { get; private set; }
 
@@ -88,6 +93,9 @@ public sealed class RobotWatch
     private void FollowWalkIn()
     {
         var c = _game.CustomerController.CurrentCustomer;
+        var walkingUp = c != null && c.MoveAnimCustomer.IsAnimationStarted;
+        if (walkingUp && !_arriving) Arrivals++;
+        _arriving = walkingUp;
         var i = IndexOf(c);
         if (c != null && c.startWaitForOrder && i < 0) Add(c, c.CurrentOrder, online: false);
         for (var k = _visits.Count - 1; k >= 0; k--)
