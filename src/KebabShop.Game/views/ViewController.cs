@@ -105,6 +105,9 @@ public sealed class ViewController : CustomBehaviour
         StandView.SetActive(false);
         KitchenFrontView.SetActive(false);
         KitchenBackView.SetActive(false);
+        // a day left in the kitchen leaves it on the screen: its labels and refill buttons would hang over the shop front
+        PutAway(AnimMoveKitchenFrontView);
+        PutAway(AnimMoveKitchenBackView);
         ShopFrontView.SetObjectActive(true);
         GameManager.KitchenController.ClearDayLeftovers(); // while the screen is dark
         OnViewChanged?.Invoke(ShopFrontView);
@@ -113,6 +116,14 @@ public sealed class ViewController : CustomBehaviour
         ui.ShowPanel(UIPanels.ShopFrontViewPanel);
         if (_showGameOverAfterFade) ui.ShowAnimationallyPanel(UIPanels.GameOverPanel, UIEntranceAnimationType.ScaleUp);
         IsPassing = false;
+    }
+
+    // Off the screen at once, as its slide out would end: the next visit slides in from there.
+    private static void PutAway(Move slide)
+    {
+        if (slide == null) return;
+        slide.PlayAnimationInReverse(null);
+        slide.Transform.Position = slide.To;
     }
 
     /// <summary>To the counter: from the shop front when the shop opens, otherwise back from the kitchen.</summary>
