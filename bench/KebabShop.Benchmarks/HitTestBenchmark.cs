@@ -9,6 +9,7 @@ internal static class HitTestBenchmark
 {
     private const int Calls = 20_000;
     private const int Frames = 3_000;
+    private const int Batches = 60, BatchCalls = 2_000;
 
     [Benchmark("hit-test", "the game's kitchen during a day: µs per widget hit test at points over the world and over the HUD, and the frame with the pointer over the window against the frame without it")]
     public static void Run(BenchmarkReport report)
@@ -39,8 +40,18 @@ internal static class HitTestBenchmark
                     ui.RaycastAll(p, results);
                 }
             });
+            var fastest = double.MaxValue; // a shared machine stops a run now and then: the fastest batch is the work's own
+            for (var batch = 0; batch < Batches; batch++)
+            {
+                var one = Measurement.Of(() =>
+                {
+                    for (var i = 0; i < BatchCalls; i++) ui.TopmostHit(p);
+                });
+                fastest = Math.Min(fastest, one.MicrosecondsEach(BatchCalls));
+            }
             var over = ui.TopmostHit(p)?.SceneObject.Name ?? "nothing";
             report.Figure($"topmost hit at ({p.X}, {p.Y}), over {over}", top.MicrosecondsEach(Calls), "µs");
+            report.Figure($"  fastest of {Batches} batches of {BatchCalls}", fastest, "µs");
             report.Figure($"  every hit there ({results.Count})", all.MicrosecondsEach(Calls), "µs");
             report.Figure("  bytes allocated per hit test", (top.AllocatedBytes + all.AllocatedBytes) / (2.0 * Calls), "B");
         }

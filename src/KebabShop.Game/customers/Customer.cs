@@ -236,14 +236,15 @@ public sealed class Customer : CustomBehaviour
 
     /// <summary>
     /// When the day's accounts close with this customer at the counter, the visit's money moves at once: an order
-    /// still waited for is refunded, a thanks still being said leaves its tip now and a refund still being said is
-    /// paid back now. The rest of the visit moves no money.
+    /// still waited for is refunded (the customer goes sad, as when the patience runs out), a thanks still being said
+    /// leaves its tip now and a refund still being said is paid back now. The rest of the visit moves no money.
     /// </summary>
     public void SettleAccounts()
     {
         if (startWaitForOrder)
         {
             startWaitForOrder = false;
+            CurrentMood = CustomersMood.Sad;
             GetRefund();
         }
         if (_tipPending) LeaveTip();

@@ -15,7 +15,7 @@ public class DayLeftoversTests
     /// <summary>A kitchen mid-day: bread on the first board, the second board let go away from its point, meat smoking on a grill.</summary>
     private static KitchenFixture BusyKitchen()
     {
-        using var k = new KitchenFixture();
+        var k = new KitchenFixture(); // the caller disposes it
         var kitchen = k.Kitchen;
         k.Drag(KitchenFixture.At(kitchen.BreadBuckets[0]), KitchenFixture.At(kitchen.Boards[0]));
         Assert.NotEmpty(kitchen.Boards[0].PreparedMeals);

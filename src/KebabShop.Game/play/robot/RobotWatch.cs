@@ -15,6 +15,7 @@ public sealed class RobotWatch
     private readonly List<Visit> _visits = new(16);
     private double _bookedThisFrame;
     private float _moneyBefore;
+    private bool _closedBefore;
 
     private struct Visit
     {
@@ -60,6 +61,7 @@ public sealed class RobotWatch
     {
         _bookedThisFrame = 0;
         _moneyBefore = _game.MoneyController.TotalMoney;
+        _closedBefore = _game.MoneyController.IsDayClosed;
     }
 
     /// <summary>Checks the frame just run; the text of the first broken rule, or null.</summary>
@@ -126,12 +128,13 @@ public sealed class RobotWatch
     private void Add(object who, OrderController.OrderStruct order, bool online) =>
         _visits.Add(new Visit { Who = who, Price = _game.MealController.GetTotalPriceOfOrder(order), Online = online });
 
-    // A visit ends: served right, served wrong, or unserved (patience out, or the shop shut with the order waiting).
+    // A visit ends: served right, served wrong, or unserved (patience out, or the shop shut with the order waiting,
+    // which leaves the customer sad). A visit served in the frame the shop shuts is served: it keeps its payment.
     private void End(int k, bool cutOff, CustomersMood mood)
     {
         var v = _visits[k];
         _visits.RemoveAt(k);
-        if (cutOff || _game.MoneyController.IsDayClosed || mood == CustomersMood.Sad) TimedOut++;
+        if (cutOff || _closedBefore || mood == CustomersMood.Sad) TimedOut++;
         else if (mood == CustomersMood.ExtremlySad) Wrong++;
         else
         {
