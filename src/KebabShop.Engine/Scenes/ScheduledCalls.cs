@@ -18,6 +18,7 @@ public sealed class ScheduledCalls
 
     private Slot[] _slots = new Slot[16];
     private int _count;
+    private double _nextDue = double.MaxValue; // no active call is due before this (a bound: cancelling leaves it lower)
     private readonly FrameTime _time;
 
     internal ScheduledCalls(FrameTime time) => _time = time;
@@ -37,6 +38,7 @@ public sealed class ScheduledCalls
             Owner = owner, Name = name, Action = action, Active = true,
             Due = _time.TimeSinceStart + Math.Max(0f, delay), Interval = interval,
         };
+        _nextDue = Math.Min(_nextDue, _slots[index].Due);
     }
 
     public void Cancel(Component owner, string name)
@@ -66,13 +68,24 @@ public sealed class ScheduledCalls
 
     internal void RunDue()
     {
+        // Frames before the earliest due call look at no slot.
+        if (_time.TimeSinceStart + TaskScheduler.TimeTolerance < _nextDue) return;
+        _nextDue = double.MaxValue; // found again below; what the calls schedule lowers it too
         var count = _count;
         for (var i = 0; i < count; i++)
         {
-            if (!_slots[i].Active || _time.TimeSinceStart + TaskScheduler.TimeTolerance < _slots[i].Due) continue;
+            if (!_slots[i].Active) continue;
+            if (_time.TimeSinceStart + TaskScheduler.TimeTolerance < _slots[i].Due)
+            {
+                _nextDue = Math.Min(_nextDue, _slots[i].Due);
+                continue;
+            }
             var action = _slots[i].Action;
             if (_slots[i].Interval >= 0f)
+            {
                 _slots[i].Due += Math.Max(_slots[i].Interval, 1e-4f);
+                _nextDue = Math.Min(_nextDue, _slots[i].Due);
+            }
             else
                 Free(i);
             action();

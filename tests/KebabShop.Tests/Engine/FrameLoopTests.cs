@@ -357,6 +357,26 @@ public class FrameLoopTests
         Assert.Equal(2, repeated);
     }
 
+    [Fact]
+    public void NamedCallsRunOnTimeAroundCancelledOnesAndThoseScheduledByACall()
+    {
+        var host = EngineFixtures.NewHost();
+        var owner = host.Scene.CreateObject("owner").AddComponent(new Recorder { RecordFrames = false });
+        var ran = new List<(string Name, long Frame)>();
+        void Note(string name) => ran.Add((name, host.Scene.Time.FrameCount));
+        owner.Schedule("late", () => Note("late"), 0.55f);
+        owner.Schedule("early", () => Note("early"), 0.15f);
+        owner.CancelScheduled("early"); // the earliest call gone: the later ones still run on time
+        owner.Schedule("chain", () =>
+        {
+            Note("chain");
+            owner.Schedule("sooner", () => Note("sooner"), 0f); // earlier than every call waiting
+        }, 0.25f);
+
+        host.Step(8, 0.1f);
+        Assert.Equal(new[] { ("chain", 3L), ("sooner", 4L), ("late", 6L) }, ran.ToArray());
+    }
+
     [Theory]
     [InlineData(0, 10)]
     [InlineData(5, 5)]
