@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using KebabShop.Engine.Diagnostics;
@@ -21,7 +22,11 @@ public sealed class PreferenceStore
     private readonly string? _path;
 
     private readonly DevLog? _log;
+    private readonly ArrayBufferWriter<byte> _json = new();
+    private Utf8JsonWriter? _writer;
     private bool _writeFailed;
+    private int _batchDepth;
+    private bool _writeHeld;
 
     private PreferenceStore(string? path, DevLog? log = null)
     {
@@ -271,13 +276,45 @@ public sealed class PreferenceStore
         Save();
     }
 
+    /// <summary>
+    /// Holds back the writes of the changes made until the returned scope is disposed, then writes the store once:
+    /// changes that belong together reach the file together. Scopes nest; the outermost one writes.
+    /// </summary>
+    public WriteBatch Batch()
+    {
+        _batchDepth++;
+        return new WriteBatch(this);
+    }
+
+    private void EndBatch()
+    {
+        if (--_batchDepth > 0 || !_writeHeld) return;
+        _writeHeld = false;
+        Save();
+    }
+
+    /// <summary>The scope of <see cref="Batch"/>; disposing it ends the batch.</summary>
+    public readonly struct WriteBatch : IDisposable
+    {
+        private readonly PreferenceStore _store;
+
+        internal WriteBatch(PreferenceStore store) => _store = store;
+
+        public void Dispose() => _store?.EndBatch();
+    }
+
     // A store that cannot be written keeps playing from memory; the first failure is logged once.
     private void Save()
     {
         if (_path == null) return;
+        if (_batchDepth > 0)
+        {
+            _writeHeld = true;
+            return;
+        }
         try
         {
-            SafeFile.WriteAllText(_path, Serialize());
+            SafeFile.WriteAllBytes(_path, WriteJson());
             WriteCount++;
             _writeFailed = false;
         }
@@ -289,23 +326,27 @@ public sealed class PreferenceStore
     }
 
     /// <summary>The store as the JSON text it keeps on disk.</summary>
-    public string Serialize()
+    public string Serialize() => Encoding.UTF8.GetString(WriteJson());
+
+    // The JSON bytes, in a buffer the store keeps for its next write.
+    private ReadOnlySpan<byte> WriteJson()
     {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
-        {
-            w.WriteStartObject();
-            w.WriteStartObject("Integers");
-            foreach (var (k, v) in _ints) w.WriteNumber(k, v);
-            w.WriteEndObject();
-            w.WriteStartObject("Floats");
-            foreach (var (k, v) in _floats) w.WriteNumber(k, v);
-            w.WriteEndObject();
-            w.WriteStartObject("Strings");
-            foreach (var (k, v) in _strings) w.WriteString(k, v);
-            w.WriteEndObject();
-            w.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(buffer.ToArray());
+        _json.ResetWrittenCount();
+        if (_writer == null) _writer = new Utf8JsonWriter(_json, new JsonWriterOptions { Indented = true });
+        else _writer.Reset(_json);
+        var w = _writer;
+        w.WriteStartObject();
+        w.WriteStartObject("Integers");
+        foreach (var (k, v) in _ints) w.WriteNumber(k, v);
+        w.WriteEndObject();
+        w.WriteStartObject("Floats");
+        foreach (var (k, v) in _floats) w.WriteNumber(k, v);
+        w.WriteEndObject();
+        w.WriteStartObject("Strings");
+        foreach (var (k, v) in _strings) w.WriteString(k, v);
+        w.WriteEndObject();
+        w.WriteEndObject();
+        w.Flush();
+        return _json.WrittenSpan;
     }
 }

@@ -32,12 +32,14 @@ public static class SafeFile
     /// Writes a temporary file in the same folder, flushes it to disk, replaces the old file in one rename, then
     /// flushes the folder so the rename itself survives a power loss.
     /// </summary>
-    public static void WriteAllText(string path, string text)
+    public static void WriteAllText(string path, string text) => WriteAllBytes(path, Utf8.GetBytes(text));
+
+    /// <summary>The same write as <see cref="WriteAllText"/> for text already encoded as UTF-8.</summary>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         var temp = path + ".tmp";
-        var bytes = Utf8.GetBytes(text);
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             stream.Write(bytes);

@@ -114,12 +114,39 @@ public sealed class Customer : CustomBehaviour
         };
     }
 
-    /// <summary>Start of a visit: walk up to the counter, open the speech box, give the order.</summary>
+    /// <summary>
+    /// Start of a visit: walk up to the counter, open the speech box, give the order. The figure may still be on its
+    /// way back from the day before (the restart's box closing and walk back under way): those steps are dropped, its
+    /// old words and buttons go, and the walk up starts from where it stands.
+    /// </summary>
     public void ApearUp()
     {
+        DropPendingSteps();
         _leavingUnhappy = false;
+        AutoTextTyperAnimConversationText.ResetText();
+        PutAway(UIScaleAnimAnythingElseButton);
+        PutAway(UIScaleAnimOkayButton);
+        ScaleAnimConverstionBox.PlayAnimationInReverse(null); // an open box closes; the arrival opens it again
         Audio?.PlayClip("customerup");
         MoveAnimCustomer.PlayAnimation(_arrivedAtCounter);
+    }
+
+    // A button of an earlier visit goes at once: none shows before the order is given.
+    private static void PutAway(UIScale button)
+    {
+        button.StartReverseAnimation();
+        button.Transform.LocalScale = button.To;
+    }
+
+    // Nothing the figure still has under way (a walk, its box, its typing, the reading pause) calls its next step any
+    // more: a step stored for an earlier visit or day never acts on a later one.
+    private void DropPendingSteps()
+    {
+        StopTask(_readingPause);
+        _readingPause = Engine.Scenes.TaskHandle.None;
+        MoveAnimCustomer.Stop();
+        ScaleAnimConverstionBox.Stop();
+        AutoTextTyperAnimConversationText.DoSomethingAfterAnimationDoneDelegate = null;
     }
 
     private void GiveOrder()
@@ -252,10 +279,7 @@ public sealed class Customer : CustomBehaviour
     /// <summary>Back to the waiting place without reaction, refund or rating (every restart).</summary>
     public void GoBackStartPos()
     {
-        StopTask(_readingPause);
-        _readingPause = Engine.Scenes.TaskHandle.None;
-        ScaleAnimConverstionBox.ResetAnimationStates();
-        MoveAnimCustomer.ResetAnimationStates();
+        DropPendingSteps(); // also resets the box's and the walk's states
         _leavingUnhappy = false;
         startWaitForOrder = false;
         _tipPending = _refundPending = false;

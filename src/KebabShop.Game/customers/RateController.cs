@@ -34,8 +34,10 @@ public sealed class RateController : CustomBehaviour
     /// <summary>An online customer's stars.</summary>
     public void RateShop(int rateAmount, Online.OnlineCustomer onlineCustomer) => Rate(rateAmount);
 
+    // The rating and what its announcement changes reach the store's file in one write.
     private void Rate(int rateAmount)
     {
+        using var batch = GameManager.Preferences.Batch();
         ShopTotalRatedNumber += 1f;
         ShopTotalRatedPoint += rateAmount;
         ShopTotalRate = ShopTotalRatedPoint / ShopTotalRatedNumber;

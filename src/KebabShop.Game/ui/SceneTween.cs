@@ -93,6 +93,16 @@ public abstract class SceneTween : Component
         IsReverseAnimationDone = false;
     }
 
+    /// <summary>
+    /// Ends the run where the value stands: the four flags false and the stored callback dropped, so nothing of the
+    /// run acts later.
+    /// </summary>
+    public void Stop()
+    {
+        ResetAnimationStates();
+        OnAnimationDoneDelegateAction = null;
+    }
+
     protected override void OnUpdate()
     {
         if (IsAnimationStarted && MoveTowardsTo())

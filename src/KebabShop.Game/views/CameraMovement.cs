@@ -31,26 +31,36 @@ public sealed class CameraMovement : CustomBehaviour
 
     protected override void OnUpdate()
     {
-        if (!IsRunning || IsPointerOverUIObject()) return;
+        if (!IsRunning) return;
+        var next = Steered();
+        // A pointer over the interface keeps the target: the hit test is needed only when the target would change.
+        if (next != NextPos && !IsPointerOverUIObject()) NextPos = next;
+    }
+
+    // The target as keys and the pointer's edge strips move it, within the view's limits.
+    private Vector3 Steered()
+    {
+        var next = NextPos;
         var controller = GameManager.CameraController;
         var step = controller.CamMoveTorque * Time.DeltaTime;
         var input = Scene.Input;
 
-        if (input.GetKey(Key.D) || input.GetKey(Key.Right)) NextPos.X += step;
-        if (input.GetKey(Key.A) || input.GetKey(Key.Left)) NextPos.X -= step;
+        if (input.GetKey(Key.D) || input.GetKey(Key.Right)) next.X += step;
+        if (input.GetKey(Key.A) || input.GetKey(Key.Left)) next.X -= step;
 
         if (IsPointerOnScreen())
         {
             var p = input.PointerPosition.X;
             const float w = Camera.ReferenceWidth;
-            if (p > w - EdgeWidth) NextPos.X += step;
-            if (p < EdgeWidth) NextPos.X -= step;
-            if (p > EdgeWidth && p < w - EdgeWidth) NextPos.X = Transform.Position.X;
+            if (p > w - EdgeWidth) next.X += step;
+            if (p < EdgeWidth) next.X -= step;
+            if (p > EdgeWidth && p < w - EdgeWidth) next.X = Transform.Position.X;
         }
 
         var limits = controller.CurrentCameraPositionsAndRestrictions.XposRestrictions;
-        if (NextPos.X > limits.Y) NextPos.X = limits.Y;
-        if (NextPos.X < limits.X) NextPos.X = limits.X;
+        if (next.X > limits.Y) next.X = limits.Y;
+        if (next.X < limits.X) next.X = limits.X;
+        return next;
     }
 
     protected override void OnFixedUpdate()

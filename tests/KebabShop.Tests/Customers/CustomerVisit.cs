@@ -8,12 +8,13 @@ namespace KebabShop.Tests.Customers;
 /// <summary>Drives one walk-in visit of the real scene the way a player does: a day open, a figure called up, its buttons clicked.</summary>
 internal sealed class CustomerVisit : IDisposable
 {
-    public CustomerVisit(int seed = 7, float patience = 30f, float tipScale = 10f)
+    /// <param name="settle">False: no frame runs after the day's start, so an arrival can fall in the restart's own frame.</param>
+    public CustomerVisit(int seed = 7, float patience = 30f, float tipScale = 10f, bool settle = true)
     {
         Game = new GameFixture(seed);
         Game.Store.SetString("HowToPlayWatchedForFirstTime", ""); // a player who has seen the guide: nothing covers the counter
         Game.StartDay();
-        Game.Host.Step(); // the restart sends every figure back; they settle in a frame
+        if (settle) Game.Host.Step(); // the restart sends every figure back; they settle in a frame
         Controller.CustomerPatienceTime = patience;
         Controller.CustomerTipScale = tipScale;
     }

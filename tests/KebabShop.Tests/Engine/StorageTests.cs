@@ -47,6 +47,33 @@ public partial class StorageTests
         Assert.Equal(new[] { PreferenceStore.FileName }, Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void ABatchWritesItsChangesOnceWhenItsOutermostScopeEnds()
+    {
+        var folder = SaveFolder.CreateTemporary();
+        var store = PreferenceStore.Open(folder, new DevLog());
+        store.SetInt("before", 1);
+        using (store.Batch())
+        {
+            store.SetFloat("totalrate", 4.5f);
+            using (store.Batch()) store.SetInt("count", 2);
+            store.SetString("name", "Monday");
+            Assert.Equal(1, store.WriteCount); // held back, also by the inner scope's end
+            Assert.False(PreferenceStore.Open(folder, new DevLog()).HasKey("totalrate"));
+        }
+        Assert.Equal(2, store.WriteCount);
+        var again = PreferenceStore.Open(folder, new DevLog());
+        Assert.Equal(4.5f, again.GetFloat("totalrate"));
+        Assert.Equal(2, again.GetInt("count"));
+        Assert.Equal("Monday", again.GetString("name"));
+
+        using (store.Batch()) store.SetInt("count", 2); // nothing changed: nothing written
+        Assert.Equal(2, store.WriteCount);
+        store.SetInt("after", 1); // out of the batch: written at once again
+        Assert.Equal(3, store.WriteCount);
+        Assert.Equal(store.Serialize(), File.ReadAllText(store.FilePath!));
+    }
+
     [Theory]
     [InlineData("Day")]
     [InlineData("totalmoney")]
