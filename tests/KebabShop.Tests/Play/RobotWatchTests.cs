@@ -21,12 +21,7 @@ public class RobotWatchTests
     {
         using var v = new CustomerVisit();
         var m = v.Game.Manager;
-        var watch = new RobotWatch(m);
-        watch.NewDay();
-        v.Arrive().AskAnythingElse();
-        var ok = v.Customer.ButtonOkay.Transform.Position;
-        Click(watch, v.Game.Host, v.Game.Host.WorldToScreen(new Vector2(ok.X, ok.Y))); // pays in a frame the watch sees
-        Assert.True(v.Customer.startWaitForOrder);
+        var watch = PaidWhileWatched(v);
         var price = v.Price;
 
         watch.BeforeFrame();
@@ -46,11 +41,7 @@ public class RobotWatchTests
     {
         using var v = new CustomerVisit();
         var m = v.Game.Manager;
-        var watch = new RobotWatch(m);
-        watch.NewDay();
-        v.Arrive().AskAnythingElse();
-        var ok = v.Customer.ButtonOkay.Transform.Position;
-        Click(watch, v.Game.Host, v.Game.Host.WorldToScreen(new Vector2(ok.X, ok.Y)));
+        var watch = PaidWhileWatched(v);
 
         // the refund comes once the refund sentence is said, frames after the wrong bag
         watch.BeforeFrame();
@@ -91,6 +82,18 @@ public class RobotWatchTests
         Assert.Equal(price, t.Earned);
         Assert.Null(watch.CheckClosedDay());
         Assert.Equal((1, 1, 0), (watch.Served, watch.Online, watch.TimedOut));
+    }
+
+    // A watch from the day's start; the walk-in orders and pays with the OK button in frames the watch sees.
+    private static RobotWatch PaidWhileWatched(CustomerVisit v)
+    {
+        var watch = new RobotWatch(v.Game.Manager);
+        watch.NewDay();
+        v.Arrive().AskAnythingElse();
+        var ok = v.Customer.ButtonOkay.Transform.Position;
+        Click(watch, v.Game.Host, v.Game.Host.WorldToScreen(new Vector2(ok.X, ok.Y)));
+        Assert.True(v.Customer.startWaitForOrder);
+        return watch;
     }
 
     // A press and a release, one watched frame each, as the robot's pointer does.
