@@ -1,3 +1,4 @@
+using System.Numerics;
 using KebabShop.Engine.Hosting;
 using KebabShop.Game.Customers;
 using KebabShop.Game.Play.Robot;
@@ -20,10 +21,7 @@ public class RobotWatchTests
     {
         using var v = new CustomerVisit();
         var m = v.Game.Manager;
-        var watch = new RobotWatch(m);
-        watch.NewDay();
-        v.Arrive().AskAnythingElse().Confirm();
-        Frame(watch, v.Game.Host); // the watch sees the paid visit
+        var watch = PaidWhileWatched(v);
         var price = v.Price;
 
         watch.BeforeFrame();
@@ -39,15 +37,40 @@ public class RobotWatchTests
     }
 
     [Fact]
+    public void AWrongBagsLateRefundIsExpectedAndAPaymentNoVisitMadeIsCaughtInItsFrame()
+    {
+        using var v = new CustomerVisit();
+        var m = v.Game.Manager;
+        var watch = PaidWhileWatched(v);
+
+        // the refund comes once the refund sentence is said, frames after the wrong bag
+        watch.BeforeFrame();
+        m.OrderController.ServerOrderToCustomer([]);
+        v.Game.Host.Step();
+        Assert.Null(watch.AfterFrame());
+        Assert.NotEqual(0f, m.MoneyController.TotalEarnedMoneyDaily);
+        for (var i = 0; i < 600; i++) Frame(watch, v.Game.Host);
+        Assert.Equal(0f, m.MoneyController.TotalEarnedMoneyDaily);
+        Assert.Equal(1, watch.Wrong);
+
+        watch.BeforeFrame();
+        m.MoneyController.TotalEarnedMoneyDaily += 12f;
+        v.Game.Host.Step();
+        Assert.Equal("the day's earnings went from 0.00 to 12.00, +12.00 more than the paid visits explain", watch.AfterFrame());
+    }
+
+    [Fact]
     public void AnOnlineOrderCompletedAsTheShopShutsCountsAsServed()
     {
         var t = new TabletFixture();
         var watch = new RobotWatch(t.M);
         watch.NewDay();
         var card = t.Arrive();
-        t.Accept(card);
-        Frame(watch, t.Game.Host);
+        t.OpenOnlineOrders();
+        Click(watch, t.Game.Host, HeadlessHost.ScreenPointOf(card.ButtonAccept.SceneObject));
+        Assert.True(card.startWaitForOrder);
         var price = t.Price(card);
+        Assert.Equal(price, t.Earned);
         t.Queue.CompletedOrder = OrderController.ExpectedList(card.CurrentOrder); // packed right
 
         watch.BeforeFrame();
@@ -59,6 +82,27 @@ public class RobotWatchTests
         Assert.Equal(price, t.Earned);
         Assert.Null(watch.CheckClosedDay());
         Assert.Equal((1, 1, 0), (watch.Served, watch.Online, watch.TimedOut));
+    }
+
+    // A watch from the day's start; the walk-in orders and pays with the OK button in frames the watch sees.
+    private static RobotWatch PaidWhileWatched(CustomerVisit v)
+    {
+        var watch = new RobotWatch(v.Game.Manager);
+        watch.NewDay();
+        v.Arrive().AskAnythingElse();
+        var ok = v.Customer.ButtonOkay.Transform.Position;
+        Click(watch, v.Game.Host, v.Game.Host.WorldToScreen(new Vector2(ok.X, ok.Y)));
+        Assert.True(v.Customer.startWaitForOrder);
+        return watch;
+    }
+
+    // A press and a release, one watched frame each, as the robot's pointer does.
+    private static void Click(RobotWatch watch, HeadlessHost host, Vector2 screen)
+    {
+        host.PointerDown(screen);
+        Frame(watch, host);
+        host.PointerUp();
+        Frame(watch, host);
     }
 
     private static void Frame(RobotWatch watch, HeadlessHost host)

@@ -6,7 +6,8 @@ namespace KebabShop.Game.Play.Robot;
 
 /// <summary>
 /// Looks at the game around every frame the robot plays and keeps the rules a player relies on: at most one thing in
-/// the hand, the shop's money changed only by bookings, and every customer who paid served or refunded. It also
+/// the hand, the shop's money changed only by bookings, the day's earnings changed only by the payments and refunds
+/// of the visits it follows, and every customer who paid served or refunded. It also
 /// tells how each visit ended (served, served wrong, left unserved) and what the day's customers paid.
 /// </summary>
 public sealed class RobotWatch
@@ -16,6 +17,11 @@ public sealed class RobotWatch
     private double _bookedThisFrame;
     private float _moneyBefore;
     private bool _closedBefore;
+    private float _earnedBefore;
+    // how the frame's visits should move the day's earnings: + a payment seen, − a refund due at once
+    private float _earningsDue;
+    // walk-ins served wrong whose refund comes once the refund sentence has been said
+    private readonly List<Visit> _refundsOwed = new(4);
 
     private struct Visit
     {
@@ -55,6 +61,7 @@ public sealed class RobotWatch
     {
         Served = Wrong = TimedOut = Online = 0;
         PaidByServed = 0f;
+        _refundsOwed.Clear();
     }
 
     public void BeforeFrame()
@@ -62,6 +69,8 @@ public sealed class RobotWatch
         _bookedThisFrame = 0;
         _moneyBefore = _game.MoneyController.TotalMoney;
         _closedBefore = _game.MoneyController.IsDayClosed;
+        _earnedBefore = _game.MoneyController.TotalEarnedMoneyDaily;
+        _earningsDue = 0f;
     }
 
     /// <summary>Checks the frame just run; the text of the first broken rule, or null.</summary>
@@ -79,7 +88,24 @@ public sealed class RobotWatch
         }
         FollowWalkIn();
         FollowOnline();
-        return null;
+        return UnseenEarnings();
+    }
+
+    // Every change of the day's earnings in a frame is a payment or a refund of a visit the watch follows. The frames
+    // of a closed day are left out: nothing is earned then, and the next day's opening clears the figure.
+    private string UnseenEarnings()
+    {
+        if (_closedBefore) return null;
+        var earned = _game.MoneyController.TotalEarnedMoneyDaily;
+        var unseen = earned - _earnedBefore - _earningsDue;
+        if (MathF.Abs(unseen) < 0.005f) return null;
+        for (var k = 0; k < _refundsOwed.Count; k++)
+        {
+            if (MathF.Abs(unseen + _refundsOwed[k].Price) >= 0.005f) continue;
+            _refundsOwed.RemoveAt(k);
+            return null;
+        }
+        return $"the day's earnings went from {_earnedBefore:f2} to {earned:f2}, {unseen:+0.00;-0.00} more than the paid visits explain";
     }
 
     /// <summary>At the day's close: the day's earnings are what the customers served right paid, to the cent.</summary>
@@ -87,6 +113,7 @@ public sealed class RobotWatch
     {
         var earned = _game.MoneyController.TotalEarnedMoneyDaily;
         if (_visits.Count > 0) return $"{_visits.Count} paid visits still open after the shop shut";
+        if (_refundsOwed.Count > 0) return $"{_refundsOwed.Count} refunds of wrong orders still owed after the shop shut";
         return MathF.Abs(earned - PaidByServed) >= 0.005f
             ? $"the day earned {earned:f2} but its customers served right paid {PaidByServed:f2}"
             : null;
@@ -125,8 +152,12 @@ public sealed class RobotWatch
         }
     }
 
-    private void Add(object who, OrderController.OrderStruct order, bool online) =>
-        _visits.Add(new Visit { Who = who, Price = _game.MealController.GetTotalPriceOfOrder(order), Online = online });
+    private void Add(object who, OrderController.OrderStruct order, bool online)
+    {
+        var price = _game.MealController.GetTotalPriceOfOrder(order);
+        _visits.Add(new Visit { Who = who, Price = price, Online = online });
+        _earningsDue += price;
+    }
 
     // A visit ends: served right, served wrong, or unserved (patience out, or the shop shut with the order waiting,
     // which leaves the customer sad). A visit served in the frame the shop shuts is served: it keeps its payment.
@@ -134,8 +165,17 @@ public sealed class RobotWatch
     {
         var v = _visits[k];
         _visits.RemoveAt(k);
-        if (cutOff || _closedBefore || mood == CustomersMood.Sad) TimedOut++;
-        else if (mood == CustomersMood.ExtremlySad) Wrong++;
+        if (cutOff || _closedBefore || mood == CustomersMood.Sad)
+        {
+            TimedOut++;
+            _earningsDue -= v.Price;
+        }
+        else if (mood == CustomersMood.ExtremlySad)
+        {
+            Wrong++;
+            if (v.Online) _earningsDue -= v.Price;
+            else _refundsOwed.Add(v);
+        }
         else
         {
             Served++;
