@@ -66,8 +66,24 @@ public sealed partial class Scene
     /// <summary>Changes whenever objects are added, removed or re-parented (drawing order caches watch it).</summary>
     public int HierarchyVersion { get; private set; }
 
+    /// <summary>Changes whenever objects are added, removed or re-parented under a canvas (the hit test's marks watch it).</summary>
+    public int InterfaceHierarchyVersion { get; private set; }
+
     internal long NextCreationIndex() => _nextCreationIndex++;
-    internal void MarkHierarchyChanged() => HierarchyVersion++;
+
+    /// <summary>Notes a change of the tree at an object (added, removed, or re-parented from or to there).</summary>
+    internal void MarkHierarchyChanged(SceneObject? at)
+    {
+        HierarchyVersion++;
+        if (IsUnderCanvas(at)) InterfaceHierarchyVersion++;
+    }
+
+    private static bool IsUnderCanvas(SceneObject? o)
+    {
+        for (var x = o; x != null; x = x.Parent)
+            if (x.IsCanvas) return true;
+        return false;
+    }
 
     /// <summary>
     /// Notes that a component may have become ready for its first frame (made, enabled, activated, re-parented):
@@ -79,7 +95,7 @@ public sealed partial class Scene
     {
         var o = new SceneObject(this, name, parent);
         if (parent == null) _roots.Add(o);
-        HierarchyVersion++;
+        MarkHierarchyChanged(parent);
         return o;
     }
 
@@ -264,6 +280,7 @@ public sealed partial class Scene
         for (var i = 0; i < _removals.Count; i++)
         {
             var o = _removals[i];
+            if (IsUnderCanvas(o)) InterfaceHierarchyVersion++;
             if (o.Parent == null) _roots.Remove(o);
             else if (!o.Parent.IsRemoved) o.DetachFromParent();
         }

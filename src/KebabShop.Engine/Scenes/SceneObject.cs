@@ -62,12 +62,13 @@ public sealed class SceneObject
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
     {
         var world = Transform.Position;
+        Scene.MarkHierarchyChanged(this); // where it leaves
         Parent?._children.Remove(this);
         Parent = null;
         if (parent != null) SetParentInternal(parent);
         if (keepWorldPosition) Transform.Position = world;
         RefreshActiveInHierarchy();
-        Scene.MarkHierarchyChanged();
+        Scene.MarkHierarchyChanged(this); // where it arrives
         Scene.MarkActivityChanged();
     }
 

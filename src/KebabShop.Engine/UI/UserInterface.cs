@@ -145,7 +145,7 @@ public sealed class UserInterface
     // Marks too each object with a graphic that takes hits at or below it: the hit test skips every other part.
     private void RefreshMarks()
     {
-        var version = (_scene.HierarchyVersion, _groupVersion, _canvasVersion);
+        var version = (_scene.InterfaceHierarchyVersion, _groupVersion, _canvasVersion);
         if (_marksVersion == version) return;
         for (var i = 0; i < _canvases.Count; i++) Mark(_canvases[i].SceneObject);
         _marksVersion = version;

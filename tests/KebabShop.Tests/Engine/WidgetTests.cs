@@ -81,6 +81,34 @@ public class WidgetTests
     }
 
     [Fact]
+    public void WidgetsMadeMovedOrRemovedAfterAHitTestAreSeenByTheNextOne()
+    {
+        var (host, canvas) = NewCanvas();
+        var loose = host.Scene.CreateObject("loose"); // outside every canvas
+        Widget(loose, "card", Vector2.Zero, new Vector2(100, 100)).AddComponent<Image>();
+        host.Step();
+        Assert.Null(host.Scene.UI.TopmostHit(Centre));
+
+        loose.SetParent(canvas); // a part built aside joins the canvas
+        Assert.Equal("card", host.Scene.UI.TopmostHit(Centre)?.SceneObject.Name);
+
+        var holder = host.Scene.CreateObject("holder");
+        loose.SetParent(holder); // and leaves it again, for a parent outside
+        Assert.Null(host.Scene.UI.TopmostHit(Centre));
+
+        var made = Widget(canvas, "made", new Vector2(200, 0), new Vector2(100, 100));
+        made.AddComponent<Image>();
+        Assert.Equal("made", host.Scene.UI.TopmostHit(Centre + new Vector2(200, 0))?.SceneObject.Name);
+        var over = Widget(made, "over", Vector2.Zero, new Vector2(100, 100)); // made under a widget of the canvas
+        over.AddComponent<Image>();
+        Assert.Equal("over", host.Scene.UI.TopmostHit(Centre + new Vector2(200, 0))?.SceneObject.Name);
+
+        host.Scene.Remove(made);
+        host.Step();
+        Assert.Null(host.Scene.UI.TopmostHit(Centre + new Vector2(200, 0)));
+    }
+
+    [Fact]
     public void AWidgetIsHitOnceItTakesHitsOrGetsAGraphicLater()
     {
         var (host, canvas) = NewCanvas();
