@@ -78,7 +78,7 @@ public sealed partial class Scene
         if (IsUnderCanvas(at)) InterfaceHierarchyVersion++;
     }
 
-    private static bool IsUnderCanvas(SceneObject? o)
+    internal static bool IsUnderCanvas(SceneObject? o)
     {
         for (var x = o; x != null; x = x.Parent)
             if (x.IsCanvas) return true;

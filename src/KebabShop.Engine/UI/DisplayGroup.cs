@@ -21,14 +21,14 @@ public sealed class DisplayGroup : Component
         {
             if (_ignoreParentGroups == value) return;
             _ignoreParentGroups = value;
-            if (SceneObject != null) Scene.UI.GroupsChanged();
+            if (SceneObject != null) Scene.UI.GroupsChanged(SceneObject);
         }
     }
 
     internal override void Attach()
     {
         SceneObject.DisplayGroup ??= this;
-        Scene.UI.GroupsChanged();
+        Scene.UI.GroupsChanged(SceneObject);
     }
 
     /// <summary>Opacity 1, interactable, blocks pointer hits.</summary>

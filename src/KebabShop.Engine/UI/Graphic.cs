@@ -19,7 +19,7 @@ public abstract class Graphic : Component
         {
             if (_raycastTarget == value) return;
             _raycastTarget = value;
-            if (SceneObject != null) Scene.UI.GroupsChanged();
+            if (SceneObject != null) Scene.UI.GroupsChanged(SceneObject);
         }
     }
 
@@ -32,6 +32,6 @@ public abstract class Graphic : Component
     {
         if (SceneObject.Graphic != null) return;
         SceneObject.Graphic = this;
-        Scene.UI.GroupsChanged();
+        Scene.UI.GroupsChanged(SceneObject);
     }
 }

@@ -128,7 +128,15 @@ public sealed class UserInterface
     }
 
     /// <summary>Call when a display group is added or its IgnoreParentGroups changes, or a graphic's RaycastTarget.</summary>
-    internal void GroupsChanged() => _groupVersion++;
+    internal void GroupsChanged(SceneObject at)
+    {
+        var current = _marksVersion == (_scene.InterfaceHierarchyVersion, _groupVersion, _canvasVersion);
+        _groupVersion++;
+        if (!current) return;
+        // Only this object's own inputs changed: its marks and those above it are made again, bottom up.
+        for (var o = at; o != null && Scene.IsUnderCanvas(o); o = o.Parent) MarkOne(o);
+        _marksVersion = (_scene.InterfaceHierarchyVersion, _groupVersion, _canvasVersion);
+    }
 
     /// <summary>
     /// Whether an object or one below it has a display group that ignores its parents: only then can a widget below
@@ -149,6 +157,22 @@ public sealed class UserInterface
         if (_marksVersion == version) return;
         for (var i = 0; i < _canvases.Count; i++) Mark(_canvases[i].SceneObject);
         _marksVersion = version;
+    }
+
+    // An object's marks from its own group and graphic and its children's marks.
+    private static void MarkOne(SceneObject o)
+    {
+        var group = o.DisplayGroup;
+        var ignoring = group != null && group.IgnoreParentGroups;
+        var target = o.Graphic is { RaycastTarget: true };
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            ignoring |= children[i].HasGroupIgnoringParentsBelow;
+            target |= children[i].HasHitTargetBelow;
+        }
+        o.HasGroupIgnoringParentsBelow = ignoring;
+        o.HasHitTargetBelow = target;
     }
 
     private static (bool IgnoringGroup, bool HitTarget) Mark(SceneObject o)

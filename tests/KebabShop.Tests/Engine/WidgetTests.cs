@@ -159,6 +159,31 @@ public class WidgetTests
     }
 
     [Fact]
+    public void AGroupThatStopsIgnoringItsParentsLeavesASiblingThatStillDoesHittable()
+    {
+        var (host, canvas) = NewCanvas();
+        var closed = Widget(canvas, "closed panel", Vector2.Zero, new Vector2(600, 400));
+        closed.AddComponent<DisplayGroup>().Close();
+        var holder = Widget(closed, "holder", Vector2.Zero, new Vector2(600, 400));
+        var left = Widget(holder, "left", new Vector2(-200, 0), new Vector2(100, 50));
+        var right = Widget(holder, "right", new Vector2(200, 0), new Vector2(100, 50));
+        var leftGroup = left.AddComponent(new DisplayGroup { IgnoreParentGroups = true });
+        var rightGroup = right.AddComponent(new DisplayGroup { IgnoreParentGroups = true });
+        left.AddComponent<Image>();
+        right.AddComponent<Image>();
+        host.Step();
+        Assert.Equal("left", host.Scene.UI.TopmostHit(Centre + new Vector2(-200, 0))?.SceneObject.Name);
+
+        leftGroup.IgnoreParentGroups = false;
+        Assert.Null(host.Scene.UI.TopmostHit(Centre + new Vector2(-200, 0)));
+        Assert.Equal("right", host.Scene.UI.TopmostHit(Centre + new Vector2(200, 0))?.SceneObject.Name);
+        rightGroup.IgnoreParentGroups = false;
+        Assert.Null(host.Scene.UI.TopmostHit(Centre + new Vector2(200, 0)));
+        leftGroup.IgnoreParentGroups = true;
+        Assert.Equal("left", host.Scene.UI.TopmostHit(Centre + new Vector2(-200, 0))?.SceneObject.Name);
+    }
+
+    [Fact]
     public void APointOffTheScreenIsOverNoWidgetEvenOneReachingPastTheEdge()
     {
         var (host, canvas) = NewCanvas();
