@@ -114,55 +114,68 @@ internal static class DonerArt
     public const float ConeTop = 22f, ConeWidth = 124f, ConeHeight = 176f;
 
     /// <summary>
-    /// A thin strip shaved from a turning cone, <paramref name="length"/> long and about a third as wide: arched, its
-    /// knife-cut edge torn and ragged, its outer edge browned into a crust with a caramelised patch, the grain of the
-    /// meat along it and, on some strips, the end curling back to show the paler cut face. <paramref name="variant"/>
-    /// picks the strip's own irregularity.
+    /// A thin strip shaved from a turning cone, <paramref name="length"/> long and about a quarter as wide: wavy, its
+    /// knife-cut edge torn and ragged, its outer edge browned into a crust with caramelised streaks, and on some strips
+    /// the end curling up to show the paler cut face. <paramref name="variant"/> picks the strip's own irregularity.
     /// </summary>
     public static void Shaving(Painter p, float cx, float cy, float degrees, float length, Color light, Color crust, float outline = 1.5f, int variant = 0)
     {
         float J(int k) => ((variant * 73 + k * 151 + 17) % 97) / 97f; // 0..1, fixed per strip and point
         var half = length / 2;
-        var t = length * 0.42f;
-        var arch = (0.25f + 0.35f * J(1)) * t;
-        float Top(float x) => -t * 0.5f - arch * (1 - x * x / (half * half));
-        float Bottom(float x) => t * 0.45f - arch * 0.8f * (1 - x * x / (half * half));
+        var t = length * 0.3f;
+        var wave = (J(1) - 0.5f) * t * 0.9f;
+        var lift = variant % 3 == 1 ? t * 0.55f : 0; // how far the curling end rises
+        float Mid(float x)
+        {
+            var u = x / half;
+            var tip = u > 0.4f ? (u - 0.4f) / 0.6f : 0;
+            return wave * MathF.Sin(u * MathF.PI) + t * 0.25f * u * u - lift * tip * tip;
+        }
+        float Top(float x) => Mid(x) - t * 0.5f;
+        float Bottom(float x) => Mid(x) + t * 0.5f;
         p.Save();
         p.Translate(cx, cy);
         p.Rotate(degrees);
-        // the smooth crusted outer edge over the top, a torn tip, the ragged cut edge back underneath
-        var b = new PathBuilder().MoveTo(-half, Top(-half) + t * 0.2f)
-            .CubicTo(-half * 0.7f, Top(-half * 0.7f) - t * 0.2f, -half * 0.3f, Top(-half * 0.3f) - t * 0.1f * J(2), 0, Top(0) + t * 0.12f)
-            .CubicTo(half * 0.3f, Top(half * 0.3f) - t * 0.2f * J(3), half * 0.7f, Top(half * 0.7f) - t * 0.15f, half, Top(half) + t * 0.1f)
-            .LineTo(half + t * 0.18f, Top(half) + t * 0.45f).LineTo(half - t * 0.08f, Top(half) + t * 0.62f);
-        const int teeth = 6;
+        // the crusted outer edge over the top, a torn tip, the ragged cut edge back underneath
+        const int steps = 4;
+        var b = new PathBuilder().MoveTo(-half, Top(-half) + t * 0.15f);
+        for (var i = 1; i <= steps; i++)
+        {
+            float x0 = -half + 2 * half * (i - 1) / steps, x1 = -half + 2 * half * i / steps, xm = (x0 + x1) / 2;
+            b.QuadTo(xm, Top(xm) - t * 0.12f, x1, Top(x1) + (i == steps ? t * 0.1f : 0));
+        }
+        b.LineTo(half + t * 0.12f, Top(half) + t * 0.45f).LineTo(half - t * 0.05f, Bottom(half) - t * 0.1f);
+        const int teeth = 7;
         for (var i = 1; i <= teeth; i++)
         {
             var x = half - 2 * half * i / teeth;
-            var jag = (i % 2 == 0 ? 0.22f : -0.12f) + 0.25f * (J(4 + i) - 0.5f);
+            var jag = (i % 2 == 0 ? 0.2f : -0.14f) + 0.22f * (J(4 + i) - 0.5f);
             b.LineTo(x, Bottom(x) + jag * t);
         }
-        var strip = b.LineTo(-half - t * 0.15f, Top(-half) + t * 0.55f).Close().Build();
-        p.Fill(strip, Paint.Linear(Shaded(light, 0.78f), Lighter(light, 0.12f), 0, Bottom(0) + t * 0.2f, 0, Top(0) + t * 0.3f));
-        // the grain of the meat along the strip
-        p.Stroke(new PathBuilder().MoveTo(-half * 0.75f, Top(-half * 0.75f) + t * 0.62f).CubicTo(-half * 0.2f, Top(0) + t * 0.5f,
-            half * 0.2f, Top(0) + t * 0.72f, half * 0.7f, Top(half * 0.7f) + t * 0.6f).Build(), t * 0.09f, new Color(crust.R, crust.G, crust.B, 0.45f));
-        // the browned crust along the outer edge, charred darkest at the very edge, and a caramelised patch
-        var edge = new PathBuilder().MoveTo(-half * 0.92f, Top(-half * 0.92f) + t * 0.3f)
-            .CubicTo(-half * 0.7f, Top(-half * 0.7f) + t * 0.02f, -half * 0.3f, Top(-half * 0.3f) + t * 0.1f, 0, Top(0) + t * 0.3f)
-            .CubicTo(half * 0.3f, Top(half * 0.3f) + t * 0.05f, half * 0.7f, Top(half * 0.7f) + t * 0.08f, half * 0.95f, Top(half * 0.95f) + t * 0.24f).Build();
-        p.Stroke(edge, t * 0.36f, crust);
-        p.Stroke(edge, t * 0.14f, Shaded(crust, 0.55f));
-        p.FillEllipse((J(10) - 0.5f) * half, Top(0) + t * (0.55f + 0.1f * J(11)), t * 0.42f, t * 0.16f, Shaded(crust, 0.8f));
-        p.Stroke(strip, outline, FoodInk);
-        if (variant % 3 == 0)
+        var strip = b.LineTo(-half - t * 0.2f, Mid(-half)).Close().Build();
+        p.Fill(strip, Paint.Linear(Color.Lerp(light, crust, 0.3f), Lighter(light, 0.15f), 0, t * 0.6f, 0, -t * 0.4f));
+        // the browned crust along the outer edge, charred darkest at the very edge
+        var edge = new PathBuilder().MoveTo(-half * 0.95f, Top(-half * 0.95f) + t * 0.2f);
+        for (var i = 1; i <= steps; i++)
         {
-            // the end curling back over the strip, showing its paler cut face
-            var x0 = half - t * 1.1f;
-            var curl = new PathBuilder().MoveTo(x0, Top(x0) + t * 0.15f)
-                .CubicTo(x0 + t * 0.1f, Top(x0) - t * 0.45f, x0 + t * 0.9f, Top(x0) - t * 0.5f, x0 + t * 1.15f, Top(x0 + t) + t * 0.1f)
-                .CubicTo(x0 + t * 0.8f, Top(x0) + t * 0.05f, x0 + t * 0.4f, Top(x0) + t * 0.15f, x0, Top(x0) + t * 0.15f).Close().Build();
-            p.FillWithOutline(curl, Paint.Linear(Lighter(light, 0.25f), light, 0, Top(x0) - t * 0.5f, 0, Top(x0) + t * 0.1f), FoodInk, outline * 0.85f);
+            float x0 = -half * 0.95f + 1.9f * half * (i - 1) / steps, x1 = -half * 0.95f + 1.9f * half * i / steps, xm = (x0 + x1) / 2;
+            edge.QuadTo(xm, Top(xm) + t * 0.08f, x1, Top(x1) + t * 0.2f);
+        }
+        var crustLine = edge.Build();
+        p.Stroke(crustLine, t * 0.34f, crust);
+        p.Stroke(crustLine, t * 0.12f, Shaded(crust, 0.55f));
+        // caramelised streaks along the grain
+        var s0 = -half * (0.2f + 0.5f * J(10));
+        var s1 = half * (0.1f + 0.4f * J(11));
+        p.StrokeLine(s0, Mid(s0) + t * 0.1f, s0 + half * 0.35f, Mid(s0 + half * 0.35f) + t * 0.05f, t * 0.18f, new Color(crust.R, crust.G, crust.B, 0.75f));
+        p.StrokeLine(s1, Mid(s1) + t * 0.22f, s1 + half * 0.3f, Mid(s1 + half * 0.3f) + t * 0.2f, t * 0.12f, new Color(crust.R, crust.G, crust.B, 0.55f));
+        p.Stroke(strip, outline, FoodInk);
+        if (lift > 0)
+        {
+            // the curling end turned up, a sliver of its paler cut face showing under the crust
+            var x0 = half * 0.4f;
+            p.Stroke(new PathBuilder().MoveTo(x0, Top(x0) + t * 0.45f).QuadTo((x0 + half) / 2, Top((x0 + half) / 2) + t * 0.5f, half - t * 0.1f, Top(half) + t * 0.5f).Build(),
+                t * 0.16f, Lighter(light, 0.35f));
         }
         p.Restore();
     }
@@ -189,12 +202,12 @@ internal static class DonerArt
             if (i < bottom) (row, index, inRow) = (0, i, bottom);
             else if (i < bottom + middle) (row, index, inRow) = (1, i - bottom, middle);
             else (row, index, inRow) = (2, i - bottom - middle, count - bottom - middle);
-            var span = (w - length * 0.85f) * (1 - row * 0.35f);
+            var span = (w - length * 1.0f) * (1 - row * 0.35f);
             var u = inRow == 1 ? 0 : index / (inRow - 1f) - 0.5f;
             var x = cx + u * span + (row == 1 ? length * 0.08f : 0);
-            var y = cy + h * 0.24f - row * h * 0.32f - (0.25f - u * u) * h * 0.3f;
-            var angle = u * 36f + ((i * 37) % 15 - 7f);
-            var shade = 0.3f - row * 0.14f; // lower strips in the heap's shade
+            var y = cy + h * 0.2f - row * h * 0.28f - (0.25f - u * u) * h * 0.3f;
+            var angle = u * 34f + ((i * 37) % 11 - 5f);
+            var shade = 0.36f - row * 0.13f; // lower strips in the heap's shade
             Shaving(p, x, y, angle, length * (0.9f + 0.2f * (i * 53 % 10) / 10f), Color.Lerp(light, crust, shade), Shaded(crust, 1 - shade * 0.5f), outline, i);
         }
     }
