@@ -164,11 +164,9 @@ internal static class DonerArt
         var crustLine = edge.Build();
         p.Stroke(crustLine, t * 0.34f, crust);
         p.Stroke(crustLine, t * 0.12f, Shaded(crust, 0.55f));
-        // caramelised streaks along the grain
+        // a caramelised streak along the grain
         var s0 = -half * (0.2f + 0.5f * J(10));
-        var s1 = half * (0.1f + 0.4f * J(11));
         p.StrokeLine(s0, Mid(s0) + t * 0.1f, s0 + half * 0.35f, Mid(s0 + half * 0.35f) + t * 0.05f, t * 0.18f, new Color(crust.R, crust.G, crust.B, 0.75f));
-        p.StrokeLine(s1, Mid(s1) + t * 0.22f, s1 + half * 0.3f, Mid(s1 + half * 0.3f) + t * 0.2f, t * 0.12f, new Color(crust.R, crust.G, crust.B, 0.55f));
         p.Stroke(strip, outline, FoodInk);
         if (lift > 0)
         {
