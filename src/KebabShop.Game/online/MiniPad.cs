@@ -49,11 +49,15 @@ public sealed class MiniPad : MarketProductObject, IPointerPressedHandler
         _shakeStep ??= ShakeStep;
     }
 
-    /// <summary>Starts shaking now and again every few seconds until <see cref="StopVibrate"/>.</summary>
+    /// <summary>
+    /// Starts shaking now and again every few seconds until <see cref="StopVibrate"/>; while it shakes already, the
+    /// rhythm starts again from now (one rhythm however many ratings come).
+    /// </summary>
     public void Vibrate()
     {
         IsVibrateOn = true;
         _shakeStep ??= ShakeStep;
+        CancelScheduled(ShakeCall);
         ScheduleRepeating(ShakeCall, _shakeStep, 0f, ShakeInterval);
     }
 

@@ -80,7 +80,14 @@ public sealed class KeyboardPlay : CustomBehaviour
     }
 
     /// <summary>The stations of the kitchen view now shown, in on-screen order (the first is key 1).</summary>
-    public ReadOnlySpan<Component> Stations => _stations.AsSpan(0, _stationCount);
+    public ReadOnlySpan<Component> Stations
+    {
+        get
+        {
+            FindStations();
+            return _stations.AsSpan(0, _stationCount);
+        }
+    }
 
     /// <summary>Whether the keys play now.</summary>
     public bool IsActive =>
@@ -97,9 +104,11 @@ public sealed class KeyboardPlay : CustomBehaviour
             ShowFocus(false);
             return;
         }
-        FindStations();
         FollowTheMouse();
         NoticeKeysOfPlay(input);
+        // Only the number keys and the numbers shown use the stations: a mouse player's frame needs no scan.
+        if (KeysInUse) FindStations();
+        else _stationCount = 0;
         Play(input);
         ShowFocus(KeysInUse);
     }

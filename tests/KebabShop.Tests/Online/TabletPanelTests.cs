@@ -163,6 +163,22 @@ public class TabletPanelTests
     }
 
     [Fact]
+    public void RatingsWhileTheTabletShakesKeepOneRhythmOfShakes()
+    {
+        var t = new TabletFixture();
+        t.Game.Store.SetInt(Constants.PLAYER_PREFS_VIBRATIONSOUND, 1);
+        var buzz = Clip("minipadvibration");
+        t.M.RateController.RateShop(4, (Customer)null);
+        t.Game.Host.StepSeconds(2f);
+        var buzzes = buzz.PlayCount;
+        for (var i = 0; i < 3; i++) t.M.RateController.RateShop(5, (Customer)null); // the reviews stay unread
+        t.Game.Host.StepSeconds(0.1f);
+        Assert.Equal(buzzes + 1, buzz.PlayCount); // the rhythm starts again from the last rating
+        t.Game.Host.StepSeconds(20f);
+        Assert.Equal(buzzes + 5, buzz.PlayCount); // then one shake every 5 s, not one per rating
+    }
+
+    [Fact]
     public void TheKitchenAddressesTheProTabletWheneverTheBasicOneIsPutAway()
     {
         var t = new TabletFixture();
