@@ -113,31 +113,100 @@ internal static class DonerArt
     /// <summary>Where the cone stands on the spit, in the stand's own pixels (170 × 240, spit at x 0).</summary>
     public const float ConeTop = 22f, ConeWidth = 124f, ConeHeight = 176f;
 
-    /// <summary>A thin slice shaved from a turning cone: flat and irregular, browned along its outer edge.</summary>
-    public static void Shaving(Painter p, float cx, float cy, float degrees, float length, Color light, Color crust, float outline = 1.5f)
+    /// <summary>
+    /// A thin strip shaved from a turning cone, <paramref name="length"/> long and about a quarter as wide: wavy, its
+    /// knife-cut edge torn and ragged, its outer edge browned into a crust with caramelised streaks, and on some strips
+    /// the end curling up to show the paler cut face. <paramref name="variant"/> picks the strip's own irregularity.
+    /// </summary>
+    public static void Shaving(Painter p, float cx, float cy, float degrees, float length, Color light, Color crust, float outline = 1.5f, int variant = 0)
     {
+        float J(int k) => ((variant * 73 + k * 151 + 17) % 97) / 97f; // 0..1, fixed per strip and point
+        var half = length / 2;
+        var t = length * 0.3f;
+        var wave = (J(1) - 0.5f) * t * 0.9f;
+        var lift = variant % 3 == 1 ? t * 0.55f : 0; // how far the curling end rises
+        float Mid(float x)
+        {
+            var u = x / half;
+            var tip = u > 0.4f ? (u - 0.4f) / 0.6f : 0;
+            return wave * MathF.Sin(u * MathF.PI) + t * 0.25f * u * u - lift * tip * tip;
+        }
+        float Top(float x) => Mid(x) - t * 0.5f;
+        float Bottom(float x) => Mid(x) + t * 0.5f;
         p.Save();
         p.Translate(cx, cy);
         p.Rotate(degrees);
-        var half = length / 2;
-        var slice = new PathBuilder().MoveTo(-half, 1).CubicTo(-half * 0.5f, -6, half * 0.45f, -7, half, -1)
-            .LineTo(half * 0.75f, 1.5f).CubicTo(half * 0.3f, 5, -half * 0.4f, 6, -half, 1).Close().Build();
-        p.FillWithOutline(slice, Paint.Linear(crust, light, 0, -6, 0, 4), FoodInk, outline);
-        p.Stroke(new PathBuilder().MoveTo(-half * 0.8f, -1.5f).CubicTo(-half * 0.4f, -5.5f, half * 0.4f, -6, half * 0.8f, -2).Build(), 1.6f, Shaded(crust, 0.7f));
+        // the crusted outer edge over the top, a torn tip, the ragged cut edge back underneath
+        const int steps = 4;
+        var b = new PathBuilder().MoveTo(-half, Top(-half) + t * 0.15f);
+        for (var i = 1; i <= steps; i++)
+        {
+            float x0 = -half + 2 * half * (i - 1) / steps, x1 = -half + 2 * half * i / steps, xm = (x0 + x1) / 2;
+            b.QuadTo(xm, Top(xm) - t * 0.12f, x1, Top(x1) + (i == steps ? t * 0.1f : 0));
+        }
+        b.LineTo(half + t * 0.12f, Top(half) + t * 0.45f).LineTo(half - t * 0.05f, Bottom(half) - t * 0.1f);
+        const int teeth = 7;
+        for (var i = 1; i <= teeth; i++)
+        {
+            var x = half - 2 * half * i / teeth;
+            var jag = (i % 2 == 0 ? 0.2f : -0.14f) + 0.22f * (J(4 + i) - 0.5f);
+            b.LineTo(x, Bottom(x) + jag * t);
+        }
+        var strip = b.LineTo(-half - t * 0.2f, Mid(-half)).Close().Build();
+        p.Fill(strip, Paint.Linear(Color.Lerp(light, crust, 0.3f), Lighter(light, 0.15f), 0, t * 0.6f, 0, -t * 0.4f));
+        // the browned crust along the outer edge, charred darkest at the very edge
+        var edge = new PathBuilder().MoveTo(-half * 0.95f, Top(-half * 0.95f) + t * 0.2f);
+        for (var i = 1; i <= steps; i++)
+        {
+            float x0 = -half * 0.95f + 1.9f * half * (i - 1) / steps, x1 = -half * 0.95f + 1.9f * half * i / steps, xm = (x0 + x1) / 2;
+            edge.QuadTo(xm, Top(xm) + t * 0.08f, x1, Top(x1) + t * 0.2f);
+        }
+        var crustLine = edge.Build();
+        p.Stroke(crustLine, t * 0.34f, crust);
+        p.Stroke(crustLine, t * 0.12f, Shaded(crust, 0.55f));
+        // a caramelised streak along the grain
+        var s0 = -half * (0.2f + 0.5f * J(10));
+        p.StrokeLine(s0, Mid(s0) + t * 0.1f, s0 + half * 0.35f, Mid(s0 + half * 0.35f) + t * 0.05f, t * 0.18f, new Color(crust.R, crust.G, crust.B, 0.75f));
+        p.Stroke(strip, outline, FoodInk);
+        if (lift > 0)
+        {
+            // the curling end turned up, a sliver of its paler cut face showing under the crust
+            var x0 = half * 0.4f;
+            p.Stroke(new PathBuilder().MoveTo(x0, Top(x0) + t * 0.45f).QuadTo((x0 + half) / 2, Top((x0 + half) / 2) + t * 0.5f, half - t * 0.1f, Top(half) + t * 0.5f).Build(),
+                t * 0.16f, Lighter(light, 0.35f));
+        }
         p.Restore();
     }
 
-    /// <summary>A portion: slices heaped in rows within an area centred on (cx, cy).</summary>
+    /// <summary>
+    /// A portion: <paramref name="count"/> strips <paramref name="length"/> long heaped into a mound within an area
+    /// centred on (cx, cy), the lower strips in the heap's shade, the top ones catching the light, a soft shadow under it.
+    /// </summary>
     public static void Pile(Painter p, float cx, float cy, float w, float h, bool chicken, int count, float length, float outline = 1.5f)
     {
         var (light, crust) = Colours(chicken);
+        p.FillEllipse(cx, cy + h * 0.42f, w * 0.55f, h * 0.2f, Shadow(0.12f));
+        p.FillEllipse(cx, cy + h * 0.4f, w * 0.44f, h * 0.13f, Shadow(0.18f));
+        // the heap's juicy inside, showing between the strips
+        float l = cx - w * 0.44f, r = cx + w * 0.44f, foot = cy + h * 0.34f;
+        var mound = new PathBuilder().MoveTo(l, foot).CubicTo(l + w * 0.06f, cy - h * 0.7f, r - w * 0.06f, cy - h * 0.7f, r, foot)
+            .QuadTo(cx, foot + h * 0.12f, l, foot).Close().Build();
+        p.FillWithOutline(mound, Paint.Linear(Color.Lerp(light, crust, 0.45f), Shaded(crust, 0.75f), 0, cy - h * 0.4f, 0, foot), FoodInk, outline);
+        var bottom = (count + 1) / 2;
+        var middle = Math.Max(1, (count - bottom + 1) / 2);
         for (var i = 0; i < count; i++)
         {
-            var row = i % 3;
-            var t = (i + 0.5f) / count;
-            var y = cy + h * 0.25f - row * h * 0.28f;
-            var x = cx - w / 2 + t * w + (row == 2 ? 0 : (row - 0.5f) * 4);
-            Shaving(p, x, y, (i * 37 % 50) - 25f, length, light, crust, outline);
+            int row, index, inRow;
+            if (i < bottom) (row, index, inRow) = (0, i, bottom);
+            else if (i < bottom + middle) (row, index, inRow) = (1, i - bottom, middle);
+            else (row, index, inRow) = (2, i - bottom - middle, count - bottom - middle);
+            var span = (w - length * 1.0f) * (1 - row * 0.35f);
+            var u = inRow == 1 ? 0 : index / (inRow - 1f) - 0.5f;
+            var x = cx + u * span + (row == 1 ? length * 0.08f : 0);
+            var y = cy + h * 0.2f - row * h * 0.28f - (0.25f - u * u) * h * 0.3f;
+            var angle = u * 34f + ((i * 37) % 11 - 5f);
+            var shade = 0.36f - row * 0.13f; // lower strips in the heap's shade
+            Shaving(p, x, y, angle, length * (0.9f + 0.2f * (i * 53 % 10) / 10f), Color.Lerp(light, crust, shade), Shaded(crust, 1 - shade * 0.5f), outline, i);
         }
     }
 }

@@ -22,8 +22,8 @@ public static class FoodArt
         lib.Add("food/mayonnaise-pot", 70, 70, p => Pot(p, Color.Hex("#f7efc4")));
         lib.Add("food/soda", 60, 100, Soda);
         lib.Add("food/water", 60, 110, Water);
-        lib.Add("food/chicken-doner", 110, 70, p => DonerArt.Pile(p, 55, 36, 84, 40, true, 9, 30, 2f));
-        lib.Add("food/beef-doner", 110, 70, p => DonerArt.Pile(p, 55, 36, 84, 40, false, 9, 30, 2f));
+        lib.Add("food/chicken-doner", 110, 70, p => DonerArt.Pile(p, 55, 38, 92, 46, true, 6, 48, 2f));
+        lib.Add("food/beef-doner", 110, 70, p => DonerArt.Pile(p, 55, 38, 92, 46, false, 6, 48, 2f));
         lib.Add(ConePicture("chicken-doner"), ConeWidth, ConeHeight, p => DonerArt.Cone(p, ConeWidth / 2f, 12, DonerArt.ConeWidth, DonerArt.ConeHeight, true));
         lib.Add(ConePicture("beef-doner"), ConeWidth, ConeHeight, p => DonerArt.Cone(p, ConeWidth / 2f, 12, DonerArt.ConeWidth, DonerArt.ConeHeight, false));
         AddMeats(lib, "lamb-shish", Color.Hex("#c2574a"), 0);

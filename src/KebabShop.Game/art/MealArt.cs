@@ -179,7 +179,7 @@ public static class MealArt
         {
             case MealMenus.ChickenDoner:
             case MealMenus.BeefDoner:
-                DonerArt.Pile(p, cx, cy, w, h, meat == MealMenus.ChickenDoner, shares == 1 ? 9 : 5, 22);
+                DonerArt.Pile(p, cx, cy - h * 0.12f, w, h, meat == MealMenus.ChickenDoner, shares == 1 ? 5 : 3, shares == 1 ? 40 : 26);
                 break;
             case MealMenus.LampKebab:
             case MealMenus.ChickenKebab:
