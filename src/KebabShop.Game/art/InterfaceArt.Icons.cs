@@ -55,20 +55,7 @@ public static partial class InterfaceArt
 
     private static void Gear(Painter p)
     {
-        var b = new PathBuilder();
-        const int teeth = 8;
-        for (var i = 0; i < teeth * 2; i++)
-        {
-            var a = MathF.PI * i / teeth - MathF.PI / 2;
-            var r = i % 2 == 0 ? 40f : 30f;
-            var a0 = a - MathF.PI / (teeth * 2.6f);
-            var a1 = a + MathF.PI / (teeth * 2.6f);
-            var p0 = new Vector2(48 + r * MathF.Cos(a0), 48 + r * MathF.Sin(a0));
-            var p1 = new Vector2(48 + r * MathF.Cos(a1), 48 + r * MathF.Sin(a1));
-            if (i == 0) b.MoveTo(p0); else b.LineTo(p0);
-            b.LineTo(p1);
-        }
-        var gear = b.Close().AddCircle(48, 48, 12).Build();
+        var gear = Shapes.Gear(48, 48, 40f, 30f).AddCircle(48, 48, 12).Build();
         p.FillWithOutline(gear, IconFace, Ink, Line);
         p.StrokeCircle(48, 48, 12, 4, Ink);
     }

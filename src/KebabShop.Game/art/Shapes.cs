@@ -28,6 +28,24 @@ internal static class Shapes
         return b.Close().Build();
     }
 
+    /// <summary>A gear's outline about (cx, cy): <paramref name="teeth"/> square teeth out to <paramref name="outer"/>, the gaps at <paramref name="inner"/>; closed, open for a hole.</summary>
+    public static PathBuilder Gear(float cx, float cy, float outer, float inner, int teeth = 8)
+    {
+        var b = new PathBuilder();
+        for (var i = 0; i < teeth * 2; i++)
+        {
+            var a = MathF.PI * i / teeth - MathF.PI / 2;
+            var r = i % 2 == 0 ? outer : inner;
+            var a0 = a - MathF.PI / (teeth * 2.6f);
+            var a1 = a + MathF.PI / (teeth * 2.6f);
+            var p0 = new System.Numerics.Vector2(cx + r * MathF.Cos(a0), cy + r * MathF.Sin(a0));
+            var p1 = new System.Numerics.Vector2(cx + r * MathF.Cos(a1), cy + r * MathF.Sin(a1));
+            if (i == 0) b.MoveTo(p0); else b.LineTo(p0);
+            b.LineTo(p1);
+        }
+        return b.Close();
+    }
+
     /// <summary>A warm dark brown for shadows and inner shades.</summary>
     public static Color Shadow(float alpha) => new(0.17f, 0.1f, 0.07f, alpha);
 

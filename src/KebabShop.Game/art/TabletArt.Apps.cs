@@ -137,20 +137,7 @@ public static partial class TabletArt
 
     private static void SettingsGlyph(Painter p)
     {
-        var b = new PathBuilder();
-        const int teeth = 8;
-        for (var i = 0; i < teeth * 2; i++)
-        {
-            var a = MathF.PI * i / teeth - MathF.PI / 2;
-            var r = i % 2 == 0 ? 62f : 48f;
-            var a0 = a - MathF.PI / (teeth * 2.6f);
-            var a1 = a + MathF.PI / (teeth * 2.6f);
-            var p0 = new Vector2(100 + r * MathF.Cos(a0), 98 + r * MathF.Sin(a0));
-            var p1 = new Vector2(100 + r * MathF.Cos(a1), 98 + r * MathF.Sin(a1));
-            if (i == 0) b.MoveTo(p0); else b.LineTo(p0);
-            b.LineTo(p1);
-        }
-        var gear = b.Close().Build();
+        var gear = Gear(100, 98, 62f, 48f).Build();
         p.FillWithOutline(gear, Paint.Linear(Face, Color.Hex("#d6dde6"), 0, 36, 0, 160), Ink, Line);
         p.FillWithOutline(Circle(100, 98, 20), Color.Hex("#5d7289"), Ink, 3.5f);
     }

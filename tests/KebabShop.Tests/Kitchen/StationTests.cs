@@ -23,6 +23,15 @@ public class StationTests
         while (s.MealProductHolder.CurrentQuantity > 0) k.Drag(KitchenFixture.At(s), bin);
     }
 
+    // The station of that kind with every portion taken (the tray's in the back view).
+    private static IngredientStation EmptiedStation(KitchenFixture k, string kind)
+    {
+        if (kind == "tray") k.GoKitchenBackView();
+        var s = Station(k, kind);
+        TakeEverything(k, s);
+        return s;
+    }
+
     [Theory]
     [InlineData("bread")]
     [InlineData("doner")]
@@ -32,9 +41,7 @@ public class StationTests
     public void AnEmptiedStationRefillsOverItsTime(string kind)
     {
         using var k = new KitchenFixture();
-        if (kind == "tray") k.GoKitchenBackView();
-        var s = Station(k, kind);
-        TakeEverything(k, s);
+        var s = EmptiedStation(k, kind);
         Assert.Equal(-1, s.MealProductHolder.CurrentQuantity);
         k.Game.Host.Step(30); // the refill button grows in
         k.Game.Host.ClickWorld(KitchenFixture.At(s.ButtonFillUp));
@@ -65,9 +72,7 @@ public class StationTests
     public void AnEmptyStationHandsNothingOutBeforeOrDuringItsRefill(string kind)
     {
         using var k = new KitchenFixture();
-        if (kind == "tray") k.GoKitchenBackView();
-        var s = Station(k, kind);
-        TakeEverything(k, s);
+        var s = EmptiedStation(k, kind);
         var bin = KitchenFixture.At(k.Kitchen.Bins[0]);
         var spent = k.M.MoneyController.TotalSpendMoneyDaily;
         k.Game.Host.Step(30);
