@@ -66,7 +66,10 @@ public sealed partial class Scene
     /// <summary>Changes whenever objects are added, removed or re-parented (drawing order caches watch it).</summary>
     public int HierarchyVersion { get; private set; }
 
-    /// <summary>Changes whenever objects are added, removed or re-parented under a canvas (the hit test's marks watch it).</summary>
+    /// <summary>
+    /// Changes whenever objects are added, removed or re-parented under a canvas, or above a canvas with widgets that
+    /// take hits (the hit test's marks watch it).
+    /// </summary>
     public int InterfaceHierarchyVersion { get; private set; }
 
     internal long NextCreationIndex() => _nextCreationIndex++;
@@ -75,7 +78,7 @@ public sealed partial class Scene
     internal void MarkHierarchyChanged(SceneObject? at)
     {
         HierarchyVersion++;
-        if (IsUnderCanvas(at)) InterfaceHierarchyVersion++;
+        if (at is { MovesHitTarget: true } || IsUnderCanvas(at)) InterfaceHierarchyVersion++;
     }
 
     internal static bool IsUnderCanvas(SceneObject? o)
@@ -161,6 +164,7 @@ public sealed partial class Scene
     {
         o.IsRemoved = true;
         o.Scene._activityVersion++;
+        if (o.MovesHitTarget) o.Scene.UI.HitGeometryChanged();
         for (var i = 0; i < o.Children.Count; i++) MarkRemoved(o.Children[i]);
     }
 

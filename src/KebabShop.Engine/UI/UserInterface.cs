@@ -15,7 +15,10 @@ public sealed class UserInterface
     private int _sortedVersion = -1;
     private int _canvasVersion;
     private int _groupVersion;
+    private int _geometryVersion;
     private (int Hierarchy, int Groups, int Canvases) _marksVersion = (-1, -1, -1);
+    private readonly List<SceneObject> _markedAboveCanvases = new();
+    private readonly TopmostHits _topmost = new();
 
     internal UserInterface(Scene scene) => _scene = scene;
 
@@ -90,10 +93,23 @@ public sealed class UserInterface
     /// <summary>The topmost widget under a screen point that takes hits, or null.</summary>
     public Graphic? TopmostHit(Vector2 screen)
     {
+        // The answers of the last few points hold until something they depend on changes.
+        var camera = _scene.MainCamera;
+        var key = new TopmostHits.Key(_scene.InterfaceHierarchyVersion, _groupVersion, _canvasVersion, _geometryVersion,
+            camera, camera?.Transform.Position ?? default, camera?.OrthographicSize ?? 0f);
+        if (_topmost.TryGet(key, screen, out var known)) return known;
         _hitBuffer.Clear();
         Raycast(screen, _hitBuffer, firstOnly: true);
-        return _hitBuffer.Count > 0 ? _hitBuffer[0] : null;
+        var hit = _hitBuffer.Count > 0 ? _hitBuffer[0] : null;
+        _topmost.Add(key, screen, hit);
+        return hit;
     }
+
+    /// <summary>
+    /// Notes that an object a widget taking hits lies at or below has moved, was (de)activated or removed, or had a
+    /// component enabled or disabled.
+    /// </summary>
+    internal void HitGeometryChanged() => _geometryVersion++;
 
     /// <summary>Lists every widget under a screen point that takes hits, topmost first.</summary>
     public void RaycastAll(Vector2 screen, List<Graphic> results) => Raycast(screen, results, firstOnly: false);
@@ -134,7 +150,9 @@ public sealed class UserInterface
         _groupVersion++;
         if (!current) return;
         // Only this object's own inputs changed: its marks and those above it are made again, bottom up.
-        for (var o = at; o != null && Scene.IsUnderCanvas(o); o = o.Parent) MarkOne(o);
+        SceneObject? top = null, o = at;
+        for (; o != null && Scene.IsUnderCanvas(o); o = o.Parent) MarkOne(top = o);
+        if (top is { HasHitTargetBelow: true }) MarkAboveCanvas(o);
         _marksVersion = (_scene.InterfaceHierarchyVersion, _groupVersion, _canvasVersion);
     }
 
@@ -155,8 +173,25 @@ public sealed class UserInterface
     {
         var version = (_scene.InterfaceHierarchyVersion, _groupVersion, _canvasVersion);
         if (_marksVersion == version) return;
+        for (var i = 0; i < _markedAboveCanvases.Count; i++) _markedAboveCanvases[i].MovesHitTarget = false;
+        _markedAboveCanvases.Clear();
         for (var i = 0; i < _canvases.Count; i++) Mark(_canvases[i].SceneObject);
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            var root = _canvases[i].SceneObject;
+            if (root.HasHitTargetBelow) MarkAboveCanvas(root.Parent);
+        }
         _marksVersion = version;
+    }
+
+    // The objects above a canvas with widgets that take hits carry those widgets when they move.
+    private void MarkAboveCanvas(SceneObject? from)
+    {
+        for (var o = from; o != null && !o.MovesHitTarget; o = o.Parent)
+        {
+            o.MovesHitTarget = true;
+            _markedAboveCanvases.Add(o);
+        }
     }
 
     // An object's marks from its own group and graphic and its children's marks.
@@ -173,6 +208,7 @@ public sealed class UserInterface
         }
         o.HasGroupIgnoringParentsBelow = ignoring;
         o.HasHitTargetBelow = target;
+        o.MovesHitTarget = target;
     }
 
     private static (bool IgnoringGroup, bool HitTarget) Mark(SceneObject o)
@@ -189,6 +225,7 @@ public sealed class UserInterface
         }
         o.HasGroupIgnoringParentsBelow = ignoring;
         o.HasHitTargetBelow = target;
+        o.MovesHitTarget = target;
         return (ignoring, target);
     }
 
