@@ -66,10 +66,7 @@ public sealed partial class Scene
     /// <summary>Changes whenever objects are added, removed or re-parented (drawing order caches watch it).</summary>
     public int HierarchyVersion { get; private set; }
 
-    /// <summary>
-    /// Changes whenever objects are added, removed or re-parented under a canvas, or above a canvas with widgets that
-    /// take hits (the hit test's marks watch it).
-    /// </summary>
+    /// <summary>Changes whenever objects are added, removed or re-parented under a canvas (the hit test's kept answers watch it).</summary>
     public int InterfaceHierarchyVersion { get; private set; }
 
     internal long NextCreationIndex() => _nextCreationIndex++;
@@ -78,7 +75,7 @@ public sealed partial class Scene
     internal void MarkHierarchyChanged(SceneObject? at)
     {
         HierarchyVersion++;
-        if (at is { MovesHitTarget: true } || IsUnderCanvas(at)) InterfaceHierarchyVersion++;
+        if (IsUnderCanvas(at)) InterfaceHierarchyVersion++;
     }
 
     internal static bool IsUnderCanvas(SceneObject? o)

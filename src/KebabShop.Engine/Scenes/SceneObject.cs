@@ -77,6 +77,8 @@ public sealed class SceneObject
         RefreshActiveInHierarchy();
         Scene.MarkHierarchyChanged(this); // where it arrives
         Scene.MarkActivityChanged();
+        if (MovesHitTarget) Scene.UI.HitGeometryChanged(); // it carries a canvas's widgets somewhere else
+        Scene.UI.Joined(this);
     }
 
     private void SetParentInternal(SceneObject parent)

@@ -74,6 +74,10 @@ public class RestingPointerTests
         { "a widget starts taking hits", f => { f.Over.Transform.LocalPosition = new Vector3(-250, 0, 0); f.Over.GetComponent<Image>().RaycastTarget = false; }, f => f.Over.GetComponent<Image>().RaycastTarget = true, "over" },
         { "a widget is made over it", _ => { }, f => f.Widget(f.Canvas, "made", Vector2.Zero, new Vector2(50, 50)), "made" },
         { "a widget is brought into the canvas", f => f.Widget(f.Scene.CreateObject("aside"), "loose", Vector2.Zero, new Vector2(50, 50)), f => f.Scene.Find("aside").SetParent(f.Canvas), "loose" },
+        { "a part that left the canvas comes back with a new widget", f => f.Scene.CreateObject("aside"), BringTheHolderBackWithAWidget, "late" },
+        { "a canvas is made over it", _ => { }, MakeACanvasOver, "made" },
+        { "a part with a widget becomes a canvas over it", f => f.Widget(f.Scene.CreateObject("aside"), "loose", Vector2.Zero, new Vector2(50, 50)), f => f.Scene.Find("aside").AddComponent(new Canvas { SortingOrder = 3 }), "loose" },
+        { "a world canvas made later is carried under it", f => f.Point = LeftOfWidgets, CarryANewWorldCanvas, "sign 2" },
         { "the widget under it is hidden", _ => { }, f => f.Under.SetActive(false), "" },
         { "the widget under it is removed", _ => { }, f => f.Scene.Remove(f.Under), "" },
         { "the widget under it slides away", _ => { }, f => f.Under.Transform.LocalPosition = new Vector3(0, 400, 0), "" },
@@ -94,6 +98,36 @@ public class RestingPointerTests
         cover.Transform.Size = new Vector2(1920, 1080);
         cover.AddComponent(new Canvas { SortingOrder = -1 });
         f.Widget(cover, "cover", Vector2.Zero, new Vector2(50, 50));
+    }
+
+    // A widget made while its part was away from every canvas is hit once the part is back.
+    private static void BringTheHolderBackWithAWidget(Fixture f)
+    {
+        f.Holder.SetParent(f.Scene.Find("aside"));
+        f.Widget(f.Holder, "late", new Vector2(-250, 0), new Vector2(50, 50));
+        f.Host.Step();
+        f.Holder.SetParent(f.Canvas);
+    }
+
+    private static void MakeACanvasOver(Fixture f)
+    {
+        var canvas = f.Scene.CreateObject("New Canvas");
+        canvas.Transform.Size = new Vector2(1920, 1080);
+        canvas.AddComponent(new Canvas { SortingOrder = 3 });
+        f.Widget(canvas, "made", Vector2.Zero, new Vector2(50, 50));
+    }
+
+    // A walker with its own world canvas is made, seen once, and then walks under the pointer.
+    private static void CarryANewWorldCanvas(Fixture f)
+    {
+        var walker = f.Scene.CreateObject("walker 2");
+        walker.Transform.LocalPosition = new Vector3(5, 0, 0);
+        var world = f.Scene.CreateObject("speech 2", walker);
+        world.AddComponent(new Canvas { Space = CanvasSpace.World });
+        f.Widget(world, "sign 2", Vector2.Zero, new Vector2(1, 1));
+        Assert.Null(f.Scene.UI.TopmostHit(f.Point));
+        f.Host.Step();
+        walker.Transform.LocalPosition = new Vector3(-6, 0, 0);
     }
 
     // The walker goes over to another parent a frame before that parent moves.
