@@ -39,7 +39,7 @@ public sealed class Receipt : CustomBehaviour, IPointerPressedHandler
         AppendExtras(CurrentOrder.Drinks, extras, ref extrasPrice);
         AppendExtras(CurrentOrder.Sauces, extras, ref extrasPrice);
         AppendExtras(CurrentOrder.Salads, extras, ref extrasPrice);
-        var main = language.TranslateTo(CurrentOrder.Meal.MealMenu.ToString(), language.CurrentLanguage);
+        var main = language.TranslateTo(EnumNames<MealMenus>.Of(CurrentOrder.Meal.MealMenu), language.CurrentLanguage);
         // The extras listed the language's way ("Soda, Water", "汽水、矿泉水"), without a comma after the last.
         var extrasText = language.List(extras, language.CurrentLanguage, lastWithAnd: false);
         panel?.ShowReceipt(main, mainPrice.ToString(CultureInfo.InvariantCulture), extrasText,
@@ -53,7 +53,7 @@ public sealed class Receipt : CustomBehaviour, IPointerPressedHandler
         var language = GameManager.LanguageController;
         foreach (var meal in list)
         {
-            names.Add(language.TranslateTo(meal.MealMenu.ToString(), language.CurrentLanguage));
+            names.Add(language.TranslateTo(EnumNames<MealMenus>.Of(meal.MealMenu), language.CurrentLanguage));
             if (meal.MealProducts != null && meal.MealProducts.Length > 0) price += meal.MealProducts[0].Price;
         }
     }
