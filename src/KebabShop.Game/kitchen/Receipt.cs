@@ -17,6 +17,16 @@ public sealed class Receipt : CustomBehaviour, IPointerPressedHandler
     /// <summary>An online order's receipt shows its customer's picture, as the card on the tablet does.</summary>
     public SpriteRenderer CustomerStamp;
 
+    /// <summary>As the template makes it: no order, no slot, no picture, at its parent's place.</summary>
+    internal void Blank()
+    {
+        CurrentOrder = default;
+        IsOnlineOrder = false;
+        CurrentSlotId = 0;
+        Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        ShowCustomer(null);
+    }
+
     public void ShowCustomer(Sprite picture)
     {
         if (CustomerStamp == null) return;
