@@ -1,4 +1,7 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using KebabShop.Engine.Mathematics;
 
 namespace KebabShop.Engine.Drawing;
@@ -55,24 +58,29 @@ public sealed class PixelImage
     }
 
     /// <summary>Writes non-premultiplied RGBA bytes into a buffer of at least Width*Height*4 bytes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ToRgba8(Span<byte> destination)
     {
         if (destination.Length < _pixels.Length * 4)
             throw new ArgumentException($"buffer of {destination.Length} bytes is too small for {Width}x{Height} pixels", nameof(destination));
-        for (int i = 0, o = 0; i < _pixels.Length; i++, o += 4)
+        var words = MemoryMarshal.Cast<byte, uint>(destination);
+        var half = Vector128.Create(0.5f);
+        var top = Vector128.Create(255);
+        for (int i = 0; i < _pixels.Length; i++)
         {
-            var p = _pixels[i];
-            float a = Math.Clamp(p.W, 0f, 1f);
+            var p = _pixels[i].AsVector128();
+            float a = Math.Clamp(p.GetElement(3), 0f, 1f);
             if (a <= 0.5f / 255f)
             {
-                destination[o] = destination[o + 1] = destination[o + 2] = destination[o + 3] = 0;
+                words[i] = 0;
                 continue;
             }
+            // Colour channels times 255/a, alpha times 255; each rounded half up into 0..255.
             float inv = 255f / a;
-            destination[o] = ToByte(p.X * inv);
-            destination[o + 1] = ToByte(p.Y * inv);
-            destination[o + 2] = ToByte(p.Z * inv);
-            destination[o + 3] = ToByte(a * 255f);
+            var scaled = p.WithElement(3, a) * Vector128.Create(inv, inv, inv, 255f) + half;
+            var ints = Vector128.Min(Vector128.Max(Vector128.ConvertToInt32(scaled), Vector128<int>.Zero), top);
+            var shorts = Vector128.Narrow(ints, ints);
+            words[i] = Vector128.Narrow(shorts, shorts).AsUInt32().ToScalar();
         }
     }
 
@@ -81,8 +89,6 @@ public sealed class PixelImage
         float a = Math.Clamp(c.A, 0f, 1f);
         return new Vector4(c.R * a, c.G * a, c.B * a, a);
     }
-
-    private static byte ToByte(float v) => (byte)Math.Clamp((int)(v + 0.5f), 0, 255);
 
     private void CheckInside(int x, int y)
     {
