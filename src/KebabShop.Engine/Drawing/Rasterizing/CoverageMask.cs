@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace KebabShop.Engine.Drawing.Rasterizing;
@@ -208,21 +209,32 @@ internal sealed class CoverageMask
         }
     }
 
+    // Inside a shape most cells hold no area: the coverage only changes where one does, so runs of
+    // empty cells are found a vector at a time and filled with the coverage reached before them.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ResolveNonZero(Span<float> cells)
     {
-        // Inside a shape most cells hold no area: the coverage only changes where one does.
         float sum = 0, cover = 0;
-        for (int i = 0; i < cells.Length; i++)
+        int i = 0;
+        while (i < cells.Length)
         {
-            float area = cells[i];
-            if (area != 0)
+            if (IsEmptyRun(cells, i))
             {
-                sum += area;
-                cover = MathF.Min(MathF.Abs(sum), 1f);
-                if (cover < Negligible) cover = 0;
+                Vector.Create(cover).CopyTo(cells[i..]);
+                i += Vector<float>.Count;
+                continue;
             }
-            cells[i] = cover;
+            for (int end = Math.Min(i + Vector<float>.Count, cells.Length); i < end; i++)
+            {
+                float area = cells[i];
+                if (area != 0)
+                {
+                    sum += area;
+                    cover = MathF.Min(MathF.Abs(sum), 1f);
+                    if (cover < Negligible) cover = 0;
+                }
+                cells[i] = cover;
+            }
         }
     }
 
@@ -230,19 +242,33 @@ internal sealed class CoverageMask
     private static void ResolveEvenOdd(Span<float> cells)
     {
         float sum = 0, cover = 0;
-        for (int i = 0; i < cells.Length; i++)
+        int i = 0;
+        while (i < cells.Length)
         {
-            float area = cells[i];
-            if (area != 0)
+            if (IsEmptyRun(cells, i))
             {
-                sum += area;
-                cover = MathF.Abs(sum) % 2f;
-                if (cover > 1f) cover = 2f - cover;
-                if (cover < Negligible) cover = 0;
+                Vector.Create(cover).CopyTo(cells[i..]);
+                i += Vector<float>.Count;
+                continue;
             }
-            cells[i] = cover;
+            for (int end = Math.Min(i + Vector<float>.Count, cells.Length); i < end; i++)
+            {
+                float area = cells[i];
+                if (area != 0)
+                {
+                    sum += area;
+                    cover = MathF.Abs(sum) % 2f;
+                    if (cover > 1f) cover = 2f - cover;
+                    if (cover < Negligible) cover = 0;
+                }
+                cells[i] = cover;
+            }
         }
     }
+
+    /// <summary>Whether a whole vector of cells from i on holds no area.</summary>
+    private static bool IsEmptyRun(Span<float> cells, int i) =>
+        i + Vector<float>.Count <= cells.Length && Vector.EqualsAll(new Vector<float>(cells[i..]), Vector<float>.Zero);
 
     /// <summary>Marks every pixel of every row as part of the span, for passes that spread coverage (blur).</summary>
     public void WidenToFullRows()
