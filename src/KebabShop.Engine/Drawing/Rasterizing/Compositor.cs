@@ -3,7 +3,11 @@ using System.Runtime.CompilerServices;
 
 namespace KebabShop.Engine.Drawing.Rasterizing;
 
-/// <summary>Blends a prepared paint through a coverage mask onto a picture (source over, premultiplied).</summary>
+/// <summary>
+/// Blends a prepared paint through a coverage mask onto a picture (source over, premultiplied). Coverage is looked
+/// at a vector of pixels at a time: wholly uncovered stretches are skipped, wholly covered ones of one colour are
+/// filled or blended without looking at each pixel's coverage; the arithmetic on every pixel stays the same.
+/// </summary>
 internal static class Compositor
 {
     private const float RampScale = PaintSampler.RampSize - 1;
@@ -18,6 +22,8 @@ internal static class Compositor
         var cells = mask.Cells;
         int firstRow = Math.Max(0, visible.Top - bounds.Top), endRow = Math.Min(mask.Height, visible.Bottom - bounds.Top);
         int minCell = visible.Left - bounds.Left, maxCell = visible.Right - 1 - bounds.Left;
+        // A gradient along y alone (M11 zero) has one colour along each row.
+        bool rowsOfOneColour = paint.Kind == PaintKind.LinearGradient && paint.FromPicture.M11 == 0;
         for (int row = firstRow; row < endRow; row++)
         {
             int s = Math.Max(mask.RowStart(row), minCell), e = Math.Min(mask.RowEnd(row), maxCell);
@@ -26,6 +32,11 @@ internal static class Compositor
             var cover = cells.Slice(row * mask.Stride + s, e - s + 1);
             var dst = pixels.Slice(y * pictureWidth + bounds.Left + s, e - s + 1);
             float px = bounds.Left + s + 0.5f, py = y + 0.5f;
+            if (rowsOfOneColour)
+            {
+                Solid(cover, dst, paint.Ramp[RampIndex(LinearStart(paint.FromPicture, px, py))]);
+                continue;
+            }
             switch (paint.Kind)
             {
                 case PaintKind.Solid: Solid(cover, dst, paint.Solid); break;
@@ -37,25 +48,50 @@ internal static class Compositor
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Solid(Span<float> cover, Span<Vector4> dst, Vector4 colour)
+    private static void Solid(ReadOnlySpan<float> cover, Span<Vector4> dst, Vector4 colour)
     {
         bool opaque = colour.W >= 1f;
-        for (int i = 0; i < cover.Length; i++)
+        var keep = new Vector4(1f - colour.W);
+        int lanes = Vector<float>.Count;
+        for (int i = 0; i < cover.Length;)
         {
-            float c = cover[i];
-            if (c <= 0) continue;
-            if (c >= 1f && opaque) dst[i] = colour;
-            else Blend(ref dst[i], colour * c);
+            if (i + lanes <= cover.Length)
+            {
+                var c = new Vector<float>(cover[i..]);
+                if (Vector.LessThanOrEqualAll(c, Vector<float>.Zero))
+                {
+                    i += lanes;
+                    continue;
+                }
+                if (opaque && Vector.GreaterThanOrEqualAll(c, Vector<float>.One))
+                {
+                    dst.Slice(i, lanes).Fill(colour);
+                    i += lanes;
+                    continue;
+                }
+                if (Vector.EqualsAll(c, Vector<float>.One))
+                {
+                    // colour * 1 is the colour itself: the blend of a whole vector of pixels needs no coverage.
+                    for (int end = i + lanes; i < end; i++) dst[i] = colour + dst[i] * keep;
+                    continue;
+                }
+            }
+            for (int end = Math.Min(i + lanes, cover.Length); i < end; i++)
+            {
+                float c = cover[i];
+                if (c <= 0) continue;
+                if (c >= 1f && opaque) dst[i] = colour;
+                else Blend(ref dst[i], colour * c);
+            }
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Linear(Span<float> cover, Span<Vector4> dst, PaintSampler paint, float px, float py)
+    private static void Linear(ReadOnlySpan<float> cover, Span<Vector4> dst, PaintSampler paint, float px, float py)
     {
-        var m = paint.FromPicture;
         var ramp = paint.Ramp;
-        float t = (px * m.M11 + py * m.M21 + m.M31) * RampScale;
-        float dt = m.M11 * RampScale;
+        float t = LinearStart(paint.FromPicture, px, py);
+        float dt = paint.FromPicture.M11 * RampScale;
         for (int i = 0; i < cover.Length; i++, t += dt)
         {
             float c = cover[i];
@@ -66,8 +102,10 @@ internal static class Compositor
         }
     }
 
+    private static float LinearStart(Matrix3x2 m, float px, float py) => (px * m.M11 + py * m.M21 + m.M31) * RampScale;
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Radial(Span<float> cover, Span<Vector4> dst, PaintSampler paint, float px, float py)
+    private static void Radial(ReadOnlySpan<float> cover, Span<Vector4> dst, PaintSampler paint, float px, float py)
     {
         var m = paint.FromPicture;
         var ramp = paint.Ramp;
@@ -83,7 +121,7 @@ internal static class Compositor
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Image(Span<float> cover, Span<Vector4> dst, PaintSampler paint, float px, float py)
+    private static void Image(ReadOnlySpan<float> cover, Span<Vector4> dst, PaintSampler paint, float px, float py)
     {
         var m = paint.FromPicture;
         var src = paint.Image!; // an image paint always has its picture
