@@ -31,14 +31,15 @@ public sealed partial class Painter
         if (_clips[depth - 1].Length < pixels) _clips[depth - 1] = new float[pixels];
         var clip = _clips[depth - 1];
         var outer = _state.ClipDepth > 0 ? _clips[_state.ClipDepth - 1] : null;
-        Array.Clear(clip, 0, pixels);
         var bounds = BoundsOf(_lines).Intersect(_state.Visible);
         if (Rasterize(_mask, _lines, rule, bounds))
         {
+            // Drawing reads a clip only inside its bounds (the new visible box), so only they are cleared.
             for (int row = 0; row < _mask.Height; row++)
             {
                 int s = _mask.RowStart(row), e = _mask.RowEnd(row);
                 int at = (bounds.Top + row) * Target.Width + bounds.Left;
+                clip.AsSpan(at, bounds.Width).Clear();
                 for (int i = s; i <= e; i++)
                     clip[at + i] = _mask.Cells[row * _mask.Stride + i] * (outer == null ? 1f : outer[at + i]);
             }

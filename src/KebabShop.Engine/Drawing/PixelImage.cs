@@ -64,13 +64,14 @@ public sealed class PixelImage
         if (destination.Length < _pixels.Length * 4)
             throw new ArgumentException($"buffer of {destination.Length} bytes is too small for {Width}x{Height} pixels", nameof(destination));
         var words = MemoryMarshal.Cast<byte, uint>(destination);
+        int i = Vector256.IsHardwareAccelerated ? PairsToRgba8(_pixels, words) : 0;
         var half = Vector128.Create(0.5f);
         var top = Vector128.Create(255);
-        for (int i = 0; i < _pixels.Length; i++)
+        for (; i < _pixels.Length; i++)
         {
             var p = _pixels[i].AsVector128();
             float a = Math.Clamp(p.GetElement(3), 0f, 1f);
-            if (a <= 0.5f / 255f)
+            if (a <= Invisible)
             {
                 words[i] = 0;
                 continue;
@@ -82,6 +83,40 @@ public sealed class PixelImage
             var shorts = Vector128.Narrow(ints, ints);
             words[i] = Vector128.Narrow(shorts, shorts).AsUInt32().ToScalar();
         }
+    }
+
+    /// <summary>Alpha at or below this gives a fully transparent byte pixel.</summary>
+    private const float Invisible = 0.5f / 255f;
+
+    // The same conversion two pixels at a time; returns how many pixels it did.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int PairsToRgba8(ReadOnlySpan<Vector4> pixels, Span<uint> words)
+    {
+        var floats = MemoryMarshal.Cast<Vector4, float>(pixels);
+        var pairs = MemoryMarshal.Cast<uint, ulong>(words);
+        var alphaLanes = Vector256.Create(3, 3, 3, 3, 7, 7, 7, 7);
+        var isAlpha = Vector256.Create(0, 0, 0, -1, 0, 0, 0, -1).AsSingle();
+        var invisible = Vector256.Create(Invisible);
+        var full = Vector256.Create(255f);
+        var half = Vector256.Create(0.5f);
+        var top = Vector256.Create(255);
+        int n = pixels.Length / 2;
+        for (int k = 0; k < n; k++)
+        {
+            var p = Vector256.Create(floats.Slice(k * 8, 8));
+            var a = Vector256.Min(Vector256.Max(Vector256.Shuffle(p, alphaLanes), Vector256<float>.Zero), Vector256<float>.One);
+            var shows = Vector256.GreaterThan(a, invisible);
+            if (shows == Vector256<float>.Zero)
+            {
+                pairs[k] = 0;
+                continue;
+            }
+            var scaled = Vector256.ConditionalSelect(isAlpha, a, p) * Vector256.ConditionalSelect(isAlpha, full, full / a) + half;
+            var ints = Vector256.Min(Vector256.Max(Vector256.ConvertToInt32(scaled), Vector256<int>.Zero), top) & shows.AsInt32();
+            var shorts = Vector256.Narrow(ints, ints);
+            pairs[k] = Vector256.Narrow(shorts, shorts).AsUInt64().ToScalar();
+        }
+        return n * 2;
     }
 
     internal static Vector4 Premultiply(Color c)

@@ -305,13 +305,23 @@ internal sealed class CoverageMask
         }
     }
 
-    /// <summary>The coverage at a picture pixel, zero outside the box.</summary>
-    public float CoverageAt(int x, int y)
+    /// <summary>Takes away what another mask covers: each coverage times (1 - the other's at that pixel).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void CutBy(CoverageMask other)
     {
-        x -= Bounds.Left;
-        y -= Bounds.Top;
-        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return 0;
-        return _cells[y * Stride + x];
+        var theirs = other._cells;
+        for (int row = 0; row < Height; row++)
+        {
+            int s = _rowMin[row], e = _rowMax[row];
+            if (e < s) continue;
+            var cells = _cells.AsSpan(row * Stride + s, e - s + 1);
+            int y = Bounds.Top + row - other.Bounds.Top, x = Bounds.Left + s - other.Bounds.Left;
+            for (int i = 0; i < cells.Length; i++, x++)
+            {
+                bool inside = (uint)x < (uint)other.Width && (uint)y < (uint)other.Height;
+                cells[i] *= 1f - (inside ? theirs[y * other.Stride + x] : 0f);
+            }
+        }
     }
 
     /// <summary>Multiplies the coverage by a clip mask of the whole picture.</summary>
