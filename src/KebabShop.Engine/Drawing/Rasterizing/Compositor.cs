@@ -1,5 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace KebabShop.Engine.Drawing.Rasterizing;
 
@@ -75,6 +77,12 @@ internal static class Compositor
                     for (int end = i + lanes; i < end; i++) dst[i] = colour + dst[i] * keep;
                     continue;
                 }
+                if (Vector256.IsHardwareAccelerated)
+                {
+                    BlendPairs(cover.Slice(i, lanes), dst.Slice(i, lanes), colour, opaque);
+                    i += lanes;
+                    continue;
+                }
             }
             for (int end = Math.Min(i + lanes, cover.Length); i < end; i++)
             {
@@ -83,6 +91,25 @@ internal static class Compositor
                 if (c >= 1f && opaque) dst[i] = colour;
                 else Blend(ref dst[i], colour * c);
             }
+        }
+    }
+
+    // The per-pixel rule below, two pixels a vector: uncovered ones kept, wholly covered opaque ones set, others blended.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void BlendPairs(ReadOnlySpan<float> cover, Span<Vector4> dst, Vector4 colour, bool opaque)
+    {
+        var floats = MemoryMarshal.Cast<Vector4, float>(dst);
+        var pair = Vector256.Create(colour.AsVector128(), colour.AsVector128());
+        var alphaLanes = Vector256.Create(3, 3, 3, 3, 7, 7, 7, 7);
+        var setsWhole = opaque ? Vector256<float>.AllBitsSet : Vector256<float>.Zero;
+        for (int k = 0; k + 1 < cover.Length; k += 2)
+        {
+            var c = Vector256.Create(Vector128.Create(cover[k]), Vector128.Create(cover[k + 1]));
+            var d = Vector256.Create(floats.Slice(k * 4, 8));
+            var src = pair * c;
+            var blended = src + d * (Vector256<float>.One - Vector256.Shuffle(src, alphaLanes));
+            var result = Vector256.ConditionalSelect(Vector256.GreaterThanOrEqual(c, Vector256<float>.One) & setsWhole, pair, blended);
+            Vector256.ConditionalSelect(Vector256.LessThanOrEqual(c, Vector256<float>.Zero), d, result).CopyTo(floats.Slice(k * 4, 8));
         }
     }
 
