@@ -40,8 +40,10 @@ public sealed partial class Painter
                 int s = _mask.RowStart(row), e = _mask.RowEnd(row);
                 int at = (bounds.Top + row) * Target.Width + bounds.Left;
                 clip.AsSpan(at, bounds.Width).Clear();
-                for (int i = s; i <= e; i++)
-                    clip[at + i] = _mask.Cells[row * _mask.Stride + i] * (outer == null ? 1f : outer[at + i]);
+                if (e < s) continue;
+                var cover = _mask.Cells.Slice(row * _mask.Stride + s, e - s + 1);
+                if (outer == null) cover.CopyTo(clip.AsSpan(at + s));
+                else CoverageMath.Multiply(cover, outer.AsSpan(at + s, cover.Length), clip.AsSpan(at + s));
             }
             _mask.End();
         }

@@ -309,18 +309,16 @@ internal sealed class CoverageMask
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void CutBy(CoverageMask other)
     {
-        var theirs = other._cells;
         for (int row = 0; row < Height; row++)
         {
-            int s = _rowMin[row], e = _rowMax[row];
+            int y = Bounds.Top + row - other.Bounds.Top;
+            if ((uint)y >= (uint)other.Height) continue; // the other covers nothing here: times 1
+            // The part of the row's span inside the other's box; outside it the factor is 1.
+            int s = Math.Max(_rowMin[row], other.Bounds.Left - Bounds.Left);
+            int e = Math.Min(_rowMax[row], other.Bounds.Right - 1 - Bounds.Left);
             if (e < s) continue;
-            var cells = _cells.AsSpan(row * Stride + s, e - s + 1);
-            int y = Bounds.Top + row - other.Bounds.Top, x = Bounds.Left + s - other.Bounds.Left;
-            for (int i = 0; i < cells.Length; i++, x++)
-            {
-                bool inside = (uint)x < (uint)other.Width && (uint)y < (uint)other.Height;
-                cells[i] *= 1f - (inside ? theirs[y * other.Stride + x] : 0f);
-            }
+            CoverageMath.MultiplyByRest(_cells.AsSpan(row * Stride + s, e - s + 1),
+                other._cells.AsSpan(y * other.Stride + Bounds.Left + s - other.Bounds.Left, e - s + 1));
         }
     }
 
@@ -335,8 +333,7 @@ internal sealed class CoverageMask
             int s = Math.Max(_rowMin[row], minCell), e = Math.Min(_rowMax[row], maxCell);
             if (e < s) continue;
             var cells = _cells.AsSpan(row * Stride + s, e - s + 1);
-            var factors = clip.AsSpan((Bounds.Top + row) * pictureWidth + Bounds.Left + s, e - s + 1);
-            for (int i = 0; i < cells.Length; i++) cells[i] *= factors[i];
+            CoverageMath.Multiply(cells, clip.AsSpan((Bounds.Top + row) * pictureWidth + Bounds.Left + s, e - s + 1), cells);
         }
     }
 }
