@@ -131,19 +131,39 @@ internal static class Compositor
 
     private static float LinearStart(Matrix3x2 m, float px, float py) => (px * m.M11 + py * m.M21 + m.M31) * RampScale;
 
+    // The paint-space point steps along the row one addition at a time (as it always has); the distances and
+    // ramp indices of a vector of pixels are then worked out together.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Radial(ReadOnlySpan<float> cover, Span<Vector4> dst, PaintSampler paint, float px, float py)
     {
         var m = paint.FromPicture;
         var ramp = paint.Ramp;
         float ux = px * m.M11 + py * m.M21 + m.M31, uy = px * m.M12 + py * m.M22 + m.M32;
-        for (int i = 0; i < cover.Length; i++, ux += m.M11, uy += m.M12)
+        int lanes = Vector<float>.Count;
+        Span<float> xs = stackalloc float[lanes], ys = stackalloc float[lanes];
+        Span<int> index = stackalloc int[lanes];
+        var last = new Vector<int>((int)RampScale);
+        for (int i = 0; i < cover.Length; i += lanes)
         {
-            float c = cover[i];
-            if (c <= 0) continue;
-            var colour = ramp[RampIndex(MathF.Sqrt(ux * ux + uy * uy) * RampScale)];
-            if (c >= 1f && colour.W >= 1f) dst[i] = colour;
-            else Blend(ref dst[i], colour * c);
+            int count = Math.Min(lanes, cover.Length - i);
+            for (int k = 0; k < count; k++, ux += m.M11, uy += m.M12)
+            {
+                xs[k] = ux;
+                ys[k] = uy;
+            }
+            var x = new Vector<float>(xs);
+            var y = new Vector<float>(ys);
+            var t = Vector.SquareRoot(x * x + y * y) * RampScale;
+            // RampIndex for every lane: conversion saturates, so the clamp gives 0 at or below 0 and the last entry at the top.
+            Vector.Min(Vector.Max(Vector.ConvertToInt32(t + new Vector<float>(0.5f)), Vector<int>.Zero), last).CopyTo(index);
+            for (int k = 0; k < count; k++)
+            {
+                float c = cover[i + k];
+                if (c <= 0) continue;
+                var colour = ramp[index[k]];
+                if (c >= 1f && colour.W >= 1f) dst[i + k] = colour;
+                else Blend(ref dst[i + k], colour * c);
+            }
         }
     }
 
