@@ -12,28 +12,44 @@ namespace KebabShop.Engine.Drawing;
 /// </summary>
 public sealed class PixelImage
 {
-    private readonly Vector4[] _pixels;
+    private readonly Vector4[] _storage;
 
     public PixelImage(int width, int height)
     {
-        if (width <= 0 || height <= 0)
-            throw new ArgumentOutOfRangeException(nameof(width), $"a picture needs a positive size, got {width}x{height}");
+        CheckSize(width, height);
         Width = width;
         Height = height;
-        _pixels = new Vector4[width * height];
+        _storage = new Vector4[width * height];
+    }
+
+    /// <summary>A picture over borrowed storage of at least width*height pixels, as they are (see <see cref="Painter.DrawRgba8"/>).</summary>
+    internal PixelImage(Vector4[] storage, int width, int height)
+    {
+        CheckSize(width, height);
+        if (storage.Length < width * height)
+            throw new ArgumentException($"{storage.Length} pixels of storage for a {width}x{height} picture", nameof(storage));
+        Width = width;
+        Height = height;
+        _storage = storage;
+    }
+
+    internal static void CheckSize(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), $"a picture needs a positive size, got {width}x{height}");
     }
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>Premultiplied pixels, row by row from the top.</summary>
-    internal Span<Vector4> Pixels => _pixels;
+    internal Span<Vector4> Pixels => _storage.AsSpan(0, Width * Height);
 
     /// <summary>The colour at a pixel, not premultiplied.</summary>
     public Color GetPixel(int x, int y)
     {
         CheckInside(x, y);
-        var p = _pixels[y * Width + x];
+        var p = _storage[y * Width + x];
         if (p.W <= 0f) return Color.Clear;
         float inv = 1f / p.W;
         return new Color(p.X * inv, p.Y * inv, p.Z * inv, p.W);
@@ -43,16 +59,16 @@ public sealed class PixelImage
     public void SetPixel(int x, int y, Color color)
     {
         CheckInside(x, y);
-        _pixels[y * Width + x] = Premultiply(color);
+        _storage[y * Width + x] = Premultiply(color);
     }
 
     /// <summary>Sets every pixel to one colour.</summary>
-    public void Clear(Color color) => Array.Fill(_pixels, Premultiply(color));
+    public void Clear(Color color) => Pixels.Fill(Premultiply(color));
 
     /// <summary>Non-premultiplied RGBA bytes, 4 per pixel, row 0 at the top.</summary>
     public byte[] ToRgba8()
     {
-        var bytes = new byte[_pixels.Length * 4];
+        var bytes = GC.AllocateUninitializedArray<byte>(Width * Height * 4); // every byte is written
         ToRgba8(bytes);
         return bytes;
     }
@@ -61,15 +77,16 @@ public sealed class PixelImage
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ToRgba8(Span<byte> destination)
     {
-        if (destination.Length < _pixels.Length * 4)
+        var pixels = Pixels;
+        if (destination.Length < pixels.Length * 4)
             throw new ArgumentException($"buffer of {destination.Length} bytes is too small for {Width}x{Height} pixels", nameof(destination));
         var words = MemoryMarshal.Cast<byte, uint>(destination);
-        int i = Vector256.IsHardwareAccelerated ? PairsToRgba8(_pixels, words) : 0;
+        int i = Vector256.IsHardwareAccelerated ? PairsToRgba8(pixels, words) : 0;
         var half = Vector128.Create(0.5f);
         var top = Vector128.Create(255);
-        for (; i < _pixels.Length; i++)
+        for (; i < pixels.Length; i++)
         {
-            var p = _pixels[i].AsVector128();
+            var p = pixels[i].AsVector128();
             float a = Math.Clamp(p.GetElement(3), 0f, 1f);
             if (a <= Invisible)
             {
