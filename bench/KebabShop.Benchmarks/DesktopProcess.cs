@@ -42,21 +42,51 @@ internal static class DesktopProcess
     /// <summary>Builds the reference program that draws 500 textured quads and 200 texts a frame.</summary>
     public static string BuildQuadsReference() => Build(Path.Combine("bench", "QuadsReference"), "QuadsReference");
 
+    /// <summary>Builds the reference program that opens the game's window, draws one line of text a frame and closes.</summary>
+    public static string BuildBareWindow() => Build(Path.Combine("bench", "BareWindow"), "BareWindow");
+
     /// <summary>
     /// Runs a program to its end like <see cref="Run"/> and also returns its peak resident memory in MiB: the
     /// kernel's high-water mark (VmHWM), read while it runs (it only grows), NaN where /proc is missing.
     /// </summary>
     public static (int ExitCode, string Output, double PeakMiB) RunMeasured(string file, IEnumerable<string> arguments, TimeSpan timeout)
     {
+        var run = RunWatched(file, arguments, timeout);
+        return (run.ExitCode, run.Output, run.PeakMiB);
+    }
+
+    /// <summary>
+    /// Runs a program to its end and returns its exit code, output, peak resident memory (VmHWM, MiB) and the
+    /// milliseconds from starting the process to the first output line saying "first frame drawn" (NaN if none did);
+    /// the environment given is added to the program's.
+    /// </summary>
+    public static WatchedRun RunWatched(string file, IEnumerable<string> arguments, TimeSpan timeout,
+        IReadOnlyDictionary<string, string> environment = null)
+    {
         var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string argument in arguments)
             start.ArgumentList.Add(argument);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        var output = new System.Text.StringBuilder();
+        double firstFrame = double.NaN;
+        var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            lock (output)
+            {
+                if (double.IsNaN(firstFrame) && e.Data.Contains("first frame drawn", StringComparison.Ordinal))
+                    firstFrame = clock.Elapsed.TotalMilliseconds;
+                output.AppendLine(e.Data);
+            }
+        };
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
         string status = $"/proc/{process.Id}/status";
         double peak = double.NaN;
-        var clock = Stopwatch.StartNew();
         while (!process.WaitForExit(10))
         {
             if (clock.Elapsed > timeout)
@@ -66,7 +96,9 @@ internal static class DesktopProcess
             }
             if (HighWaterMark(status) is double now) peak = now;
         }
-        return (process.ExitCode, stdout.Result + stderr.Result, peak);
+        process.WaitForExit(); // the output handlers have run
+        lock (output)
+            return new WatchedRun(process.ExitCode, output.ToString(), peak, firstFrame);
     }
 
     private static double? HighWaterMark(string statusFile)

@@ -8,20 +8,26 @@ namespace KebabShop.Benchmarks;
 /// (bench/BareWindow) built both ways the same as the game: process start to the first frame on the screen, the CPU
 /// time (user + system) of the start, peak resident memory (VmHWM, through /usr/bin/time) of a start that draws 30
 /// frames and of a run through one short played day, and the size of each build. The game starts cold (an empty
-/// cache folder: a player's first start, everything drawn from its recipes) and warm (the cache filled by an earlier
-/// start of the same build); its start's CPU time is the process's own at the moment it says all its start-up work
+/// cache folder and nothing shipped: everything drawn from its recipes), warm (the cache filled by an earlier start of
+/// the same build) and, natively compiled, as the first start of a shipped build (the cache empty, the pictures and
+/// clips the release makes ahead beside the executable, made by it with --bake); its start's CPU time is the process's own at the moment it says all its start-up work
 /// (every picture made or cached, every clip made) is done, the bare window's that of opening, one frame and closing.
 /// The runs take turns, round by round, so a busy moment of the machine falls on all of them alike. Every game start
 /// is a new process with a new save folder. Without a sound device (as under Xvfb here) the game makes no clips.
+/// RELEASE_STARTUP_ROUNDS=N runs N rounds instead of 7 (and at most N of the played days), for trying changes.
 /// </summary>
 internal static class ReleaseStartupBenchmark
 {
-    private const int Rounds = 7;
-    private const int DayRounds = 3;
+    private static readonly int Rounds =
+        int.TryParse(Environment.GetEnvironmentVariable("RELEASE_STARTUP_ROUNDS"), out int n) && n > 0 ? n : 7;
+    private static readonly int DayRounds = Math.Min(3, Rounds);
     private const string FirstFrameLine = "first frame drawn";
     private const string StartupDoneLine = "start-up work done";
 
-    /// <summary>A build started one way: a game with its cache emptied before each start (cold) or kept (warm), or a bare window.</summary>
+    /// <summary>
+    /// A build started one way: a game with its cache emptied before each start (cold, or the first start of a shipped
+    /// build when its folder holds what the release makes ahead) or kept (warm), or a bare window.
+    /// </summary>
     private sealed record Variant(string Label, string Executable, string Folder, bool IsGame, bool Cold = false)
     {
         public readonly List<double> FirstFrameMs = [];
@@ -37,7 +43,7 @@ internal static class ReleaseStartupBenchmark
     /// </summary>
     private readonly record struct Start(double FirstFrameMs, double CpuMs, double PeakMiB);
 
-    [Benchmark("release-startup", "start-up to the first frame, peak memory and size: NativeAOT game vs JIT Release game vs a bare Raylib-cs window built both ways (needs a display and /usr/bin/time)")]
+    [Benchmark("release-startup", "start-up to the first frame, CPU, peak memory and size: NativeAOT game (cold, warm, first start of a shipped build) vs JIT Release game vs a bare Raylib-cs window built both ways (needs a display and /usr/bin/time)")]
     private static void Run(BenchmarkReport report)
     {
         if (!DesktopProcess.HasDisplay(report)) return;
@@ -84,12 +90,15 @@ internal static class ReleaseStartupBenchmark
                 report.Figure($"{v.Label.Replace(", warm", "")}: executable", FileMiB(v.Executable), "MiB");
                 report.Figure($"{v.Label.Replace(", warm", "")}: build folder", FolderMiB(v.Folder), "MiB");
             }
+            string baked = Path.Combine(work, "game-aot-shipped", BakedFolder);
+            report.Figure("NativeAOT game: the pictures and clips made ahead (baked folder)", FolderMiB(baked), "MiB");
             Ratio(report, "first frame", variants, v => Median(v.FirstFrameMs), "goal: 2.5 at most (2 natively compiled)");
             Ratio(report, "CPU time", variants, v => Median(v.CpuMs), "goal: 4 at most");
             Ratio(report, "peak memory, start-up", variants, v => Median(v.PeakMiB), "goal: 1.6 at most");
             Ratio(report, "peak memory, played day", variants, v => v.IsGame ? Median(v.DayPeakMiB) : Median(v.PeakMiB), "goal: 1.6 at most");
             report.Note("the JIT builds need the .NET runtime installed besides their folder; the NativeAOT folders are the whole game");
-            report.Note("cold: the game's cache folder empty at every start; warm: filled by the start before");
+            report.Note("cold: the game's cache folder empty at every start, nothing shipped; warm: filled by the start before; " +
+                "shipped first start: the cache folder empty, the baked folder beside the executable");
         }
         finally
         {
@@ -123,15 +132,37 @@ internal static class ReleaseStartupBenchmark
         foreach (string folder in new[] { gameAot, bareAot })
             foreach (string symbols in Directory.GetFiles(folder, "*.dbg"))
                 File.Delete(symbols); // the release leaves the separated native symbols out
+        // The shipped build: a copy of the same files, with what its own executable makes ahead beside it (as the release does).
+        string gameShipped = Path.Combine(work, "game-aot-shipped");
+        CopyFolder(gameAot, gameShipped);
+        var (code, output) = DesktopProcess.Run(Path.Combine(gameShipped, "KebabShop"), ["--bake", Path.Combine(gameShipped, BakedFolder)], TimeSpan.FromMinutes(3));
+        if (code != 0)
+            throw new InvalidOperationException($"--bake failed:\n{output}");
         return
         [
             new("NativeAOT game, cold", Path.Combine(gameAot, "KebabShop"), gameAot, true, Cold: true),
             new("NativeAOT game, warm", Path.Combine(gameAot, "KebabShop"), gameAot, true),
+            new("NativeAOT game, shipped first start", Path.Combine(gameShipped, "KebabShop"), gameShipped, true, Cold: true),
             new("JIT Release game, cold", Path.Combine(gameJit, "KebabShop"), gameJit, true, Cold: true),
             new("JIT Release game, warm", Path.Combine(gameJit, "KebabShop"), gameJit, true),
             new("NativeAOT bare window", Path.Combine(bareAot, "BareWindow"), bareAot, false),
             new("JIT Release bare window", Path.Combine(bareJit, "BareWindow"), bareJit, false),
         ];
+    }
+
+    /// <summary>The folder beside the executable that a release ships the made-ahead pictures and clips in.</summary>
+    private const string BakedFolder = "baked";
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(copy, File.GetUnixFileMode(file));
+        }
     }
 
     private static void Dotnet(params string[] arguments)

@@ -35,6 +35,8 @@ public static class Program
         }
         if (options.FontTimings)
             return FontTimings.Run(Console.Out);
+        if (options.BakeFolder != null)
+            return CacheBake.Run(options.BakeFolder, Console.Out);
 
         if (DisplayCheck.Problem() is { } noDisplay)
         {

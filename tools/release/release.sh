@@ -2,7 +2,8 @@
 # Makes the downloads a player gets:
 #   tools/release/release.sh [--version X.Y.Z] [--out DIR] [linux-x64] [win-x64] [osx-arm64]
 # (all three when none is named). Each build is a folder and an archive in DIR (default out/release):
-#   KebabShop-VERSION-linux-x64.tar.gz  natively compiled KebabShop, libraylib.so, fonts/, icons/, licences/,
+#   KebabShop-VERSION-linux-x64.tar.gz  natively compiled KebabShop, libraylib.so, fonts/, baked/ (its pictures
+#                                       and sounds, made by that executable), icons/, licences/,
 #                                       kebabshop.desktop and install-desktop-entry.sh
 #   KebabShop-VERSION-win-x64.zip       trimmed self-contained KebabShop.exe with its icon, raylib.dll, fonts/, licences/
 #   KebabShop-VERSION-osx-arm64.zip     Kebab Shop.app (trimmed self-contained, ad-hoc signed, libraylib.dylib,
@@ -83,6 +84,7 @@ publish() {
   fi
 }
 
+# The third argument says where this build's pictures and sounds come from at its first start.
 readme() {
   cat >"$1/README.txt" <<EOF
 Kebab Shop $version
@@ -91,8 +93,9 @@ Run a doner kebab shop one day at a time. $2
 
 Your saves stay in your own folder, not here: ~/.local/share/KebabShop on Linux, %LOCALAPPDATA%\\KebabShop on
 Windows, ~/Library/Application Support/KebabShop on macOS. Replacing this folder with a newer version keeps them.
-The first start draws the game's pictures and keeps them for the next starts, which are faster, in ~/.cache/KebabShop
-on Linux, %LOCALAPPDATA%\\KebabShopCache on Windows, ~/Library/Caches/KebabShop on macOS (safe to delete).
+$3
+Pictures and sounds the game makes are kept for the next starts in ~/.cache/KebabShop on Linux,
+%LOCALAPPDATA%\\KebabShopCache on Windows, ~/Library/Caches/KebabShop on macOS (safe to delete).
 "KebabShop --help" lists the options; "KebabShop --version" prints the version (on Windows, where the game has no
 console, "KebabShop.exe --version | more").
 The licences of the fonts and libraries the game is made with are in the licences folder.
@@ -111,12 +114,20 @@ for rid in "${rids[@]}"; do
       install -m 755 "$pub/KebabShop" "$dest/KebabShop"
       install -m 755 "$pub/libraylib.so" "$dest/libraylib.so"
       fonts "$pub" "$dest"
+      # Made by the very executable shipped: only its own build's entries are read.
+      if ! "$dest/KebabShop" --bake "$dest/baked" >"$work/bake.log" 2>&1; then
+        cat "$work/bake.log" >&2
+        echo "release: making the pictures and sounds ahead failed" >&2
+        exit 1
+      fi
+      sed 's/^/   /' "$work/bake.log"
       mkdir -p "$dest/icons"
       cp "$work"/icons/kebabshop-*.png "$dest/icons/"
       sed "s/@VERSION@/$version/" "$here/kebabshop.desktop" >"$dest/kebabshop.desktop"
       install -m 755 "$here/install-desktop-entry.sh" "$dest/install-desktop-entry.sh"
       licences "$dest/licences" "$pub"
-      readme "$dest" "Start ./KebabShop; ./install-desktop-entry.sh puts it on your application menu."
+      readme "$dest" "Start ./KebabShop; ./install-desktop-entry.sh puts it on your application menu." \
+        "The game's pictures and sounds come made ahead in the baked folder, so even the first start need not draw them."
       tar -C "$out" -czf "$out/$name.tar.gz" "$name"
       ;;
     win-x64)
@@ -124,7 +135,8 @@ for rid in "${rids[@]}"; do
       cp "$pub/KebabShop.exe" "$pub/raylib.dll" "$dest/"
       fonts "$pub" "$dest"
       licences "$dest/licences" "$pub"
-      readme "$dest" "Start KebabShop.exe (keep the files of this folder together)."
+      readme "$dest" "Start KebabShop.exe (keep the files of this folder together)." \
+        "The first start draws the game's pictures and makes its sounds; the next ones are faster."
       (cd "$out" && zip -qr "$name.zip" "$name")
       ;;
     osx-arm64)
@@ -138,7 +150,8 @@ for rid in "${rids[@]}"; do
       cp "$work/icons/kebabshop.icns" "$app/Contents/Resources/kebabshop.icns"
       fonts "$pub" "$app/Contents/Resources"
       licences "$dest/licences" "$pub"
-      readme "$dest" "Move Kebab Shop.app to Applications and open it (macOS 15 or later, Apple silicon). The app is not notarised: the first time, open it from its context menu (Open) or allow it under System Settings > Privacy & Security."
+      readme "$dest" "Move Kebab Shop.app to Applications and open it (macOS 15 or later, Apple silicon). The app is not notarised: the first time, open it from its context menu (Open) or allow it under System Settings > Privacy & Security." \
+        "The first start draws the game's pictures and makes its sounds; the next ones are faster."
       (cd "$out" && zip -qry "$name.zip" "$name")
       ;;
   esac

@@ -15,7 +15,8 @@ namespace KebabShop.Desktop;
 /// is built on a worker while the window opens, and the pictures that frame shows are rendered on
 /// workers meanwhile; the scene's other pictures and its sound clips are made on workers after the
 /// first frame and uploaded a few each frame (or at once when one is needed earlier). Pictures and clips come from
-/// the per-user cache when an earlier start of this build left them there; without a sound device no clip is made.
+/// the per-user cache when an earlier start of this build left them there, else from those the release shipped
+/// made ahead; without a sound device no clip is made.
 /// </summary>
 public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<IEnumerable<Sprite>> preloadSprites = null)
     : IHostedGame
@@ -191,7 +192,8 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private string CacheSummary() =>
-        cache == null ? "none" : $"{cache.Files.Written} entries written to {cache.Files.Folder}";
+        cache == null ? "none" : $"{cache.Files.Written} entries written to {cache.Files.Folder}, " +
+            (cache.Shipped == null ? "none shipped" : $"{cache.Shipped.Reads} read from {cache.Shipped.Folder}");
 
     public void Stop()
     {

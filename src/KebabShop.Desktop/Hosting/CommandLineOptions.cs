@@ -15,6 +15,7 @@ public sealed class CommandLineOptions
         "  --play-day MINUTES   start a shop day at once (as the start button does), lasting MINUTES real minutes\n" +
         "  --autoplay           the robot player plays in the window with the pointer (the mouse is left out)\n" +
         "  --font-timings       build the game's font atlases, print how long they take, and exit\n" +
+        "  --bake DIR           make every picture and sound clip of this build into DIR (no window), and exit\n" +
         "  --verbose            print the full stack trace when the game stops on an error\n" +
         "  --version            print the game's name and version, and exit\n" +
         "  --help               show this text";
@@ -33,6 +34,9 @@ public sealed class CommandLineOptions
     public bool ShowVersion { get; private init; }
 
     public bool FontTimings { get; private init; }
+
+    /// <summary>Where to make this build's pictures and clips ahead (a release ships them), or null.</summary>
+    public string BakeFolder { get; private init; }
 
     /// <summary>Run the engine showcase scene whatever the default scene is.</summary>
     public bool Showcase { get; private init; }
@@ -53,7 +57,7 @@ public sealed class CommandLineOptions
     public static CommandLineOptions Parse(IReadOnlyList<string> args, out string error)
     {
         error = null;
-        string dataDir = null, screenshot = null;
+        string dataDir = null, screenshot = null, bake = null;
         int? frames = null;
         bool help = false, version = false, fontTimings = false, showcase = false, stats = false, verbose = false, autoplay = false;
         float? playDay = null;
@@ -129,6 +133,9 @@ public sealed class CommandLineOptions
                 case "--screenshot":
                     screenshot = value;
                     break;
+                case "--bake":
+                    bake = value;
+                    break;
                 case "--play-day":
                     if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float minutes) || minutes <= 0f || minutes > 600f)
                     {
@@ -156,6 +163,7 @@ public sealed class CommandLineOptions
             ShowHelp = help,
             ShowVersion = version,
             FontTimings = fontTimings,
+            BakeFolder = bake,
             Showcase = showcase,
             Stats = stats,
             Verbose = verbose,
@@ -165,5 +173,5 @@ public sealed class CommandLineOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--version" or "--font-timings" or "--showcase" or "--stats" or "--play-day" or "--verbose" or "--autoplay";
+        name is "--data-dir" or "--frames" or "--screenshot" or "--help" or "--version" or "--font-timings" or "--showcase" or "--stats" or "--play-day" or "--verbose" or "--autoplay" or "--bake";
 }

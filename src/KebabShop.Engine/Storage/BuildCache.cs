@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.IO.Compression;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -13,7 +14,9 @@ namespace KebabShop.Engine.Storage;
 /// the files of writes left unfinished. Every entry
 /// is one file whose header names the entry and holds its length and a checksum of its bytes: a missing, short,
 /// damaged or foreign file reads as a miss (and is removed), never as an error. The cache is never needed for
-/// correctness: one that cannot be written only makes nothing faster.
+/// correctness: one that cannot be written only makes nothing faster. A build's entries can also be made ahead and
+/// shipped with it (<see cref="OpenShipped"/>): such a folder is only read, never written, cleaned or repaired, and
+/// its entries may be packed (deflated), which a reader unpacks and checks the same way.
 /// </summary>
 public sealed class BuildCache
 {
@@ -27,15 +30,17 @@ public sealed class BuildCache
     public const int OtherBuildsKept = 2;
 
     private const uint Magic = 0x3143534B; // "KSC1"
+    private const uint PackedMagic = 0x3144534B; // "KSD1": the bytes deflated
     private const int FixedHeaderLength = 4 + 4 + 8 + 4 + 2;
     private const int MaxNameLength = 512;
     private const string FolderPrefix = "build-";
 
-    private int written, writeProblems;
+    private int written, writeProblems, reads;
 
-    private BuildCache(string folder)
+    private BuildCache(string folder, bool shipped = false)
     {
         Folder = folder;
+        IsShipped = shipped;
     }
 
     /// <summary>The folder of this build's entries.</summary>
@@ -46,6 +51,12 @@ public sealed class BuildCache
 
     /// <summary>Entries that could not be written since the cache opened.</summary>
     public int WriteProblems => Volatile.Read(ref writeProblems);
+
+    /// <summary>Entries read whole and unchanged since the cache opened.</summary>
+    public int Reads => Volatile.Read(ref reads);
+
+    /// <summary>Made ahead and shipped with the build: read only.</summary>
+    public bool IsShipped { get; }
 
     /// <summary>
     /// The cache for a build under a root folder; the folders of builds used longer ago are deleted. Null when the
@@ -69,6 +80,25 @@ public sealed class BuildCache
                 TryDeleteFolder(old.FullName);
             DeleteLeftWrites(folder);
             return new BuildCache(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The entries of a build made ahead into a folder under <paramref name="root"/> (as <see cref="Open"/> lays them
+    /// out) and shipped with it, read only; null when there is none for this build (another build's, or none at all).
+    /// </summary>
+    public static BuildCache? OpenShipped(string root, string buildKey)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(root);
+        ArgumentException.ThrowIfNullOrEmpty(buildKey);
+        try
+        {
+            string folder = Path.Combine(root, FolderPrefix + buildKey);
+            return Directory.Exists(folder) ? new BuildCache(folder, shipped: true) : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -143,13 +173,23 @@ public sealed class BuildCache
         return Read(entry, -1, default, ref bytes) ? bytes : null;
     }
 
-    /// <summary>Whether an entry of that length is there (not read, so not verified: a read may still miss).</summary>
+    /// <summary>
+    /// Whether an entry of that length is there (its bytes not read, so not verified: a read may still miss). A packed
+    /// entry's header is read for its length.
+    /// </summary>
     public bool Contains(string entry, int length)
     {
         try
         {
-            var info = new FileInfo(PathOf(entry));
-            return info.Exists && info.Length == HeaderLength(entry) + (long)length;
+            string path = PathOf(entry);
+            var info = new FileInfo(path);
+            int headerLength = HeaderLength(entry);
+            if (!info.Exists || info.Length < headerLength) return false;
+            if (info.Length == headerLength + (long)length) return true;
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+            Span<byte> header = stackalloc byte[FixedHeaderLength];
+            file.ReadExactly(header);
+            return BinaryPrimitives.ReadUInt32LittleEndian(header) == PackedMagic && BinaryPrimitives.ReadInt64LittleEndian(header[8..]) == length;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -157,16 +197,21 @@ public sealed class BuildCache
         }
     }
 
-    /// <summary>Keeps an entry's bytes (a new file, then a rename over the old one); a failure only leaves it out.</summary>
-    public bool Write(string entry, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Keeps an entry's bytes, deflated when <paramref name="packed"/> (a new file, then a rename over the old one);
+    /// a failure only leaves it out. A shipped cache is never written.
+    /// </summary>
+    public bool Write(string entry, ReadOnlySpan<byte> bytes, bool packed = false)
     {
+        if (IsShipped)
+            throw new InvalidOperationException($"the shipped cache in {Folder} is read only");
         string path = PathOf(entry);
         string temporary = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
         byte[] name = NameBytes(entry);
         try
         {
             Span<byte> header = stackalloc byte[FixedHeaderLength];
-            BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
+            BinaryPrimitives.WriteUInt32LittleEndian(header, packed ? PackedMagic : Magic);
             BinaryPrimitives.WriteInt32LittleEndian(header[4..], FormatVersion);
             BinaryPrimitives.WriteInt64LittleEndian(header[8..], bytes.Length);
             BinaryPrimitives.WriteUInt32LittleEndian(header[16..], Checksum(bytes));
@@ -175,7 +220,15 @@ public sealed class BuildCache
             {
                 file.Write(header);
                 file.Write(name);
-                file.Write(bytes);
+                if (packed)
+                {
+                    using var deflated = new DeflateStream(file, CompressionLevel.SmallestSize, leaveOpen: true);
+                    deflated.Write(bytes);
+                }
+                else
+                {
+                    file.Write(bytes);
+                }
             }
             File.Move(temporary, path, overwrite: true);
             Interlocked.Increment(ref written);
@@ -201,30 +254,48 @@ public sealed class BuildCache
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
             long payload = file.Length - FixedHeaderLength - name.Length;
-            if (payload < 0 || (length >= 0 ? payload != length : payload > MaxEntryLength))
+            if (payload < 0)
                 return Damaged(path);
             Span<byte> header = stackalloc byte[FixedHeaderLength + MaxNameLength];
             header = header[..(FixedHeaderLength + name.Length)];
             file.ReadExactly(header);
-            if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic
+            uint magic = BinaryPrimitives.ReadUInt32LittleEndian(header);
+            long kept = BinaryPrimitives.ReadInt64LittleEndian(header[8..]);
+            if (magic is not (Magic or PackedMagic)
                 || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != FormatVersion
-                || BinaryPrimitives.ReadInt64LittleEndian(header[8..]) != payload
+                || (magic == Magic ? kept != payload : kept < 0)
+                || (length >= 0 ? kept != length : kept > MaxEntryLength)
                 || BinaryPrimitives.ReadUInt16LittleEndian(header[20..]) != name.Length
                 || !header[FixedHeaderLength..].SequenceEqual(name))
                 return Damaged(path);
             if (length < 0)
-                destination = bytes = GC.AllocateUninitializedArray<byte>((int)payload);
-            file.ReadExactly(destination);
-            return BinaryPrimitives.ReadUInt32LittleEndian(header[16..]) == Checksum(destination) || Damaged(path);
+                destination = bytes = GC.AllocateUninitializedArray<byte>((int)kept);
+            if (magic == Magic)
+                file.ReadExactly(destination);
+            else if (!Unpack(file, destination))
+                return Damaged(path);
+            if (BinaryPrimitives.ReadUInt32LittleEndian(header[16..]) != Checksum(destination))
+                return Damaged(path);
+            Interlocked.Increment(ref reads);
+            return true;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             return false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             return Damaged(path);
         }
+    }
+
+    /// <summary>Inflates the rest of the file into exactly the destination's length; false when it holds more or less.</summary>
+    private static bool Unpack(FileStream file, Span<byte> destination)
+    {
+        using var inflated = new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true);
+        inflated.ReadExactly(destination); // an EndOfStreamException (an IOException) when it holds less
+        Span<byte> more = stackalloc byte[1];
+        return inflated.Read(more) == 0;
     }
 
     /// <summary>
@@ -276,8 +347,10 @@ public sealed class BuildCache
                 try { file.Delete(); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
-    private static bool Damaged(string path)
+    /// <summary>A miss; the file is removed (never a shipped one) so a write can take its place.</summary>
+    private bool Damaged(string path)
     {
+        if (IsShipped) return false;
         try { File.Delete(path); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         return false;
     }

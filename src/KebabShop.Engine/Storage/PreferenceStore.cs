@@ -20,6 +20,7 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     private readonly string? _path;
+    private SafeFile.Target? _file; // made at the first write
 
     private readonly DevLog? _log;
     private readonly ArrayBufferWriter<byte> _json = new();
@@ -314,7 +315,7 @@ public sealed class PreferenceStore
         }
         try
         {
-            SafeFile.WriteAllBytes(_path, WriteJson());
+            (_file ??= new SafeFile.Target(_path)).Write(WriteJson());
             WriteCount++;
             _writeFailed = false;
         }

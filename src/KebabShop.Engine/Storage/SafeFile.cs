@@ -35,18 +35,53 @@ public static class SafeFile
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Utf8.GetBytes(text));
 
     /// <summary>The same write as <see cref="WriteAllText"/> for text already encoded as UTF-8.</summary>
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => new Target(path).Write(bytes);
+
+    /// <summary>
+    /// A file written whole again and again (a store that writes at every change): its folder and temporary name are
+    /// worked out once, and each write allocates only the file handle.
+    /// </summary>
+    public sealed class Target
     {
-        var folder = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        var temp = path + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        private readonly string _path;
+        private readonly string _temp;
+        private readonly string? _folder;
+
+        public Target(string path)
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            _path = path;
+            _temp = path + ".tmp";
+            var folder = Path.GetDirectoryName(path);
+            _folder = string.IsNullOrEmpty(folder) ? null : folder;
         }
-        File.Move(temp, path, overwrite: true);
-        if (!string.IsNullOrEmpty(folder)) FolderSync.Flush(folder);
+
+        /// <summary>
+        /// Writes a temporary file in the same folder, flushes it to disk, replaces the old file in one rename, then
+        /// flushes the folder so the rename itself survives a power loss. A missing folder is made.
+        /// </summary>
+        public void Write(ReadOnlySpan<byte> bytes)
+        {
+            using (var file = OpenTemporary())
+            {
+                RandomAccess.Write(file, bytes, 0);
+                RandomAccess.FlushToDisk(file);
+            }
+            File.Move(_temp, _path, overwrite: true);
+            if (_folder != null) FolderSync.Flush(_folder);
+        }
+
+        private Microsoft.Win32.SafeHandles.SafeFileHandle OpenTemporary()
+        {
+            try
+            {
+                return File.OpenHandle(_temp, FileMode.Create, FileAccess.Write, FileShare.None);
+            }
+            catch (DirectoryNotFoundException) when (_folder != null)
+            {
+                Directory.CreateDirectory(_folder);
+                return File.OpenHandle(_temp, FileMode.Create, FileAccess.Write, FileShare.None);
+            }
+        }
     }
 
     /// <summary>

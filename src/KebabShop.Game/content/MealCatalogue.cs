@@ -1,3 +1,4 @@
+using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
 
 namespace KebabShop.Game.Content;
@@ -102,8 +103,8 @@ public sealed class MealCatalogue
     /// <summary>The English display name of an identifier, or its enumeration name.</summary>
     public string DisplayName(MealMenus id)
     {
-        foreach (var m in Meals) if (m.Id == id.ToString()) return m.Name;
-        foreach (var i in Ingredients) if (i.Id == id.ToString()) return i.Name;
-        return id.ToString();
+        foreach (var m in Meals) if (m.Id == EnumNames<MealMenus>.Of(id)) return m.Name;
+        foreach (var i in Ingredients) if (i.Id == EnumNames<MealMenus>.Of(id)) return i.Name;
+        return EnumNames<MealMenus>.Of(id);
     }
 }

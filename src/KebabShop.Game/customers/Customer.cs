@@ -337,7 +337,7 @@ public sealed class Customer : CustomBehaviour
         var language = GameManager.LanguageController;
         foreach (var entry in list)
             foreach (var product in entry.MealProducts ?? Array.Empty<MealController.MealProduct>())
-                items.Add(language.Compose(LanguageController.ExtraKey(product.Id), Language, "") ?? Translate(product.Id.ToString()));
+                items.Add(language.Compose(LanguageController.ExtraKey(product.Id), Language, "") ?? Translate(EnumNames<MealMenus>.Of(product.Id)));
     }
 
     private string Translate(string word) => GameManager.LanguageController.TranslateTo(word, Language);

@@ -72,5 +72,5 @@ public sealed class MealController : CustomBehaviour
         return total;
     }
 
-    internal static bool IsComposedName(MealMenus id) => id.ToString().ToLowerInvariant().Contains("meal");
+    internal static bool IsComposedName(MealMenus id) => EnumNames<MealMenus>.Of(id).Contains("meal", StringComparison.OrdinalIgnoreCase);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using KebabShop.Engine.Scenes;
 using KebabShop.Engine.UI;
+using KebabShop.Game.Core;
 using KebabShop.Game.UI;
 
 namespace KebabShop.Game.Customers;
@@ -20,14 +21,19 @@ public sealed class Money : Component
     private bool IsMoving;
     private Vector3 nextPos;
     private Scale.OnAnimationDoneDelegate _removeSelf;
+    private TemplatePool<Money> _pool;
 
     public bool IsRising => IsMoving;
 
-    protected override void OnFirstFrame() => nextPos = Transform.Position + new Vector3(0f, RiseHeight, 0f);
-
-    /// <summary>Starts the rise and shows the amount with two decimals, without a currency sign.</summary>
-    public void Play()
+    /// <summary>
+    /// Starts the rise from where the figure stands and shows the amount with two decimals, without a currency sign;
+    /// at its end the figure goes back to <paramref name="pool"/> (or is removed without one).
+    /// </summary>
+    public void Play(TemplatePool<Money> pool = null)
     {
+        _pool = pool;
+        Transform.LocalScale = Vector3.One; // a figure used again has shrunk away
+        nextPos = Transform.Position + new Vector3(0f, RiseHeight, 0f);
         IsMoving = true;
         if (TextMoneyAmount != null) TextMoneyAmount.Content = MoneyAmount.ToString("f2", CultureInfo.InvariantCulture);
     }
@@ -41,10 +47,16 @@ public sealed class Money : Component
         IsMoving = false;
         if (AnimScale == null)
         {
-            Scene.Remove(SceneObject);
+            Done();
             return;
         }
-        _removeSelf ??= () => Scene.Remove(SceneObject);
+        _removeSelf ??= Done;
         AnimScale.PlayAnimation(_removeSelf);
+    }
+
+    private void Done()
+    {
+        if (_pool != null) _pool.Give(this);
+        else Scene.Remove(SceneObject);
     }
 }

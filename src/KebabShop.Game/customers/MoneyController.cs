@@ -15,6 +15,12 @@ namespace KebabShop.Game.Customers;
 public sealed class MoneyController : CustomBehaviour
 {
     public ObjectTemplate PrefabMoney;
+
+    /// <summary>Money figures parked for use again: a payment, a tip and one more rising while they fade.</summary>
+    public const int FiguresAtOnce = 3;
+
+    /// <summary>The figures of <see cref="PrefabMoney"/> used again (the scene's build sets it; made on first use otherwise).</summary>
+    public TemplatePool<Money> MoneyFigures;
     public Transform TransformMoneyBox;
     public Transform TransformTipBox;
 
@@ -127,11 +133,12 @@ public sealed class MoneyController : CustomBehaviour
     public void SpawnMoneyAnimation(Vector3 pos, float amoutMoney)
     {
         if (PrefabMoney == null) return;
-        var money = Scene.Instantiate(PrefabMoney).GetComponent<Money>();
+        MoneyFigures ??= new TemplatePool<Money>(PrefabMoney, FiguresAtOnce);
+        var money = MoneyFigures.Take(Scene);
         if (money == null) return;
         money.Transform.Position = pos + Vector3.UnitX;
         money.MoneyAmount = amoutMoney;
-        money.Play();
+        money.Play(MoneyFigures);
     }
 
     private void OnGameRestarted()

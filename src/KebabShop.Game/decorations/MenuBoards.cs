@@ -1,6 +1,7 @@
 using System.Numerics;
 using KebabShop.Engine.Scenes;
 using KebabShop.Engine.UI;
+using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
 using KebabShop.Game.Localisation;
 
@@ -120,8 +121,8 @@ public sealed class MenuBoards : Component
     {
         var entry = Meals.GetMealDetails(meal);
         if (slot.Icon != null) slot.Icon.Sprite = entry.MealIcon;
-        var name = Language.TranslateTo(meal.ToString(), language);
-        slot.Name.Content = name.Length > 0 ? name : meal.ToString();
+        var name = Language.TranslateTo(EnumNames<MealMenus>.Of(meal), language);
+        slot.Name.Content = name.Length > 0 ? name : EnumNames<MealMenus>.Of(meal);
         slot.Price.Content = Meals.GetTotalPriceOfMeal(entry) + "$";
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using KebabShop.Engine.Rendering;
 using KebabShop.Game.Core;
 using KebabShop.Game.Customers;
 
@@ -51,9 +52,23 @@ public sealed class Bag : CustomBehaviour
         }
     }
 
+    /// <summary>The bag is done with: the machine takes it back (parked for the next packing), or it goes.</summary>
     public void DestroyItself()
     {
-        GameManager.KitchenController.BagMachine?.Forget(this);
-        Scene.Remove(SceneObject);
+        var machine = GameManager.KitchenController.BagMachine;
+        if (machine != null) machine.Forget(this);
+        else Scene.Remove(SceneObject);
     }
+
+    /// <summary>Set up as a new bag: where the template puts it, in the machine's look (the template's own when none).</summary>
+    internal void TakeLook(Sprite look)
+    {
+        Transform.Position = Vector3.Zero;
+        var renderer = GetComponent<SpriteRenderer>();
+        if (renderer == null) return;
+        _templateLook ??= renderer.Sprite;
+        renderer.Sprite = look ?? _templateLook;
+    }
+
+    private Sprite _templateLook;
 }

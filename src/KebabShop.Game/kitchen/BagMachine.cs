@@ -1,5 +1,6 @@
 using KebabShop.Engine.Rendering;
 using KebabShop.Engine.Scenes;
+using KebabShop.Game.Core;
 using KebabShop.Game.Market;
 
 namespace KebabShop.Game.Kitchen;
@@ -9,6 +10,12 @@ public sealed class BagMachine : MarketProductObject
 {
     public ObjectTemplate PrefabBag;
     public Bag CurrentBag;
+
+    /// <summary>Bags parked for use again: one a board.</summary>
+    public const int BagsAtOnce = 2;
+
+    /// <summary>The bags of <see cref="PrefabBag"/> used again (the scene's build sets it; made on first use otherwise).</summary>
+    public TemplatePool<Bag> Bags;
 
     /// <summary>The picture of the bags it packs (the bag look in use); the template's own when none is set.</summary>
     public Sprite SpriteBag;
@@ -20,10 +27,10 @@ public sealed class BagMachine : MarketProductObject
 
     public void PackStuff(Board board)
     {
-        CurrentBag = Scene.Instantiate(PrefabBag).GetComponent<Bag>();
+        Bags ??= new TemplatePool<Bag>(PrefabBag, BagsAtOnce);
+        CurrentBag = Bags.Take(Scene);
         _bagsOut.Add(CurrentBag);
-        var look = CurrentBag.GetComponent<SpriteRenderer>();
-        if (SpriteBag != null && look != null) look.Sprite = SpriteBag;
+        CurrentBag.TakeLook(SpriteBag);
         CurrentBag.OrderList = board.PreparedMeals;
         CurrentBag.Initialize(GameManager);
         board.MoveAfterPackingStuffs();
@@ -36,6 +43,7 @@ public sealed class BagMachine : MarketProductObject
     {
         _bagsOut.Remove(bag);
         if (CurrentBag == bag) CurrentBag = null;
+        Bags?.Give(bag);
     }
 
     /// <summary>The day is over: every bag still out goes with it.</summary>

@@ -30,6 +30,9 @@ public sealed class KitchenController : CustomBehaviour
     /// <summary>Shows the boards and the bin in both kitchen views.</summary>
     public KitchenCounter Counter;
     public ObjectTemplate PrefabReceipt;
+
+    /// <summary>The receipts of <see cref="PrefabReceipt"/> used again (the scene's build sets it; made on first use otherwise).</summary>
+    public TemplatePool<Receipt> Receipts;
     public SceneObject InsideOrderReceiptPointParent;
     public SceneObject OnlineOrderReceiptPointParent;
 
@@ -139,7 +142,7 @@ public sealed class KitchenController : CustomBehaviour
     public void TakeOffReceiptForInsideOrder()
     {
         if (CurrentInsideOrderReceipt == null) return;
-        Scene.Remove(CurrentInsideOrderReceipt.SceneObject);
+        Receipts.Give(CurrentInsideOrderReceipt);
         CurrentInsideOrderReceipt = null;
     }
 
@@ -150,7 +153,7 @@ public sealed class KitchenController : CustomBehaviour
             if (OnlineOrderReceipts[i].CurrentSlotId != slotId) continue;
             var receipt = OnlineOrderReceipts[i];
             OnlineOrderReceipts.RemoveAt(i);
-            Scene.Remove(receipt.SceneObject);
+            Receipts.Give(receipt);
             return;
         }
     }
@@ -208,8 +211,10 @@ public sealed class KitchenController : CustomBehaviour
     private Receipt MakeReceipt(SceneObject parent)
     {
         if (PrefabReceipt == null) return null;
-        var receipt = Scene.Instantiate(PrefabReceipt, parent).GetComponent<Receipt>();
+        Receipts ??= new TemplatePool<Receipt>(PrefabReceipt, 1, parkApart: true);
+        var receipt = Receipts.Take(Scene, parent);
         receipt.Initialize(GameManager);
+        receipt.Blank();
         return receipt;
     }
 }

@@ -17,6 +17,16 @@ public sealed class Receipt : CustomBehaviour, IPointerPressedHandler
     /// <summary>An online order's receipt shows its customer's picture, as the card on the tablet does.</summary>
     public SpriteRenderer CustomerStamp;
 
+    /// <summary>As the template makes it: no order, no slot, no picture, at its parent's place.</summary>
+    internal void Blank()
+    {
+        CurrentOrder = default;
+        IsOnlineOrder = false;
+        CurrentSlotId = 0;
+        Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        ShowCustomer(null);
+    }
+
     public void ShowCustomer(Sprite picture)
     {
         if (CustomerStamp == null) return;
@@ -39,7 +49,7 @@ public sealed class Receipt : CustomBehaviour, IPointerPressedHandler
         AppendExtras(CurrentOrder.Drinks, extras, ref extrasPrice);
         AppendExtras(CurrentOrder.Sauces, extras, ref extrasPrice);
         AppendExtras(CurrentOrder.Salads, extras, ref extrasPrice);
-        var main = language.TranslateTo(CurrentOrder.Meal.MealMenu.ToString(), language.CurrentLanguage);
+        var main = language.TranslateTo(EnumNames<MealMenus>.Of(CurrentOrder.Meal.MealMenu), language.CurrentLanguage);
         // The extras listed the language's way ("Soda, Water", "汽水、矿泉水"), without a comma after the last.
         var extrasText = language.List(extras, language.CurrentLanguage, lastWithAnd: false);
         panel?.ShowReceipt(main, mainPrice.ToString(CultureInfo.InvariantCulture), extrasText,
@@ -53,7 +63,7 @@ public sealed class Receipt : CustomBehaviour, IPointerPressedHandler
         var language = GameManager.LanguageController;
         foreach (var meal in list)
         {
-            names.Add(language.TranslateTo(meal.MealMenu.ToString(), language.CurrentLanguage));
+            names.Add(language.TranslateTo(EnumNames<MealMenus>.Of(meal.MealMenu), language.CurrentLanguage));
             if (meal.MealProducts != null && meal.MealProducts.Length > 0) price += meal.MealProducts[0].Price;
         }
     }

@@ -28,13 +28,7 @@ public static class GameFonts
     public static string Folder { get; } = FindFolder(AppContext.BaseDirectory);
 
     /// <summary>"fonts" beside the executable when it is there, else a bundle's Contents/Resources/fonts when that is.</summary>
-    public static string FindFolder(string executableFolder)
-    {
-        string beside = Path.Combine(executableFolder, "fonts");
-        if (Directory.Exists(beside)) return beside;
-        string bundle = Path.GetFullPath(Path.Combine(executableFolder, "..", "Resources", "fonts"));
-        return Directory.Exists(bundle) ? bundle : beside;
-    }
+    public static string FindFolder(string executableFolder) => Engine.Storage.ShippedFolder.Find(executableFolder, "fonts");
 
     /// <summary>The shipped files and their metrics, read once per process and shared by the host and the tests.</summary>
     public static FontLibrary Library => library.Value;

@@ -26,7 +26,7 @@ public sealed class AchievementController : CustomBehaviour
 
     public void ApplyAchievement(AchievementType type)
     {
-        var key = type.ToString();
+        var key = EnumNames<AchievementType>.Of(type);
         if (GameManager.Preferences.HasKey(key)) return;
         GameManager.Preferences.SetInt(key, 0);
         RefreshRows();
@@ -35,15 +35,15 @@ public sealed class AchievementController : CustomBehaviour
     /// <summary>Records a row's claim (whatever was stored before) and redraws the rows.</summary>
     public void ApplyAchievementOnSteam(AchievementType type)
     {
-        GameManager.Preferences.SetInt(type.ToString(), 1);
+        GameManager.Preferences.SetInt(EnumNames<AchievementType>.Of(type), 1);
         RefreshRows();
     }
 
     /// <summary>Whether the achievement has been earned (claimed or not).</summary>
-    public bool IsEarned(AchievementType type) => GameManager.Preferences.HasKey(type.ToString());
+    public bool IsEarned(AchievementType type) => GameManager.Preferences.HasKey(EnumNames<AchievementType>.Of(type));
 
     /// <summary>Whether the achievement's claim has been recorded.</summary>
-    public bool IsClaimed(AchievementType type) => IsEarned(type) && GameManager.Preferences.GetInt(type.ToString()) == 1;
+    public bool IsClaimed(AchievementType type) => IsEarned(type) && GameManager.Preferences.GetInt(EnumNames<AchievementType>.Of(type)) == 1;
 
     /// <summary>Every row drawn again from the store, in array order (also after all progress is erased).</summary>
     public void RefreshRows()

@@ -38,7 +38,7 @@ public sealed class AchievementObject : CustomBehaviour
     public void SetUp()
     {
         var store = GameManager.Preferences;
-        var key = CurrentAchievementType.ToString();
+        var key = EnumNames<AchievementType>.Of(CurrentAchievementType);
         var earned = store.HasKey(key);
         var claimed = earned && store.GetInt(key) == 1;
         var claimable = earned && !claimed;

@@ -98,7 +98,7 @@ public sealed class EventManager : CustomBehaviour
         var current = CurrentSpecialEvent;
         if (current == null) return;
         var store = GameManager.Preferences;
-        var key = current.SpecialEventType.ToString();
+        var key = EnumNames<SpecialEventType>.Of(current.SpecialEventType);
         if (store.HasKey(key)) current.FreeUsageAmount = store.GetInt(key);
         else store.SetInt(key, current.FreeUsageAmount);
         if (current.FreeUsageAmount <= 0)
@@ -113,7 +113,7 @@ public sealed class EventManager : CustomBehaviour
         var current = CurrentSpecialEvent;
         if (current == null) return;
         current.FreeUsageAmount = Math.Max(0, current.FreeUsageAmount - 1);
-        GameManager.Preferences.SetInt(current.SpecialEventType.ToString(), current.FreeUsageAmount);
+        GameManager.Preferences.SetInt(EnumNames<SpecialEventType>.Of(current.SpecialEventType), current.FreeUsageAmount);
         if (current.SpecialEvent != null && SpecialEventZone != null)
         {
             _running = Scene.Instantiate(current.SpecialEvent, SpecialEventZone).GetComponent<SpecialEvent>();
@@ -144,7 +144,7 @@ public sealed class EventManager : CustomBehaviour
     {
         foreach (var e in SpeicalEvents)
             if (e.SpecialEventType == type)
-                return GameManager.Preferences.HasKey(type.ToString()) ? GameManager.Preferences.GetInt(type.ToString()) : e.FreeUsageAmount;
+                return GameManager.Preferences.HasKey(EnumNames<SpecialEventType>.Of(type)) ? GameManager.Preferences.GetInt(EnumNames<SpecialEventType>.Of(type)) : e.FreeUsageAmount;
         return 0;
     }
 }

@@ -74,7 +74,7 @@ public sealed class OnlineCustomer : CustomBehaviour
         if (ImageMealIcon != null) ImageMealIcon.Sprite = CurrentOrder.Meal.MealIcon;
         if (TextMealName == null) return;
         var language = GameManager.LanguageController;
-        TextMealName.Content = language.TranslateTo(CurrentOrder.Meal.MealMenu.ToString(), language.CurrentLanguage) + "...";
+        TextMealName.Content = language.TranslateTo(EnumNames<MealMenus>.Of(CurrentOrder.Meal.MealMenu), language.CurrentLanguage) + "...";
     }
 
     public void OnAppearUpAnimationCompleted()

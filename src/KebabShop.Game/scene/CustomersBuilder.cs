@@ -64,6 +64,7 @@ public static class CustomersBuilder
         money.TransformMoneyBox = Till(ctx, stand);
         money.TransformTipBox = controller.TipJar.Transform;
         money.PrefabMoney = MoneyFigure(ctx);
+        money.MoneyFigures = ctx.Pool<Money>(money.PrefabMoney, MoneyController.FiguresAtOnce);
     }
 
     private static Customer Figure(SceneContext ctx, SceneObject stand, CustomerConversations conversations)

@@ -79,6 +79,7 @@ public static class GameScene
 
         DBController.Load(session, platform.Log);
         scene.CreateObject("GameManager").AddComponent(ctx.Manager);
+        ctx.FillPools();
         scene.Load();
         return scene;
     }

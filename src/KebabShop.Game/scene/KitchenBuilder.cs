@@ -126,6 +126,7 @@ public static class KitchenBuilder
         kitchen.BagMachine = BuildBagMachine(front);
         kitchen.PackageMachine = BuildPackageMachine(front);
         kitchen.PrefabReceipt = ReceiptTemplate(ctx);
+        kitchen.Receipts = ctx.Pool<Receipt>(kitchen.PrefabReceipt, 1 + OnlineBuilder.Layout.Slots, parkApart: true); // the walk-in's and one a slot
         kitchen.InsideOrderReceiptPointParent = ctx.Object("Inside Order Receipt Point", ctx.KitchenFront, Layout.InsideReceipt);
         kitchen.OnlineOrderReceiptPointParent = ctx.Object("Online Order Receipt Points", ctx.KitchenFront, Layout.OnlineReceipts);
 
@@ -446,6 +447,7 @@ public static class KitchenBuilder
         var ctx = at.Ctx;
         var o = SpriteObject(ctx, at.Root, "Bag Machine", "kitchen/bag-machine", Layout.BagMachine, 14);
         var machine = o.AddComponent(new BagMachine { PrefabBag = BagTemplate(ctx) });
+        machine.Bags = ctx.Pool<Bag>(machine.PrefabBag, BagMachine.BagsAtOnce);
         at.Register(o);
         return machine;
     }
@@ -507,6 +509,7 @@ public static class KitchenBuilder
             AnimCoal = coalGlow, CookingMeatTime = at.Tuning.CookingMeatTime, OverCookingMeatTime = at.Tuning.OverCookingMeatTime,
             RefDistance = at.Tuning.GrillRefDistance,
         });
+        grill.Puffs = ctx.Pool<SmokeEffect>(grill.PrefabSmokeEffect, Grill.PuffsAtOnce, home: o);
         at.Register(o);
         return grill;
     }

@@ -172,6 +172,22 @@ public sealed partial class SceneContext
     }
 
     /// <summary>Hands the collected lists to their owners and gives the fonts every character the texts use.</summary>
+    private readonly List<Action<Engine.Scenes.Scene>> _poolFills = new();
+
+    /// <summary>A pool of a template's objects, filled once the rest of the scene is built (<see cref="FillPools"/>).</summary>
+    internal TemplatePool<T> Pool<T>(ObjectTemplate template, int capacity, bool parkApart = false, SceneObject home = null) where T : Component
+    {
+        var pool = new TemplatePool<T>(template, capacity, parkApart, home);
+        _poolFills.Add(pool.Fill);
+        return pool;
+    }
+
+    /// <summary>Makes the pools' objects: after every other object, the composition root included.</summary>
+    internal void FillPools()
+    {
+        foreach (var fill in _poolFills) fill(Scene);
+    }
+
     internal void Finish()
     {
         foreach (var (view, members) in _viewMembers)

@@ -83,7 +83,7 @@ internal sealed class CustomerVisit : IDisposable
     {
         var list = new List<Money>();
         foreach (var root in Game.Host.Scene.Roots)
-            if (!root.IsRemoved && root.GetComponent<Money>() is { } m) list.Add(m);
+            if (!root.IsRemoved && root.ActiveSelf && root.GetComponent<Money>() is { } m) list.Add(m); // parked figures are not shown
         return list;
     }
 }

@@ -10,7 +10,7 @@ public class MoneyTests
     {
         var list = new List<Money>();
         foreach (var root in g.Host.Scene.Roots)
-            if (!root.IsRemoved && root.GetComponent<Money>() is { } m) list.Add(m);
+            if (!root.IsRemoved && root.ActiveSelf && root.GetComponent<Money>() is { } m) list.Add(m); // parked figures are not shown
         return list;
     }
 
@@ -26,7 +26,7 @@ public class MoneyTests
 
         Assert.True(g.Host.StepUntil(() => !figure.IsRising, 5f));
         Assert.InRange(figure.Transform.Position.Y, 1.99f, 2.01f);
-        Assert.True(g.Host.StepUntil(() => figure.SceneObject.IsRemoved, 5f));
+        Assert.True(g.Host.StepUntil(() => !figure.SceneObject.ActiveInHierarchy, 5f));
         Assert.Empty(Figures(g));
     }
 

@@ -164,7 +164,7 @@ public class VisitTests
 
         v.Serve(v.RightBag);
         Assert.Null(kitchen.CurrentInsideOrderReceipt);
-        Assert.True(receipt.SceneObject.IsRemoved);
+        Assert.False(receipt.SceneObject.ActiveInHierarchy); // off the rail, parked for the next order
     }
 
     [Theory]

@@ -17,6 +17,14 @@ public class CommandLineOptionsTests
         Assert.False(options.Stats);
         Assert.False(options.Verbose);
         Assert.False(options.Autoplay);
+        Assert.Null(options.BakeFolder);
+    }
+
+    [Fact]
+    public void The_bake_folder_is_read_in_either_form()
+    {
+        Assert.Equal("/tmp/out/baked", CommandLineOptions.Parse(["--bake", "/tmp/out/baked"], out _).BakeFolder);
+        Assert.Equal("/tmp/out/baked", CommandLineOptions.Parse(["--bake=/tmp/out/baked"], out _).BakeFolder);
     }
 
     [Fact]
@@ -71,6 +79,7 @@ public class CommandLineOptionsTests
     [InlineData(new[] { "-x" }, "unknown option '-x'")]
     [InlineData(new[] { "save.png" }, "unexpected argument 'save.png'")]
     [InlineData(new[] { "--frames" }, "'--frames' needs a value")]
+    [InlineData(new[] { "--bake" }, "'--bake' needs a value")]
     [InlineData(new[] { "--frames", "--help" }, "'--frames' needs a value")]
     [InlineData(new[] { "--frames", "0" }, "above 0, not '0'")]
     [InlineData(new[] { "--frames", "-3" }, "above 0, not '-3'")]

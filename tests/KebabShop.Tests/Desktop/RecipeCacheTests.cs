@@ -17,6 +17,20 @@ public sealed class RecipeCacheTests : IDisposable
     /// <summary>The cache as a start of the build finds it.</summary>
     private RecipeCache Start(string build = "build-a") => new(BuildCache.Open(root, build)!);
 
+    private string ShippedRoot => Path.Combine(root, "game", RecipeCache.ShippedFolderName);
+
+    /// <summary>A start of the build from an empty per-user cache, over what the release shipped beside it.</summary>
+    private RecipeCache StartShipped(string build = "build-a") =>
+        new(BuildCache.Open(Path.Combine(root, "user"), build)!, BuildCache.OpenShipped(ShippedRoot, build));
+
+    /// <summary>Makes the pictures ahead as a release does, into the shipped folder.</summary>
+    private void Bake(string build, params Sprite[] sprites)
+    {
+        var baked = new RecipeCache(BuildCache.Open(ShippedRoot, build)!) { PackEntries = true };
+        foreach (Sprite sprite in sprites)
+            baked.WritePixels(sprite, SpritePixels.Render(sprite));
+    }
+
     /// <summary>A picture whose recipe counts its runs: half opaque colour, half transparent (so the edges bleed).</summary>
     private Sprite Picture(string key, int width = 8, int height = 4, byte shade = 200) =>
         new(key ?? "made at run time", width, height, () =>
@@ -90,6 +104,63 @@ public sealed class RecipeCacheTests : IDisposable
         Assert.False(cache.HasPixels(all[3]));
         Assert.Equal(SpritePixels.Render(Picture("art/c", 16, 2)), new SpritePixels(cache).TakeForUpload(all[2]).ToArray());
         Assert.Equal(4, renders);
+    }
+
+    public static TheoryData<string> ShippedStates => ["whole", "damaged", "another build's", "missing"];
+
+    [Theory]
+    [MemberData(nameof(ShippedStates))]
+    public void A_first_start_reads_the_shipped_picture_else_draws_it_into_the_users_cache(string state)
+    {
+        Bake(state == "another build's" ? "build-b" : "build-a", Picture("art/plate"));
+        renders = 0;
+        string file = Directory.GetFiles(ShippedRoot, "*", SearchOption.AllDirectories).Single();
+        byte[] shippedBytes = File.ReadAllBytes(file);
+        if (state == "damaged") { shippedBytes[^5] ^= 0x10; File.WriteAllBytes(file, shippedBytes); }
+        if (state == "missing") Directory.Delete(ShippedRoot, recursive: true);
+
+        var cache = StartShipped();
+        Assert.Equal(state is "whole" or "damaged", cache.Shipped != null);
+        Assert.True(cache.HasPixels(Picture("art/plate")) || state is "another build's" or "missing");
+        byte[] shown = new SpritePixels(cache).TakeForUpload(Picture("art/plate")).ToArray();
+
+        Assert.Equal(SpritePixels.Render(Picture("art/plate")), shown);
+        bool drawn = state != "whole";
+        Assert.Equal(drawn ? 2 : 1, renders); // the comparison above renders once
+        Assert.Equal(drawn ? 1 : 0, cache.Files.Written);
+        if (state != "missing")
+            Assert.Equal(shippedBytes, File.ReadAllBytes(file)); // never repaired nor removed
+
+        // The next start reads it from one or the other.
+        Assert.Equal(shown, new SpritePixels(StartShipped()).Take(Picture("art/plate")));
+        Assert.Equal(drawn ? 2 : 1, renders);
+    }
+
+    [Fact]
+    public void The_users_cache_is_read_before_the_shipped_folder()
+    {
+        Bake("build-a", Picture("art/plate", shade: 10));
+        var first = StartShipped();
+        first.WritePixels(Picture("art/plate"), SpritePixels.Render(Picture("art/plate", shade: 250)));
+        var next = StartShipped();
+        Assert.Equal(SpritePixels.Render(Picture("art/plate", shade: 250)), next.TryReadPixels(Picture("art/plate")));
+        Assert.Equal(0, next.Shipped.Reads);
+    }
+
+    [Fact]
+    public void A_clip_shipped_made_ahead_is_played_without_making_it()
+    {
+        var baked = new RecipeCache(BuildCache.Open(ShippedRoot, "build-a")!) { PackEntries = true };
+        var made = Clip("clip/Bell", [0.5f, -0.25f]);
+        made.UseStore(baked);
+        made.Prepare();
+
+        var cache = StartShipped();
+        var played = Clip("clip/Bell", [9f]);
+        played.UseStore(cache);
+        Assert.Equal([0.5f, -0.25f], played.Samples.Select(s => MathF.Round(s, 3)));
+        Assert.Equal(1, renders);
+        Assert.Equal(0, cache.Files.Written);
     }
 
     private AudioClip Clip(string key, float[] samples, int rate = 22050) =>

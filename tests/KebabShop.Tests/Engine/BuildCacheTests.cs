@@ -35,6 +35,72 @@ public sealed class BuildCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_packed_entry_reads_back_whole_in_every_form_and_takes_less_room()
+    {
+        var cache = BuildCache.Open(root, "build-a")!;
+        byte[] pixels = new byte[64 * 64 * 4];
+        pixels.AsSpan(0, 4099).Fill(0x7F); // a picture's long runs of one colour
+        Assert.True(cache.Write("art/counter/64x64", pixels, packed: true));
+        Assert.True(new FileInfo(Directory.GetFiles(cache.Folder).Single()).Length < pixels.Length / 10);
+
+        Assert.Equal(pixels, cache.TryRead("art/counter/64x64", pixels.Length));
+        Assert.Equal(pixels, cache.TryRead("art/counter/64x64"));
+        var into = new byte[pixels.Length];
+        Assert.True(cache.TryRead("art/counter/64x64", into));
+        Assert.Equal(pixels, into);
+        Assert.True(cache.Contains("art/counter/64x64", pixels.Length));
+        Assert.False(cache.Contains("art/counter/64x64", pixels.Length - 1));
+        Assert.Null(cache.TryRead("art/counter/64x64", pixels.Length - 1));
+    }
+
+    [Theory]
+    [InlineData("short")]
+    [InlineData("one byte flipped")]
+    [InlineData("length changed")]
+    [InlineData("not deflated")]
+    public void A_damaged_packed_entry_is_a_miss_and_a_shipped_one_stays_as_it_is(string damage)
+    {
+        var made = BuildCache.Open(root, "build-a")!;
+        byte[] pixels = Bytes(1000);
+        made.Write("art/plate", pixels, packed: true);
+        string file = Directory.GetFiles(made.Folder).Single();
+        byte[] whole = File.ReadAllBytes(file);
+        switch (damage)
+        {
+            case "short": whole = whole[..^10]; break;
+            case "one byte flipped": whole[^100] ^= 0x20; break;
+            case "length changed": whole[8] ^= 0x01; break;
+            case "not deflated": whole = [.. whole[..(22 + "art/plate".Length)], .. pixels]; break;
+        }
+        File.WriteAllBytes(file, whole);
+
+        var shipped = BuildCache.OpenShipped(root, "build-a")!;
+        Assert.Null(shipped.TryRead("art/plate", pixels.Length));
+        Assert.Null(shipped.TryRead("art/plate"));
+        Assert.Equal(whole, File.ReadAllBytes(file));
+        Assert.Equal(0, shipped.Reads);
+        Assert.Null(BuildCache.Open(root, "build-a")!.TryRead("art/plate"));
+        Assert.False(File.Exists(file)); // the user's own cache removes it
+    }
+
+    [Fact]
+    public void A_shipped_folder_is_found_only_for_its_own_build_and_is_never_written()
+    {
+        var made = BuildCache.Open(root, "build-a")!;
+        made.Write("art/plate", Bytes(32), packed: true);
+        Assert.Null(BuildCache.OpenShipped(root, "build-b"));
+        Assert.Null(BuildCache.OpenShipped(Path.Combine(root, "gone"), "build-a"));
+        Assert.False(Directory.Exists(Path.Combine(root, "gone")));
+
+        var shipped = BuildCache.OpenShipped(root, "build-a")!;
+        Assert.True(shipped.IsShipped);
+        Assert.Equal(Bytes(32), shipped.TryRead("art/plate"));
+        Assert.Equal(1, shipped.Reads);
+        Assert.Throws<InvalidOperationException>(() => shipped.Write("art/cup", Bytes(8)));
+        Assert.Single(Directory.GetFiles(shipped.Folder));
+    }
+
+    [Fact]
     public void An_entry_never_written_is_a_miss_and_leaves_no_file()
     {
         var cache = BuildCache.Open(root, "build-a")!;

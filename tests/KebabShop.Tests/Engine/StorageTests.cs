@@ -48,6 +48,27 @@ public partial class StorageTests
     }
 
     [Fact]
+    public void AStoreWhoseFolderWentMakesItAgainAndAWriteAllocatesOnlyItsFileHandle()
+    {
+        var folder = SaveFolder.CreateTemporary();
+        var store = PreferenceStore.Open(folder, new DevLog());
+        store.SetInt("a", 1);
+        Directory.Delete(folder.Path, recursive: true);
+        store.SetInt("a", 2);
+        Assert.Equal(2, PreferenceStore.Open(folder, new DevLog()).GetInt("a"));
+
+        for (var i = 0; i < 3; i++) store.SetInt("a", 3 + i); // warmed up
+        var bytes = long.MaxValue; // the least of a few writes: a one-off of the runtime's (a method compiled again) is not the write's
+        for (var i = 0; i < 5; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            store.SetInt("a", 10 + i);
+            bytes = Math.Min(bytes, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.True(bytes <= 256, $"a write allocated {bytes} B (a file stream and its buffer were some 4,700 B)");
+    }
+
+    [Fact]
     public void ABatchWritesItsChangesOnceWhenItsOutermostScopeEnds()
     {
         var folder = SaveFolder.CreateTemporary();

@@ -12,7 +12,7 @@ public class ReceiptRailTests
         var first = k.Kitchen.CurrentInsideOrderReceipt;
         k.Kitchen.PrintOutReceiptForInside();
         k.Game.Host.Step();
-        Assert.True(first.SceneObject.IsRemoved);
+        Assert.False(first.SceneObject.ActiveInHierarchy);
         Assert.Single(Receipts(k));
         k.Game.StartDay();
         k.Game.Host.Step();
@@ -20,5 +20,5 @@ public class ReceiptRailTests
     }
 
     private static IEnumerable<Receipt> Receipts(KitchenFixture k) =>
-        k.Game.Host.Scene.Components.OfType<Receipt>().Where(r => !r.SceneObject.IsRemoved);
+        k.Game.Host.Scene.Components.OfType<Receipt>().Where(r => !r.SceneObject.IsRemoved && r.SceneObject.ActiveInHierarchy); // parked ones are off the rail
 }

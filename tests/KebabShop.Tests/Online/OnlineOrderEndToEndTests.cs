@@ -52,7 +52,7 @@ public class OnlineOrderEndToEndTests
 
         Assert.True(card.SceneObject.IsRemoved);
         Assert.DoesNotContain(t.Queue.OnlineCustomers, c => !c.SceneObject.IsRemoved);
-        Assert.True(receipt.SceneObject.IsRemoved);
+        Assert.False(receipt.SceneObject.ActiveInHierarchy); // off the rail, parked for the next order
         Assert.Equal(price, t.Earned);
         Assert.Equal(1f, t.M.RateController.ShopTotalRatedNumber);
         Assert.InRange(t.M.RateController.ShopTotalRate, 3f, 4f);

@@ -78,7 +78,7 @@ public class DayAccountsTests
         Assert.Equal(price, v.Money.TotalEarnedMoneyDaily);
         var receipts = new List<KebabShop.Game.Kitchen.Receipt>();
         foreach (var o in v.Game.Host.Scene.Find("Inside Order Receipt Point").Children)
-            if (!o.IsRemoved && o.GetComponent<KebabShop.Game.Kitchen.Receipt>() is { } r) receipts.Add(r);
+            if (!o.IsRemoved && o.ActiveSelf && o.GetComponent<KebabShop.Game.Kitchen.Receipt>() is { } r) receipts.Add(r);
         Assert.Single(receipts);
     }
 
@@ -92,7 +92,7 @@ public class DayAccountsTests
         EndDayAndOpenReport(v);
         Assert.Empty(kitchen.BagMachine.BagsOut);
         foreach (var root in v.Game.Host.Scene.Roots)
-            Assert.False(!root.IsRemoved && root.GetComponent<KebabShop.Game.Kitchen.Bag>() != null, "a bag stayed after the day");
+            Assert.False(!root.IsRemoved && root.ActiveSelf && root.GetComponent<KebabShop.Game.Kitchen.Bag>() != null, "a bag stayed after the day");
     }
 
     [Fact]

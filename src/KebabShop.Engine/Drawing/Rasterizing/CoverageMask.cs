@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace KebabShop.Engine.Drawing.Rasterizing;
@@ -208,21 +209,32 @@ internal sealed class CoverageMask
         }
     }
 
+    // Inside a shape most cells hold no area: the coverage only changes where one does, so runs of
+    // empty cells are found a vector at a time and filled with the coverage reached before them.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ResolveNonZero(Span<float> cells)
     {
-        // Inside a shape most cells hold no area: the coverage only changes where one does.
         float sum = 0, cover = 0;
-        for (int i = 0; i < cells.Length; i++)
+        int i = 0;
+        while (i < cells.Length)
         {
-            float area = cells[i];
-            if (area != 0)
+            if (IsEmptyRun(cells, i))
             {
-                sum += area;
-                cover = MathF.Min(MathF.Abs(sum), 1f);
-                if (cover < Negligible) cover = 0;
+                Vector.Create(cover).CopyTo(cells[i..]);
+                i += Vector<float>.Count;
+                continue;
             }
-            cells[i] = cover;
+            for (int end = Math.Min(i + Vector<float>.Count, cells.Length); i < end; i++)
+            {
+                float area = cells[i];
+                if (area != 0)
+                {
+                    sum += area;
+                    cover = MathF.Min(MathF.Abs(sum), 1f);
+                    if (cover < Negligible) cover = 0;
+                }
+                cells[i] = cover;
+            }
         }
     }
 
@@ -230,19 +242,33 @@ internal sealed class CoverageMask
     private static void ResolveEvenOdd(Span<float> cells)
     {
         float sum = 0, cover = 0;
-        for (int i = 0; i < cells.Length; i++)
+        int i = 0;
+        while (i < cells.Length)
         {
-            float area = cells[i];
-            if (area != 0)
+            if (IsEmptyRun(cells, i))
             {
-                sum += area;
-                cover = MathF.Abs(sum) % 2f;
-                if (cover > 1f) cover = 2f - cover;
-                if (cover < Negligible) cover = 0;
+                Vector.Create(cover).CopyTo(cells[i..]);
+                i += Vector<float>.Count;
+                continue;
             }
-            cells[i] = cover;
+            for (int end = Math.Min(i + Vector<float>.Count, cells.Length); i < end; i++)
+            {
+                float area = cells[i];
+                if (area != 0)
+                {
+                    sum += area;
+                    cover = MathF.Abs(sum) % 2f;
+                    if (cover > 1f) cover = 2f - cover;
+                    if (cover < Negligible) cover = 0;
+                }
+                cells[i] = cover;
+            }
         }
     }
+
+    /// <summary>Whether a whole vector of cells from i on holds no area.</summary>
+    private static bool IsEmptyRun(Span<float> cells, int i) =>
+        i + Vector<float>.Count <= cells.Length && Vector.EqualsAll(new Vector<float>(cells[i..]), Vector<float>.Zero);
 
     /// <summary>Marks every pixel of every row as part of the span, for passes that spread coverage (blur).</summary>
     public void WidenToFullRows()
@@ -279,13 +305,21 @@ internal sealed class CoverageMask
         }
     }
 
-    /// <summary>The coverage at a picture pixel, zero outside the box.</summary>
-    public float CoverageAt(int x, int y)
+    /// <summary>Takes away what another mask covers: each coverage times (1 - the other's at that pixel).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void CutBy(CoverageMask other)
     {
-        x -= Bounds.Left;
-        y -= Bounds.Top;
-        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return 0;
-        return _cells[y * Stride + x];
+        for (int row = 0; row < Height; row++)
+        {
+            int y = Bounds.Top + row - other.Bounds.Top;
+            if ((uint)y >= (uint)other.Height) continue; // the other covers nothing here: times 1
+            // The part of the row's span inside the other's box; outside it the factor is 1.
+            int s = Math.Max(_rowMin[row], other.Bounds.Left - Bounds.Left);
+            int e = Math.Min(_rowMax[row], other.Bounds.Right - 1 - Bounds.Left);
+            if (e < s) continue;
+            CoverageMath.MultiplyByRest(_cells.AsSpan(row * Stride + s, e - s + 1),
+                other._cells.AsSpan(y * other.Stride + Bounds.Left + s - other.Bounds.Left, e - s + 1));
+        }
     }
 
     /// <summary>Multiplies the coverage by a clip mask of the whole picture.</summary>
@@ -299,8 +333,7 @@ internal sealed class CoverageMask
             int s = Math.Max(_rowMin[row], minCell), e = Math.Min(_rowMax[row], maxCell);
             if (e < s) continue;
             var cells = _cells.AsSpan(row * Stride + s, e - s + 1);
-            var factors = clip.AsSpan((Bounds.Top + row) * pictureWidth + Bounds.Left + s, e - s + 1);
-            for (int i = 0; i < cells.Length; i++) cells[i] *= factors[i];
+            CoverageMath.Multiply(cells, clip.AsSpan((Bounds.Top + row) * pictureWidth + Bounds.Left + s, e - s + 1), cells);
         }
     }
 }

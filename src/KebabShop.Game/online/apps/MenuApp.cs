@@ -66,7 +66,7 @@ public sealed class MenuApp : CustomBehaviour
         if (_meals.Count == 0) return;
         var meal = _meals[Math.Clamp(CurrentMealIndex, 0, _meals.Count - 1)];
         var language = GameManager.LanguageController;
-        if (TextMealName != null) TextMealName.Content = language.TranslateTo(meal.MealMenu.ToString(), language.CurrentLanguage);
+        if (TextMealName != null) TextMealName.Content = language.TranslateTo(EnumNames<MealMenus>.Of(meal.MealMenu), language.CurrentLanguage);
         if (ImageIconMeal != null) ImageIconMeal.Sprite = meal.MealIcon;
         if (TextMealPrice != null) TextMealPrice.Content = GameManager.MealController.GetTotalPriceOfMeal(meal).ToString(CultureInfo.InvariantCulture) + "$";
         _main.Clear();
@@ -83,7 +83,7 @@ public sealed class MenuApp : CustomBehaviour
                     _ => null,
                 };
                 if (column == null) continue;
-                column.Append(column.Length == 0 ? "**" : "\n**").Append(language.TranslateTo(product.Id.ToString(), language.CurrentLanguage));
+                column.Append(column.Length == 0 ? "**" : "\n**").Append(language.TranslateTo(EnumNames<MealMenus>.Of(product.Id), language.CurrentLanguage));
             }
         Fill(TextIngredients, TextIngredientsNone, _main);
         Fill(TextIngredientsDrink, TextIngredientsDrinkNone, _drinks);
