@@ -47,38 +47,13 @@ internal sealed class MaskBlur
         Grow(ref _spare, lines * w);
         var turned = _turned.AsSpan(0, lines * w);
         var spare = _spare.AsSpan(0, lines * w);
-        Turn(cells, stride, turned, lines, w, h);
+        Transposition.Transpose(cells, stride, turned, lines, h, w);
         for (int x = 0; x < w; x++) turned.Slice(x * lines + h, lines - h).Clear();
         BoxAcross(turned, spare, w, lines, r, scale);
         BoxAcross(spare, turned, w, lines, r, scale);
         BoxAcross(turned, spare, w, lines, r, scale);
-        TurnBack(spare, lines, into, stride, w, h);
+        Transposition.Transpose(spare, lines, into, stride, w, h);
         for (int y = 0; y < h; y++) into.Slice(y * stride + w, stride - w).Clear(); // the spill cells hold nothing
-    }
-
-    // Bands of a vector's height, so that each column's piece is written whole while its rows stay in cache.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Turn(ReadOnlySpan<float> cells, int stride, Span<float> turned, int lines, int w, int h)
-    {
-        for (int top = 0; top < h; top += Vector<float>.Count)
-        {
-            int bottom = Math.Min(h, top + Vector<float>.Count);
-            for (int x = 0; x < w; x++)
-                for (int y = top; y < bottom; y++)
-                    turned[x * lines + y] = cells[y * stride + x];
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void TurnBack(ReadOnlySpan<float> turned, int lines, Span<float> cells, int stride, int w, int h)
-    {
-        for (int top = 0; top < h; top += Vector<float>.Count)
-        {
-            int bottom = Math.Min(h, top + Vector<float>.Count);
-            for (int x = 0; x < w; x++)
-                for (int y = top; y < bottom; y++)
-                    cells[y * stride + x] = turned[x * lines + y];
-        }
     }
 
     // Sliding-window mean over 2r+1 samples, zero outside, for every line at once. Each line's arithmetic
