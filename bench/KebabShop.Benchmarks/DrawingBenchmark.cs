@@ -1,11 +1,13 @@
 using System.Numerics;
 using KebabShop.Engine.Drawing;
 using KebabShop.Engine.Mathematics;
+using KebabShop.Engine.Rendering;
+using KebabShop.Game.Art;
 
 namespace KebabShop.Benchmarks;
 
 /// <summary>
-/// Times the software painter on a typical 256x256 picture and writes a gallery sheet of sample
+/// Times the software painter on a typical 256x256 picture and on every picture of the game, and writes a gallery sheet of sample
 /// art (tomato, bread roll, button, panel, sky, a kebab plate) to /tmp so the style can be seen.
 /// </summary>
 public static class DrawingBenchmark
@@ -13,7 +15,7 @@ public static class DrawingBenchmark
     private const int Size = 256;
     private const string GalleryFile = "/tmp/kebab-drawing-gallery.png";
 
-    [Benchmark("drawing", "ms per 256x256 sample picture, 200 pictures in parallel, bytes allocated per picture")]
+    [Benchmark("drawing", "ms per 256x256 sample picture, 200 pictures in parallel, bytes allocated per picture; every game picture once on one thread")]
     public static void Run(BenchmarkReport report)
     {
         var samples = new Action<Painter>[]
@@ -26,6 +28,7 @@ public static class DrawingBenchmark
         report.Figure("first kebab plate in the process (cold)", cold.Milliseconds, "ms");
         WriteGallery(samples);
         report.Note($"gallery written to {GalleryFile}");
+        EveryGamePicture(report);
 
         var painter = new Painter(new PixelImage(Size, Size));
         for (int i = 0; i < 20; i++) Draw(painter, DrawingSamples.KebabPlate);
@@ -64,6 +67,26 @@ public static class DrawingBenchmark
         report.Figure("bytes allocated per picture, new painter",
             Measurement.Of(() => DrawingSamples.KebabPlate(new Painter(new PixelImage(Size, Size)))).AllocatedBytes, "bytes");
     }
+
+    /// <summary>
+    /// What a start without a picture cache draws: every picture of the art library, here one after the other on
+    /// one thread (the game spreads them over workers). The first pass includes compiling the recipes and the painter.
+    /// </summary>
+    private static void EveryGamePicture(BenchmarkReport report)
+    {
+        var sprites = ArtLibrary.CreateDefault().All.ToArray();
+        long pixels = sprites.Sum(s => (long)s.Width * s.Height);
+        report.Figure($"every game picture ({sprites.Length}, {pixels / 1e6:F1} M pixels) drawn once, one thread, first pass", DrawAll(sprites).Milliseconds, "ms");
+        var best = Enumerable.Range(0, 3).Select(_ => DrawAll(sprites)).MinBy(m => m.Elapsed);
+        report.Figure("  the same, best of 3 later passes", best.Milliseconds, "ms");
+        report.Figure("  bytes allocated a pass", best.AllocatedBytes, "bytes");
+        report.Figure("  bytes allocated a pixel", best.AllocatedBytes / (double)pixels, "bytes");
+    }
+
+    private static Measurement DrawAll(Sprite[] sprites) => Measurement.Of(() =>
+    {
+        foreach (var sprite in sprites) sprite.RenderPixels();
+    });
 
     private static void Draw(Painter painter, Action<Painter> recipe)
     {

@@ -19,10 +19,13 @@ switch (args.FirstOrDefault())
         return EconomyCommand.Run(args.Skip(1).ToArray());
     case "icons" when args.Length == 2:
         return AppIcons.Run(args[1]);
+    case ArtPixels.Command when args.Length == 3:
+        return ArtPixels.Run(args[1], args[2]);
     default:
         Console.Error.WriteLine("usage: png-check FILE                       exit 0 when FILE is a PNG with more than one colour");
         Console.Error.WriteLine("       art-sheet OUT.png [PREFIX [CELL]]     draw the art library's pictures onto one sheet");
         Console.Error.WriteLine("       icons FOLDER                          write the game's icon as .ico, .icns and PNG sizes");
+        Console.Error.WriteLine("       " + ArtPixels.Usage);
         Console.Error.WriteLine("       " + EconomyOptions.Usage);
         Console.Error.WriteLine("                                             the robot plays N days; DIR/economy.csv, DIR/economy.png and a summary");
         Console.Error.WriteLine("       kill-writes KILLS [SEED]              kill -9 a store writer KILLS times at random moments; check every reload");

@@ -31,16 +31,19 @@ public sealed partial class Painter
         if (_clips[depth - 1].Length < pixels) _clips[depth - 1] = new float[pixels];
         var clip = _clips[depth - 1];
         var outer = _state.ClipDepth > 0 ? _clips[_state.ClipDepth - 1] : null;
-        Array.Clear(clip, 0, pixels);
         var bounds = BoundsOf(_lines).Intersect(_state.Visible);
         if (Rasterize(_mask, _lines, rule, bounds))
         {
+            // Drawing reads a clip only inside its bounds (the new visible box), so only they are cleared.
             for (int row = 0; row < _mask.Height; row++)
             {
                 int s = _mask.RowStart(row), e = _mask.RowEnd(row);
                 int at = (bounds.Top + row) * Target.Width + bounds.Left;
-                for (int i = s; i <= e; i++)
-                    clip[at + i] = _mask.Cells[row * _mask.Stride + i] * (outer == null ? 1f : outer[at + i]);
+                clip.AsSpan(at, bounds.Width).Clear();
+                if (e < s) continue;
+                var cover = _mask.Cells.Slice(row * _mask.Stride + s, e - s + 1);
+                if (outer == null) cover.CopyTo(clip.AsSpan(at + s));
+                else CoverageMath.Multiply(cover, outer.AsSpan(at + s, cover.Length), clip.AsSpan(at + s));
             }
             _mask.End();
         }

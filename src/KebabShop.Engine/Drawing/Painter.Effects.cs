@@ -59,13 +59,7 @@ public sealed partial class Painter
         Rasterize(_spare, _lines, FillRule.NonZero, bounds.Inflate(MaskBlur.Spread(radius) + 1));
         _blur.Blur(_spare, radius);
 
-        var cells = _mask.Cells;
-        for (int row = 0; row < _mask.Height; row++)
-        {
-            int s = _mask.RowStart(row), e = _mask.RowEnd(row);
-            for (int i = s; i <= e; i++)
-                cells[row * _mask.Stride + i] *= 1f - _spare.CoverageAt(bounds.Left + i, bounds.Top + row);
-        }
+        _mask.CutBy(_spare);
         _spare.End();
         Composite(_mask);
     }

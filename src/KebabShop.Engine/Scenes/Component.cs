@@ -29,7 +29,9 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            SceneObject?.Scene.MarkActivityChanged();
+            if (SceneObject == null) return;
+            Scene.MarkActivityChanged();
+            if (SceneObject.MovesHitTarget) Scene.UI.HitGeometryChanged();
         }
     }
 

@@ -66,7 +66,7 @@ public sealed partial class Scene
     /// <summary>Changes whenever objects are added, removed or re-parented (drawing order caches watch it).</summary>
     public int HierarchyVersion { get; private set; }
 
-    /// <summary>Changes whenever objects are added, removed or re-parented under a canvas (the hit test's marks watch it).</summary>
+    /// <summary>Changes whenever objects are added, removed or re-parented under a canvas (the hit test's kept answers watch it).</summary>
     public int InterfaceHierarchyVersion { get; private set; }
 
     internal long NextCreationIndex() => _nextCreationIndex++;
@@ -161,6 +161,7 @@ public sealed partial class Scene
     {
         o.IsRemoved = true;
         o.Scene._activityVersion++;
+        if (o.MovesHitTarget) o.Scene.UI.HitGeometryChanged();
         for (var i = 0; i < o.Children.Count; i++) MarkRemoved(o.Children[i]);
     }
 

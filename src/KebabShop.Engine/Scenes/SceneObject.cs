@@ -34,6 +34,12 @@ public sealed class SceneObject
     /// <summary>Whether this object or one below it has a graphic that takes hits (kept by the hit test).</summary>
     internal bool HasHitTargetBelow;
 
+    /// <summary>
+    /// Whether a change of this object (its place, its activity, a component's enabling) can change what the widget
+    /// hit test finds: a graphic that takes hits lies at or below it (kept by the hit test).
+    /// </summary>
+    internal bool MovesHitTarget;
+
     // The interface parts the hit test and the drawing look up on every widget each frame: the first of each kind
     // added (components stay until their object goes).
     /// <summary>The object's display group, or null (the first one added).</summary>
@@ -57,6 +63,7 @@ public sealed class SceneObject
         _activeSelf = active;
         RefreshActiveInHierarchy();
         Scene.MarkActivityChanged();
+        if (MovesHitTarget) Scene.UI.HitGeometryChanged();
     }
 
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
@@ -70,6 +77,8 @@ public sealed class SceneObject
         RefreshActiveInHierarchy();
         Scene.MarkHierarchyChanged(this); // where it arrives
         Scene.MarkActivityChanged();
+        if (MovesHitTarget) Scene.UI.HitGeometryChanged(); // it carries a canvas's widgets somewhere else
+        Scene.UI.Joined(this);
     }
 
     private void SetParentInternal(SceneObject parent)

@@ -20,24 +20,75 @@ public sealed class Transform
     public SceneObject Owner { get; }
     public Transform? Parent => Owner.Parent?.Transform;
 
-    public Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            if (_localPosition == value) return;
+            _localPosition = value;
+            Moved();
+        }
+    }
 
     /// <summary>Euler angles in degrees; drawing and hit tests use only z.</summary>
-    public Vector3 LocalEulerAngles { get => _localEulerAngles; set => _localEulerAngles = value; }
+    public Vector3 LocalEulerAngles
+    {
+        get => _localEulerAngles;
+        set
+        {
+            if (_localEulerAngles == value) return;
+            _localEulerAngles = value;
+            Moved();
+        }
+    }
 
     public float LocalRotation
     {
         get => _localEulerAngles.Z;
-        set => _localEulerAngles = _localEulerAngles with { Z = value };
+        set => LocalEulerAngles = _localEulerAngles with { Z = value };
     }
 
-    public Vector3 LocalScale { get => _localScale; set => _localScale = value; }
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            if (_localScale == value) return;
+            _localScale = value;
+            Moved();
+        }
+    }
 
     /// <summary>Rectangle size in local units (pixels for widgets, world units for scene objects that use it).</summary>
-    public Vector2 Size { get => _size; set => _size = value; }
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            if (_size == value) return;
+            _size = value;
+            Moved();
+        }
+    }
 
     /// <summary>Pivot inside the rectangle, (0,0) bottom-left to (1,1) top-right.</summary>
-    public Vector2 Pivot { get => _pivot; set => _pivot = value; }
+    public Vector2 Pivot
+    {
+        get => _pivot;
+        set
+        {
+            if (_pivot == value) return;
+            _pivot = value;
+            Moved();
+        }
+    }
+
+    // Only a change that can move a widget taking hits is news to the widget hit test.
+    private void Moved()
+    {
+        if (Owner.MovesHitTarget) Owner.Scene.UI.HitGeometryChanged();
+    }
 
     /// <summary>Offset from this object's pivot to its rectangle's centre, in local units.</summary>
     public Vector2 CentreOffset => (new Vector2(0.5f, 0.5f) - _pivot) * _size;
@@ -82,12 +133,12 @@ public sealed class Transform
             var parent = Parent;
             if (parent == null)
             {
-                _localPosition = value;
+                LocalPosition = value;
                 return;
             }
             Matrix3x2.Invert(parent.WorldMatrix, out var inverse);
             var local = Vector2.Transform(new Vector2(value.X, value.Y), inverse) - parent.CentreOffset;
-            _localPosition = new Vector3(local.X, local.Y, value.Z - parent.WorldZ);
+            LocalPosition = new Vector3(local.X, local.Y, value.Z - parent.WorldZ);
         }
     }
 

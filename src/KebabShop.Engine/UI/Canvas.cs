@@ -13,7 +13,18 @@ public enum CanvasSpace
 /// <summary>Root of a tree of interface widgets.</summary>
 public sealed class Canvas : Component
 {
-    public CanvasSpace Space { get; set; } = CanvasSpace.Screen;
+    public CanvasSpace Space
+    {
+        get => _space;
+        set
+        {
+            if (_space == value) return;
+            _space = value;
+            if (SceneObject != null) Scene.UI.InvalidateCanvasOrder();
+        }
+    }
+
+    private CanvasSpace _space = CanvasSpace.Screen;
 
     /// <summary>Order among canvases of the same space (higher on top); world canvases sort with sprites.</summary>
     public int SortingOrder { get; set; }

@@ -10,10 +10,20 @@ public sealed class DisplayGroup : Component
 {
     private float _alpha = 1f;
     private bool _ignoreParentGroups;
+    private bool _blocksPointer = true;
 
     public float Alpha { get => _alpha; set => _alpha = Math.Clamp(value, 0f, 1f); }
     public bool Interactable { get; set; } = true;
-    public bool BlocksPointer { get; set; } = true;
+    public bool BlocksPointer
+    {
+        get => _blocksPointer;
+        set
+        {
+            if (_blocksPointer == value) return;
+            _blocksPointer = value;
+            if (SceneObject is { MovesHitTarget: true }) Scene.UI.HitGeometryChanged();
+        }
+    }
     public bool IgnoreParentGroups
     {
         get => _ignoreParentGroups;

@@ -15,7 +15,9 @@ public sealed class UserInterface
     private int _sortedVersion = -1;
     private int _canvasVersion;
     private int _groupVersion;
-    private (int Hierarchy, int Groups, int Canvases) _marksVersion = (-1, -1, -1);
+    private int _geometryVersion;
+    private bool _marked;
+    private readonly TopmostHits _topmost = new();
 
     internal UserInterface(Scene scene) => _scene = scene;
 
@@ -36,6 +38,7 @@ public sealed class UserInterface
     {
         _canvases.Add(c);
         _canvasVersion++;
+        Joined(c.SceneObject);
     }
 
     internal void RemoveCanvas(Canvas c)
@@ -90,10 +93,23 @@ public sealed class UserInterface
     /// <summary>The topmost widget under a screen point that takes hits, or null.</summary>
     public Graphic? TopmostHit(Vector2 screen)
     {
+        // The answers of the last few points hold until something they depend on changes.
+        var camera = _scene.MainCamera;
+        var key = new TopmostHits.Key(_scene.InterfaceHierarchyVersion, _groupVersion, _canvasVersion, _geometryVersion,
+            camera, camera?.Transform.Position ?? default, camera?.OrthographicSize ?? 0f);
+        if (_topmost.TryGet(key, screen, out var known)) return known;
         _hitBuffer.Clear();
         Raycast(screen, _hitBuffer, firstOnly: true);
-        return _hitBuffer.Count > 0 ? _hitBuffer[0] : null;
+        var hit = _hitBuffer.Count > 0 ? _hitBuffer[0] : null;
+        _topmost.Add(key, screen, hit);
+        return hit;
     }
+
+    /// <summary>
+    /// Notes that an object a widget taking hits lies at or below has moved, was (de)activated or removed, or had a
+    /// component enabled or disabled.
+    /// </summary>
+    internal void HitGeometryChanged() => _geometryVersion++;
 
     /// <summary>Lists every widget under a screen point that takes hits, topmost first.</summary>
     public void RaycastAll(Vector2 screen, List<Graphic> results) => Raycast(screen, results, firstOnly: false);
@@ -130,12 +146,33 @@ public sealed class UserInterface
     /// <summary>Call when a display group is added or its IgnoreParentGroups changes, or a graphic's RaycastTarget.</summary>
     internal void GroupsChanged(SceneObject at)
     {
-        var current = _marksVersion == (_scene.InterfaceHierarchyVersion, _groupVersion, _canvasVersion);
         _groupVersion++;
-        if (!current) return;
         // Only this object's own inputs changed: its marks and those above it are made again, bottom up.
-        for (var o = at; o != null && Scene.IsUnderCanvas(o); o = o.Parent) MarkOne(o);
-        _marksVersion = (_scene.InterfaceHierarchyVersion, _groupVersion, _canvasVersion);
+        if (_marked) MarkUpFrom(at);
+    }
+
+    /// <summary>
+    /// Notes that an object (and what lies below it) was put under another parent: a part that joins a canvas is
+    /// marked whole, and the marks above it take it in.
+    /// </summary>
+    internal void Joined(SceneObject o)
+    {
+        if (!_marked) return;
+        if (Scene.IsUnderCanvas(o))
+        {
+            Mark(o);
+            MarkUpFrom(o);
+        }
+        else if (o.MovesHitTarget) MarkAboveCanvas(o.Parent);
+    }
+
+    // Marks an object from its own parts and its children's marks, then each object above it up to and past its
+    // canvases. Marks that a part leaving or removed left set stay set: the hit test then only looks further.
+    private static void MarkUpFrom(SceneObject at)
+    {
+        SceneObject? top = null, o = at;
+        for (; o != null && Scene.IsUnderCanvas(o); o = o.Parent) MarkOne(top = o);
+        if (top is { HasHitTargetBelow: true }) MarkAboveCanvas(o);
     }
 
     /// <summary>
@@ -151,12 +188,23 @@ public sealed class UserInterface
     // Marks each object under a canvas that has a group ignoring its parents at or below it: only such a group can
     // make a widget hit again below a group that lets hits through, so the hit test skips every other such part.
     // Marks too each object with a graphic that takes hits at or below it: the hit test skips every other part.
+    // Made whole once, at the first hit test; from then on every change keeps them (made, moved, groups, graphics).
     private void RefreshMarks()
     {
-        var version = (_scene.InterfaceHierarchyVersion, _groupVersion, _canvasVersion);
-        if (_marksVersion == version) return;
+        if (_marked) return;
         for (var i = 0; i < _canvases.Count; i++) Mark(_canvases[i].SceneObject);
-        _marksVersion = version;
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            var root = _canvases[i].SceneObject;
+            if (root.HasHitTargetBelow) MarkAboveCanvas(root.Parent);
+        }
+        _marked = true;
+    }
+
+    // The objects above a canvas with widgets that take hits carry those widgets when they move.
+    private static void MarkAboveCanvas(SceneObject? from)
+    {
+        for (var o = from; o != null && !o.MovesHitTarget; o = o.Parent) o.MovesHitTarget = true;
     }
 
     // An object's marks from its own group and graphic and its children's marks.
@@ -173,6 +221,7 @@ public sealed class UserInterface
         }
         o.HasGroupIgnoringParentsBelow = ignoring;
         o.HasHitTargetBelow = target;
+        o.MovesHitTarget = target;
     }
 
     private static (bool IgnoringGroup, bool HitTarget) Mark(SceneObject o)
@@ -189,6 +238,7 @@ public sealed class UserInterface
         }
         o.HasGroupIgnoringParentsBelow = ignoring;
         o.HasHitTargetBelow = target;
+        o.MovesHitTarget = target;
         return (ignoring, target);
     }
 

@@ -73,7 +73,7 @@ public sealed class ArtLibrary
         return image;
     }
 
-    private static byte[] Render(int width, int height, Action<Painter> recipe) => RenderImage(width, height, recipe).ToRgba8();
+    private static byte[] Render(int width, int height, Action<Painter> recipe) => Painters.Value!.DrawRgba8(width, height, recipe);
 
     /// <summary>The game's whole library.</summary>
     public static ArtLibrary CreateDefault()

@@ -18,11 +18,13 @@ public sealed class TemplatePool<T> where T : Component
     private SceneObject _parking;
 
     /// <param name="parkApart">True when objects are taken under parents of the caller's (parked apart, see above).</param>
-    public TemplatePool(ObjectTemplate template, int capacity, bool parkApart = false)
+    /// <param name="home">The one parent the objects are always taken under, made and parked there (a grill's puffs).</param>
+    public TemplatePool(ObjectTemplate template, int capacity, bool parkApart = false, SceneObject home = null)
     {
         Template = template;
         Capacity = capacity;
         _parkApart = parkApart;
+        _parking = home;
         _parked = new Queue<T>(capacity);
     }
 
@@ -76,5 +78,5 @@ public sealed class TemplatePool<T> where T : Component
     }
 
     private SceneObject Parking(Engine.Scenes.Scene scene) =>
-        !_parkApart ? null : _parking is { IsRemoved: false } ? _parking : _parking = scene.CreateObject("Parked " + Template.Name);
+        !_parkApart ? _parking : _parking is { IsRemoved: false } ? _parking : _parking = scene.CreateObject("Parked " + Template.Name);
 }

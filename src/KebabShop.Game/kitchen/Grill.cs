@@ -22,6 +22,12 @@ public sealed class Grill : MarketProductObject,
     public SceneObject SmokeEffectPoint;
     public SceneObject LockChain;
     public ObjectTemplate PrefabSmokeEffect;
+
+    /// <summary>Puffs parked for use again: a puff lives 1.5 s and asks for the next after 0.6 s, so three overlap.</summary>
+    public const int PuffsAtOnce = 3;
+
+    /// <summary>The puffs of <see cref="PrefabSmokeEffect"/> used again (the scene's build sets it; made on first use otherwise).</summary>
+    public TemplatePool<SmokeEffect> Puffs;
     public ColourChanger AnimCoal;
     public float CookingMeatTime;
     public float OverCookingMeatTime;
@@ -63,17 +69,30 @@ public sealed class Grill : MarketProductObject,
     public void SpawnSmokeEffect()
     {
         if (PrefabSmokeEffect == null || SmokeEffectPoint == null) return;
-        var puff = Scene.Instantiate(PrefabSmokeEffect, SmokeEffectPoint.Parent);
+        Puffs ??= new TemplatePool<SmokeEffect>(PrefabSmokeEffect, PuffsAtOnce, home: SmokeEffectPoint.Parent);
+        var smoke = Puffs.Take(Scene, SmokeEffectPoint.Parent);
+        var puff = smoke.SceneObject;
         puff.Transform.LocalScale = SmokeEffectPoint.Transform.LocalScale;
         puff.Transform.LocalPosition = SmokeEffectPoint.Transform.LocalPosition;
+        smoke.Begin();
         SmokeEffects.Add(puff);
         if (AnimCoal == null) return;
         if (AnimCoal.IsAnimationDone) AnimCoal.PlayAnimationInReverse(_resetCoal);
         else AnimCoal.PlayAnimation(null);
     }
 
-    /// <summary>A puff that ended is no longer kept.</summary>
-    internal void ForgetSmoke(SceneObject puff) => SmokeEffects.Remove(puff);
+    /// <summary>A puff that ended is no longer kept: it is parked for the next one.</summary>
+    internal void ForgetSmoke(SmokeEffect puff)
+    {
+        SmokeEffects.Remove(puff.SceneObject);
+        GiveBack(puff.SceneObject);
+    }
+
+    private void GiveBack(SceneObject puff)
+    {
+        if (Puffs != null && puff.GetComponent<SmokeEffect>() is { } smoke) Puffs.Give(smoke);
+        else Scene.Remove(puff);
+    }
 
     /// <summary>Not bought: chain shown and no meat taken. The grill stays in the kitchen either way.</summary>
     public override void IsSold(bool IsSold)
@@ -203,7 +222,7 @@ public sealed class Grill : MarketProductObject,
 
     private void CleanSmoke()
     {
-        for (var i = 0; i < SmokeEffects.Count; i++) Scene.Remove(SmokeEffects[i]);
+        for (var i = 0; i < SmokeEffects.Count; i++) GiveBack(SmokeEffects[i]);
         SmokeEffects.Clear();
         AnimCoal?.PlayAnimationInReverse(_resetCoal);
     }

@@ -16,8 +16,15 @@ public sealed class SmokeEffect : Component, IKeyframeEventReceiver
 
     public void OnEndOFAnimation()
     {
-        SceneObject.Parent?.GetComponentInParent<Grill>()?.ForgetSmoke(SceneObject);
-        Scene.Remove(SceneObject);
+        if (SceneObject.Parent?.GetComponentInParent<Grill>() is { } grill) grill.ForgetSmoke(this);
+        else Scene.Remove(SceneObject);
+    }
+
+    /// <summary>The puff's animation from its start (a puff used again has played it before).</summary>
+    internal void Begin()
+    {
+        var animator = GetComponent<KeyframeAnimator>();
+        if (animator?.DefaultState is { } state) animator.Play(state);
     }
 
     public void OnKeyframeEvent(string name)

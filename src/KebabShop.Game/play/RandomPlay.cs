@@ -309,7 +309,8 @@ public sealed class RandomPlay
     public static (int Objects, int Components) Size(Engine.Scenes.Scene scene)
     {
         var size = (Objects: 0, Components: 0);
-        foreach (var root in scene.Roots) Count(root, ref size);
+        var roots = scene.Roots; // by index: no enumerator of a read-only list is made for each object
+        for (var i = 0; i < roots.Count; i++) Count(roots[i], ref size);
         return size;
     }
 
@@ -318,6 +319,7 @@ public sealed class RandomPlay
         if (o.IsRemoved) return;
         size.Objects++;
         size.Components += o.Components.Count;
-        foreach (var child in o.Children) Count(child, ref size);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) Count(children[i], ref size);
     }
 }

@@ -509,6 +509,7 @@ public static class KitchenBuilder
             AnimCoal = coalGlow, CookingMeatTime = at.Tuning.CookingMeatTime, OverCookingMeatTime = at.Tuning.OverCookingMeatTime,
             RefDistance = at.Tuning.GrillRefDistance,
         });
+        grill.Puffs = ctx.Pool<SmokeEffect>(grill.PrefabSmokeEffect, Grill.PuffsAtOnce, home: o);
         at.Register(o);
         return grill;
     }

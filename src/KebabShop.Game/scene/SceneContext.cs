@@ -175,9 +175,9 @@ public sealed partial class SceneContext
     private readonly List<Action<Engine.Scenes.Scene>> _poolFills = new();
 
     /// <summary>A pool of a template's objects, filled once the rest of the scene is built (<see cref="FillPools"/>).</summary>
-    internal TemplatePool<T> Pool<T>(ObjectTemplate template, int capacity, bool parkApart = false) where T : Component
+    internal TemplatePool<T> Pool<T>(ObjectTemplate template, int capacity, bool parkApart = false, SceneObject home = null) where T : Component
     {
-        var pool = new TemplatePool<T>(template, capacity, parkApart);
+        var pool = new TemplatePool<T>(template, capacity, parkApart, home);
         _poolFills.Add(pool.Fill);
         return pool;
     }

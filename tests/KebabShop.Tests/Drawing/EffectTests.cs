@@ -43,6 +43,22 @@ public class EffectTests
         Assert.True(img.GetPixel(0, 15).A > 0.2f);
     }
 
+    [Theory]
+    [InlineData(3.3f, 7.6f, 13, 29, 6)]
+    [InlineData(10.5f, 2f, 40, 5.5f, 12)]
+    [InlineData(1f, 1f, 3, 3, 3)]
+    public void BlurSoftensRowsAsItSoftensColumns(float x, float y, float w, float h, float blur)
+    {
+        // A shape and its mirror across the diagonal cast mirrored shadows (rows and columns are blurred apart).
+        var img = new PixelImage(60, 60);
+        var mirror = new PixelImage(60, 60);
+        new Painter(img).DropShadow(new PathBuilder().AddRect(x, y, w, h).Build(), Color.Black, blur, 0, 0);
+        new Painter(mirror).DropShadow(new PathBuilder().AddRect(y, x, h, w).Build(), Color.Black, blur, 0, 0);
+        for (int i = 0; i < 60; i++)
+            for (int k = 0; k < 60; k++)
+                Assert.True(MathF.Abs(img.GetPixel(i, k).A - mirror.GetPixel(k, i).A) < 1e-4f, $"({i}, {k})");
+    }
+
     [Fact]
     public void InnerHighlightLightsTheRimAwayFromTheOffset()
     {

@@ -19,6 +19,25 @@ public class PixelImageTests
     }
 
     [Theory]
+    [InlineData(1f, 0.5f, 0.25f, 1f, 255, 128, 64, 255)]
+    [InlineData(0.2f, 0.4f, 0.6f, 0.5f, 51, 102, 153, 128)]
+    [InlineData(2f, -1f, 1f, 1f, 255, 0, 255, 255)]           // out-of-range channels clamp
+    [InlineData(1f, 1f, 1f, 1.5f, 255, 255, 255, 255)]         // alpha above one counts as one
+    [InlineData(1f, 0f, 0f, 0.0019f, 0, 0, 0, 0)]              // alpha under half a step is fully transparent
+    [InlineData(1f, 0f, 0f, 0.0021f, 255, 0, 0, 1)]            // just above it keeps its colour
+    [InlineData(0.5f, 0.5f, 0.5f, 0f, 0, 0, 0, 0)]
+    public void EveryPixelTurnsIntoTheSameBytesWhereverItLies(float r, float g, float b, float a, int br, int bg, int bb, int ba)
+    {
+        // Pixels are converted two at a time with a single one left over on odd widths: each place must agree.
+        var expected = new byte[] { (byte)br, (byte)bg, (byte)bb, (byte)ba };
+        var img = new PixelImage(5, 1);
+        for (int x = 0; x < 5; x++) img.SetPixel(x, 0, x % 2 == 0 ? new Color(r, g, b, a) : new Color(0.3f, 0.6f, 0.9f, 0.7f));
+        var bytes = img.ToRgba8();
+        foreach (int x in new[] { 0, 2, 4 }) Assert.Equal(expected, bytes[(x * 4)..(x * 4 + 4)]);
+        Assert.Equal(new byte[] { 77, 153, 230, 179 }, bytes[4..8]);
+    }
+
+    [Theory]
     [InlineData(0, 5)]
     [InlineData(5, -1)]
     public void SizeMustBePositive(int w, int h)

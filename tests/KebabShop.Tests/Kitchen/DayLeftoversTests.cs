@@ -51,7 +51,7 @@ public class DayLeftoversTests
     {
         var found = new List<SmokeEffect>();
         foreach (var root in scene.Roots) root.GetComponentsInChildren(found);
-        return found.FindAll(s => !s.SceneObject.IsRemoved).ConvertAll(s => s.SceneObject);
+        return found.FindAll(s => !s.SceneObject.IsRemoved && s.SceneObject.ActiveInHierarchy).ConvertAll(s => s.SceneObject); // parked puffs are not smoke
     }
 
     [Fact]

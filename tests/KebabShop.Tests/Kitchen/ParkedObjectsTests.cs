@@ -35,4 +35,24 @@ public class ParkedObjectsTests
         Assert.InRange(receipts.Count, 1, 4);
         Assert.Equal(0, host.Scene.Roots.Count(r => !r.IsRemoved && r.ActiveSelf && r.GetComponent<KebabShop.Game.Kitchen.Bag>() != null));
     }
+
+    [Fact]
+    public void AGrillsPuffsFollowOneAnotherFromItsParkedThreeAndTheSceneKeepsItsSize()
+    {
+        using var k = new KitchenFixture();
+        var grill = k.Kitchen.Grills[0];
+        var host = k.Game.Host;
+        var size = RandomPlay.Size(host.Scene);
+        grill.SpawnSmokeEffect();
+        var seen = new HashSet<object>();
+        for (var i = 0; i < 600; i++) // ten seconds: some sixteen puffs
+        {
+            host.Step();
+            Assert.InRange(grill.SmokeCount, 1, KebabShop.Game.Kitchen.Grill.PuffsAtOnce);
+            foreach (var c in grill.SceneObject.Children)
+                if (c.ActiveSelf && c.GetComponent<KebabShop.Game.Kitchen.SmokeEffect>() != null) seen.Add(c);
+        }
+        Assert.Equal(size, RandomPlay.Size(host.Scene));
+        Assert.Equal(KebabShop.Game.Kitchen.Grill.PuffsAtOnce, seen.Count);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace KebabShop.Engine.Drawing.Rasterizing;
@@ -136,7 +137,7 @@ internal sealed class CoverageMask
         float ya = top;
         for (int row = firstRow; row <= lastRow; row++)
         {
-            float yb = MathF.Min(row + 1, bottom);
+            float yb = row + 1 < bottom ? row + 1 : bottom;
             float xb = yb == y1 ? x1 : Math.Clamp(x0 + (yb - y0) * dxdy, 0, maxX);
             AddRowPiece(row, xa, xb, (yb - ya) * dir);
             xa = xb;
@@ -145,33 +146,36 @@ internal sealed class CoverageMask
     }
 
     // One edge piece within one row: split at cell borders; each part acts like a vertical edge at its mean x.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    // The x values are finite (AddLine drops the rest), so plain comparisons stand in for MathF.Min/Max.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void AddRowPiece(int row, float xa, float xb, float height)
     {
-        float left = MathF.Min(xa, xb), right = MathF.Max(xa, xb);
+        float left = xa < xb ? xa : xb, right = xa < xb ? xb : xa;
         int first = (int)left, last = (int)right;
-        var cells = _cells;
-        int rowBase = row * Stride;
+        var cells = _cells.AsSpan(row * Stride, Stride);
         if (first < _rowMin[row]) _rowMin[row] = first;
         if (last + 1 > _rowMax[row]) _rowMax[row] = last + 1;
         if (first == last || right - left < 1e-6f)
         {
             float f = (left + right) * 0.5f - first;
-            cells[rowBase + first] += height * (1 - f);
-            cells[rowBase + first + 1] += height * f;
+            cells[first] += height * (1 - f);
+            cells[first + 1] += height * f;
             return;
         }
         float perX = height / (right - left);
         float a = left;
+        // What a part leaves for the next cell is carried to it in a register, added before that cell's own share.
+        float carried = 0;
         for (int c = first; c <= last; c++)
         {
-            float b = MathF.Min(right, c + 1);
+            float b = c + 1 < right ? c + 1 : right;
             float h = (b - a) * perX;
             float f = (a + b) * 0.5f - c;
-            cells[rowBase + c] += h * (1 - f);
-            cells[rowBase + c + 1] += h * f;
+            cells[c] = cells[c] + carried + h * (1 - f);
+            carried = h * f;
             a = b;
         }
+        cells[last + 1] += carried;
     }
 
     /// <summary>Turns the summed areas into coverage by the fill rule; rows' spans shrink to pixels with coverage.</summary>
@@ -208,21 +212,32 @@ internal sealed class CoverageMask
         }
     }
 
+    // Inside a shape most cells hold no area: the coverage only changes where one does, so runs of
+    // empty cells are found a vector at a time and filled with the coverage reached before them.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ResolveNonZero(Span<float> cells)
     {
-        // Inside a shape most cells hold no area: the coverage only changes where one does.
         float sum = 0, cover = 0;
-        for (int i = 0; i < cells.Length; i++)
+        int i = 0;
+        while (i < cells.Length)
         {
-            float area = cells[i];
-            if (area != 0)
+            if (IsEmptyRun(cells, i))
             {
-                sum += area;
-                cover = MathF.Min(MathF.Abs(sum), 1f);
-                if (cover < Negligible) cover = 0;
+                Vector.Create(cover).CopyTo(cells[i..]);
+                i += Vector<float>.Count;
+                continue;
             }
-            cells[i] = cover;
+            for (int end = Math.Min(i + Vector<float>.Count, cells.Length); i < end; i++)
+            {
+                float area = cells[i];
+                if (area != 0)
+                {
+                    sum += area;
+                    cover = MathF.Min(MathF.Abs(sum), 1f);
+                    if (cover < Negligible) cover = 0;
+                }
+                cells[i] = cover;
+            }
         }
     }
 
@@ -230,19 +245,33 @@ internal sealed class CoverageMask
     private static void ResolveEvenOdd(Span<float> cells)
     {
         float sum = 0, cover = 0;
-        for (int i = 0; i < cells.Length; i++)
+        int i = 0;
+        while (i < cells.Length)
         {
-            float area = cells[i];
-            if (area != 0)
+            if (IsEmptyRun(cells, i))
             {
-                sum += area;
-                cover = MathF.Abs(sum) % 2f;
-                if (cover > 1f) cover = 2f - cover;
-                if (cover < Negligible) cover = 0;
+                Vector.Create(cover).CopyTo(cells[i..]);
+                i += Vector<float>.Count;
+                continue;
             }
-            cells[i] = cover;
+            for (int end = Math.Min(i + Vector<float>.Count, cells.Length); i < end; i++)
+            {
+                float area = cells[i];
+                if (area != 0)
+                {
+                    sum += area;
+                    cover = MathF.Abs(sum) % 2f;
+                    if (cover > 1f) cover = 2f - cover;
+                    if (cover < Negligible) cover = 0;
+                }
+                cells[i] = cover;
+            }
         }
     }
+
+    /// <summary>Whether a whole vector of cells from i on holds no area.</summary>
+    private static bool IsEmptyRun(Span<float> cells, int i) =>
+        i + Vector<float>.Count <= cells.Length && Vector.EqualsAll(new Vector<float>(cells[i..]), Vector<float>.Zero);
 
     /// <summary>Marks every pixel of every row as part of the span, for passes that spread coverage (blur).</summary>
     public void WidenToFullRows()
@@ -279,13 +308,21 @@ internal sealed class CoverageMask
         }
     }
 
-    /// <summary>The coverage at a picture pixel, zero outside the box.</summary>
-    public float CoverageAt(int x, int y)
+    /// <summary>Takes away what another mask covers: each coverage times (1 - the other's at that pixel).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void CutBy(CoverageMask other)
     {
-        x -= Bounds.Left;
-        y -= Bounds.Top;
-        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return 0;
-        return _cells[y * Stride + x];
+        for (int row = 0; row < Height; row++)
+        {
+            int y = Bounds.Top + row - other.Bounds.Top;
+            if ((uint)y >= (uint)other.Height) continue; // the other covers nothing here: times 1
+            // The part of the row's span inside the other's box; outside it the factor is 1.
+            int s = Math.Max(_rowMin[row], other.Bounds.Left - Bounds.Left);
+            int e = Math.Min(_rowMax[row], other.Bounds.Right - 1 - Bounds.Left);
+            if (e < s) continue;
+            CoverageMath.MultiplyByRest(_cells.AsSpan(row * Stride + s, e - s + 1),
+                other._cells.AsSpan(y * other.Stride + Bounds.Left + s - other.Bounds.Left, e - s + 1));
+        }
     }
 
     /// <summary>Multiplies the coverage by a clip mask of the whole picture.</summary>
@@ -299,8 +336,7 @@ internal sealed class CoverageMask
             int s = Math.Max(_rowMin[row], minCell), e = Math.Min(_rowMax[row], maxCell);
             if (e < s) continue;
             var cells = _cells.AsSpan(row * Stride + s, e - s + 1);
-            var factors = clip.AsSpan((Bounds.Top + row) * pictureWidth + Bounds.Left + s, e - s + 1);
-            for (int i = 0; i < cells.Length; i++) cells[i] *= factors[i];
+            CoverageMath.Multiply(cells, clip.AsSpan((Bounds.Top + row) * pictureWidth + Bounds.Left + s, e - s + 1), cells);
         }
     }
 }

@@ -24,7 +24,9 @@ public static class HandContents
         // a board counts as carried while the press under way began on it (hovering marks it held too)
         var pointer = kitchen.Scene.Pointer;
         foreach (var b in kitchen.Boards) if (pointer.IsHeld && pointer.PressTarget == b.SceneObject) Add(b);
-        if (kitchen.BagMachine != null) foreach (var bag in kitchen.BagMachine.BagsOut) Add(bag);
+        if (kitchen.BagMachine == null) return n;
+        var bags = kitchen.BagMachine.BagsOut; // by index: an enumerator of the read-only list would be made every frame
+        for (var i = 0; i < bags.Count; i++) Add(bags[i]);
         return n;
     }
 }
