@@ -316,13 +316,24 @@ public sealed class Customer : CustomBehaviour
     /// <summary>
     /// The extras, as the answer to "anything else?": every drink, sauce and salad of the order in that order, each in
     /// its in-sentence form, listed the language's way ("a soda, ketchup and tomato") in its extras sentence ("Yes,
-    /// {0}, please."); the translated " No Thank you. " alone when nothing extra was ordered.
+    /// {0}, please."); the translated " No Thank you. " alone when nothing extra was ordered. Composed once for each
+    /// list of extras in each language (<see cref="ExtrasSentences"/>).
     /// </summary>
     public string GetExtraOrderReaction()
     {
+        var order = CurrentOrder;
+        var known = GameManager.CustomerController.ExtrasSentences;
+        if (!ExtrasSentences.TryKey(order, out var key)) return ComposeExtraOrderReaction(order);
+        if (known.TryGet(Language, key, out var sentence)) return sentence;
+        sentence = ComposeExtraOrderReaction(order);
+        known.Keep(Language, key, sentence);
+        return sentence;
+    }
+
+    private string ComposeExtraOrderReaction(OrderController.OrderStruct order)
+    {
         var language = GameManager.LanguageController;
         var items = new List<string>();
-        var order = CurrentOrder;
         AddExtras(items, order.Drinks);
         AddExtras(items, order.Sauces);
         AddExtras(items, order.Salads);

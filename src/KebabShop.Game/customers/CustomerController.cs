@@ -29,6 +29,9 @@ public sealed partial class CustomerController : CustomBehaviour
 
     public Customer CurrentCustomer { get; private set; }
 
+    /// <summary>The customers' answers to "anything else?" composed so far.</summary>
+    public ExtrasSentences ExtrasSentences { get; } = new();
+
     public float CustomerSpawnRate { get => customerSpawnRate; set => customerSpawnRate = Clamp(value); }
     public float CustomerPatienceTime { get => customerPatienceTime; set => customerPatienceTime = Clamp(value); }
     public float CustomerTipScale { get => customerTipScale; set => customerTipScale = Clamp(value); }

@@ -58,9 +58,13 @@ public sealed class OrderController : CustomBehaviour
         DrawInRandomOrder(candidates, k, into);
     }
 
+    // The candidates of one draw, in a list used again (the draws take them out as they choose).
+    private readonly List<MealController.Meal> _candidates = new();
+
     private List<MealController.Meal> Candidates(Func<MealMenus, bool> isCandidate)
     {
-        var list = new List<MealController.Meal>();
+        var list = _candidates;
+        list.Clear();
         foreach (var id in GameManager.MenuController.AvaliableIngredients)
             if (isCandidate(id)) list.Add(GameManager.MealController.GetMealDetails(id));
         return list;

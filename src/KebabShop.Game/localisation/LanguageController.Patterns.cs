@@ -88,10 +88,12 @@ public sealed partial class LanguageController
         return other ?? pattern;
     }
 
+    private static readonly string[] CategoryStarts = [PluralRules.One + ":", PluralRules.Few + ":", PluralRules.Many + ":", PluralRules.Other + ":"];
+
     private static bool HasCategory(string pattern)
     {
-        foreach (var category in new[] { PluralRules.One, PluralRules.Few, PluralRules.Many, PluralRules.Other })
-            if (pattern.StartsWith(category + ":", StringComparison.Ordinal)) return true;
+        foreach (var start in CategoryStarts)
+            if (pattern.StartsWith(start, StringComparison.Ordinal)) return true;
         return false;
     }
 
@@ -117,5 +119,9 @@ public sealed partial class LanguageController
     }
 
     /// <summary>The pattern key of an extra's in-sentence form ("a soda", "du ketchup").</summary>
-    public static string ExtraKey(Customers.MealMenus extra) => "Extra " + extra;
+    public static string ExtraKey(Customers.MealMenus extra) =>
+        ExtraKeys.TryGetValue(extra, out var key) ? key : "Extra " + Core.EnumNames<Customers.MealMenus>.Of(extra);
+
+    private static readonly Dictionary<Customers.MealMenus, string> ExtraKeys =
+        Enum.GetValues<Customers.MealMenus>().ToDictionary(m => m, m => "Extra " + m);
 }

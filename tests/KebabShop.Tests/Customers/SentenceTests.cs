@@ -45,6 +45,35 @@ public class CustomerSentenceTests
     }
 
     [Fact]
+    public void An_extras_sentence_is_composed_once_for_each_list_and_language_and_then_makes_no_text()
+    {
+        using var g = new GameFixture();
+        var customer = g.Manager.CustomerController.Customers[0];
+        var language = g.Manager.LanguageController;
+        string Say(LanguageCode l, MealMenus[] drinks, MealMenus[] sauces, MealMenus[] salads)
+        {
+            language.CurrentLanguage = l;
+            customer.CurrentOrder = Order(g, MealMenus.Meal1, drinks, sauces, salads);
+            return customer.GetExtraOrderReaction();
+        }
+        var first = Say(LanguageCode.English, [MealMenus.Soda], [MealMenus.Ketchup], [MealMenus.Tomato]);
+        Assert.Same(first, Say(LanguageCode.English, [MealMenus.Soda], [MealMenus.Ketchup], [MealMenus.Tomato]));
+        // what differs in language, in extras or only in their order or count reads as its own sentence
+        Assert.Equal("Oui, une bouteille d'eau et du ketchup, s'il vous plaît.", Say(LanguageCode.French, [MealMenus.Water], [MealMenus.Ketchup], []));
+        Assert.Equal("Yes, a soda and a water, please.", Say(LanguageCode.English, [MealMenus.Soda, MealMenus.Water], [], []));
+        Assert.Equal("Yes, a water and a soda, please.", Say(LanguageCode.English, [MealMenus.Water, MealMenus.Soda], [], []));
+        Assert.Equal("Yes, a soda, please.", Say(LanguageCode.English, [MealMenus.Soda], [], []));
+        Assert.Equal("Yes, lettuce and tomato, please.", Say(LanguageCode.English, [], [], [MealMenus.Lettuce, MealMenus.Tomato]));
+        Assert.Equal("No, thank you.", Say(LanguageCode.English, [], [], []));
+
+        customer.CurrentOrder = Order(g, MealMenus.Meal1, [MealMenus.Soda], [MealMenus.Ketchup], [MealMenus.Tomato]);
+        customer.GetExtraOrderReaction();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        customer.GetExtraOrderReaction();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Order_mood_and_refund_sentences_come_from_the_figure_file_in_the_current_language()
     {
         using var g = new GameFixture();

@@ -137,7 +137,7 @@ internal sealed class CoverageMask
         float ya = top;
         for (int row = firstRow; row <= lastRow; row++)
         {
-            float yb = MathF.Min(row + 1, bottom);
+            float yb = row + 1 < bottom ? row + 1 : bottom;
             float xb = yb == y1 ? x1 : Math.Clamp(x0 + (yb - y0) * dxdy, 0, maxX);
             AddRowPiece(row, xa, xb, (yb - ya) * dir);
             xa = xb;
@@ -146,33 +146,36 @@ internal sealed class CoverageMask
     }
 
     // One edge piece within one row: split at cell borders; each part acts like a vertical edge at its mean x.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    // The x values are finite (AddLine drops the rest), so plain comparisons stand in for MathF.Min/Max.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void AddRowPiece(int row, float xa, float xb, float height)
     {
-        float left = MathF.Min(xa, xb), right = MathF.Max(xa, xb);
+        float left = xa < xb ? xa : xb, right = xa < xb ? xb : xa;
         int first = (int)left, last = (int)right;
-        var cells = _cells;
-        int rowBase = row * Stride;
+        var cells = _cells.AsSpan(row * Stride, Stride);
         if (first < _rowMin[row]) _rowMin[row] = first;
         if (last + 1 > _rowMax[row]) _rowMax[row] = last + 1;
         if (first == last || right - left < 1e-6f)
         {
             float f = (left + right) * 0.5f - first;
-            cells[rowBase + first] += height * (1 - f);
-            cells[rowBase + first + 1] += height * f;
+            cells[first] += height * (1 - f);
+            cells[first + 1] += height * f;
             return;
         }
         float perX = height / (right - left);
         float a = left;
+        // What a part leaves for the next cell is carried to it in a register, added before that cell's own share.
+        float carried = 0;
         for (int c = first; c <= last; c++)
         {
-            float b = MathF.Min(right, c + 1);
+            float b = c + 1 < right ? c + 1 : right;
             float h = (b - a) * perX;
             float f = (a + b) * 0.5f - c;
-            cells[rowBase + c] += h * (1 - f);
-            cells[rowBase + c + 1] += h * f;
+            cells[c] = cells[c] + carried + h * (1 - f);
+            carried = h * f;
             a = b;
         }
+        cells[last + 1] += carried;
     }
 
     /// <summary>Turns the summed areas into coverage by the fill rule; rows' spans shrink to pixels with coverage.</summary>

@@ -26,8 +26,12 @@ internal sealed class MaskBlur
         Grow(ref _copy, stride * h);
         var cells = mask.Cells;
         float scale = 1f / (2 * radius + 1);
-        BlurRows(cells, w, h, stride, radius, scale);
-        for (int pass = 0; pass < Passes; pass++) BoxColumns(cells, stride, h, radius, scale);
+        // Rows leave their result in the copy; the column passes then go copy -> cells -> copy -> cells.
+        var copy = _copy.AsSpan(0, stride * h);
+        BlurRows(cells, copy, w, h, stride, radius, scale);
+        BoxColumns(copy, cells, stride, h, radius, scale);
+        BoxColumns(cells, copy, stride, h, radius, scale);
+        BoxColumns(copy, cells, stride, h, radius, scale);
         mask.ShrinkSpans();
     }
 
@@ -36,44 +40,20 @@ internal sealed class MaskBlur
 
     // The three passes along each row, on the mask turned so that each row lies down a column.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void BlurRows(Span<float> cells, int w, int h, int stride, int r, float scale)
+    private void BlurRows(ReadOnlySpan<float> cells, Span<float> into, int w, int h, int stride, int r, float scale)
     {
         int lines = Lines(h);
         Grow(ref _turned, lines * w);
         Grow(ref _spare, lines * w);
         var turned = _turned.AsSpan(0, lines * w);
         var spare = _spare.AsSpan(0, lines * w);
-        Turn(cells, stride, turned, lines, w, h);
+        Transposition.Transpose(cells, stride, turned, lines, h, w);
         for (int x = 0; x < w; x++) turned.Slice(x * lines + h, lines - h).Clear();
         BoxAcross(turned, spare, w, lines, r, scale);
         BoxAcross(spare, turned, w, lines, r, scale);
         BoxAcross(turned, spare, w, lines, r, scale);
-        TurnBack(spare, lines, cells, stride, w, h);
-    }
-
-    // Bands of a vector's height, so that each column's piece is written whole while its rows stay in cache.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Turn(ReadOnlySpan<float> cells, int stride, Span<float> turned, int lines, int w, int h)
-    {
-        for (int top = 0; top < h; top += Vector<float>.Count)
-        {
-            int bottom = Math.Min(h, top + Vector<float>.Count);
-            for (int x = 0; x < w; x++)
-                for (int y = top; y < bottom; y++)
-                    turned[x * lines + y] = cells[y * stride + x];
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void TurnBack(ReadOnlySpan<float> turned, int lines, Span<float> cells, int stride, int w, int h)
-    {
-        for (int top = 0; top < h; top += Vector<float>.Count)
-        {
-            int bottom = Math.Min(h, top + Vector<float>.Count);
-            for (int x = 0; x < w; x++)
-                for (int y = top; y < bottom; y++)
-                    cells[y * stride + x] = turned[x * lines + y];
-        }
+        Transposition.Transpose(spare, lines, into, stride, w, h);
+        for (int y = 0; y < h; y++) into.Slice(y * stride + w, stride - w).Clear(); // the spill cells hold nothing
     }
 
     // Sliding-window mean over 2r+1 samples, zero outside, for every line at once. Each line's arithmetic
@@ -109,46 +89,42 @@ internal sealed class MaskBlur
 
     // The same window down every column at once: a row of sums gains the row entering and loses the row leaving.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void BoxColumns(Span<float> cells, int stride, int h, int r, float scale)
+    private void BoxColumns(ReadOnlySpan<float> src, Span<float> dst, int stride, int h, int r, float scale)
     {
-        var copy = _copy.AsSpan(0, stride * h);
-        cells[..(stride * h)].CopyTo(copy);
         var sums = _sums.AsSpan(0, stride);
         sums.Clear();
-        for (int y = 0; y < r && y < h; y++) Add(sums, copy.Slice(y * stride, stride), 1f);
+        for (int y = 0; y < r && y < h; y++) Step(sums, src.Slice(y * stride, stride), default, default, 0);
         for (int y = 0; y < h; y++)
         {
             int enter = y + r, leave = y - r - 1;
-            if (enter < h) Add(sums, copy.Slice(enter * stride, stride), 1f);
-            if (leave >= 0) Add(sums, copy.Slice(leave * stride, stride), -1f);
-            Scale(sums, cells.Slice(y * stride, stride), scale);
+            Step(sums, enter < h ? src.Slice(enter * stride, stride) : default, leave >= 0 ? src.Slice(leave * stride, stride) : default,
+                dst.Slice(y * stride, stride), scale);
         }
     }
 
+    // sums += entering - leaving (either may be missing), then the output row is max(0, sums * scale) when there is one.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Add(Span<float> sums, ReadOnlySpan<float> row, float sign)
+    private static void Step(Span<float> sums, ReadOnlySpan<float> entering, ReadOnlySpan<float> leaving, Span<float> output, float scale)
     {
+        bool enters = !entering.IsEmpty, leaves = !leaving.IsEmpty, writes = !output.IsEmpty;
         int i = 0;
-        if (Vector.IsHardwareAccelerated)
+        var s = new Vector<float>(scale);
+        for (; i <= sums.Length - Vector<float>.Count; i += Vector<float>.Count)
         {
-            var s = new Vector<float>(sign);
-            for (; i <= sums.Length - Vector<float>.Count; i += Vector<float>.Count)
-                (new Vector<float>(sums[i..]) + new Vector<float>(row[i..]) * s).CopyTo(sums[i..]);
+            var sum = new Vector<float>(sums[i..]);
+            if (enters) sum += new Vector<float>(entering[i..]);
+            if (leaves) sum -= new Vector<float>(leaving[i..]);
+            sum.CopyTo(sums[i..]);
+            if (writes) Vector.Max(sum * s, Vector<float>.Zero).CopyTo(output[i..]);
         }
-        for (; i < sums.Length; i++) sums[i] += row[i] * sign;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Scale(ReadOnlySpan<float> sums, Span<float> dst, float scale)
-    {
-        int i = 0;
-        if (Vector.IsHardwareAccelerated)
+        for (; i < sums.Length; i++)
         {
-            var s = new Vector<float>(scale);
-            for (; i <= sums.Length - Vector<float>.Count; i += Vector<float>.Count)
-                Vector.Max(new Vector<float>(sums[i..]) * s, Vector<float>.Zero).CopyTo(dst[i..]);
+            float sum = sums[i];
+            if (enters) sum += entering[i];
+            if (leaves) sum -= leaving[i];
+            sums[i] = sum;
+            if (writes) output[i] = MathF.Max(0, sum * scale);
         }
-        for (; i < sums.Length; i++) dst[i] = MathF.Max(0, sums[i] * scale);
     }
 
     private static void Grow(ref float[] buffer, int length)
