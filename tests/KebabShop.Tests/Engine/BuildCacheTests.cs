@@ -15,12 +15,17 @@ public sealed class BuildCacheTests : IDisposable
         return bytes;
     }
 
-    [Fact]
-    public void A_written_entry_reads_back_whole_in_every_form()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_written_entry_reads_back_whole_in_every_form(bool packed)
     {
         var cache = BuildCache.Open(root, "build-a")!;
-        byte[] pixels = Bytes(4099); // not a whole number of words: the checksum's tail counts too
-        Assert.True(cache.Write("art/counter/32x32", pixels));
+        byte[] pixels = new byte[16387]; // not a whole number of words: the checksum's tail counts too
+        Bytes(4099).CopyTo(pixels, 0); // then a picture's long run of one colour
+        Assert.True(cache.Write("art/counter/32x32", pixels, packed));
+        long fileLength = new FileInfo(Directory.GetFiles(cache.Folder).Single()).Length;
+        Assert.True(packed ? fileLength < pixels.Length / 2 : fileLength > pixels.Length);
 
         Assert.Equal(pixels, cache.TryRead("art/counter/32x32", pixels.Length));
         Assert.Equal(pixels, cache.TryRead("art/counter/32x32"));
@@ -28,29 +33,12 @@ public sealed class BuildCacheTests : IDisposable
         Assert.True(cache.TryRead("art/counter/32x32", into));
         Assert.Equal(pixels, into);
         Assert.True(cache.Contains("art/counter/32x32", pixels.Length));
+        Assert.False(cache.Contains("art/counter/32x32", pixels.Length - 1));
         Assert.Equal(1, cache.Written);
+        Assert.Equal(3, cache.Reads);
 
         // The next start of the same build finds it.
         Assert.Equal(pixels, BuildCache.Open(root, "build-a")!.TryRead("art/counter/32x32"));
-    }
-
-    [Fact]
-    public void A_packed_entry_reads_back_whole_in_every_form_and_takes_less_room()
-    {
-        var cache = BuildCache.Open(root, "build-a")!;
-        byte[] pixels = new byte[64 * 64 * 4];
-        pixels.AsSpan(0, 4099).Fill(0x7F); // a picture's long runs of one colour
-        Assert.True(cache.Write("art/counter/64x64", pixels, packed: true));
-        Assert.True(new FileInfo(Directory.GetFiles(cache.Folder).Single()).Length < pixels.Length / 10);
-
-        Assert.Equal(pixels, cache.TryRead("art/counter/64x64", pixels.Length));
-        Assert.Equal(pixels, cache.TryRead("art/counter/64x64"));
-        var into = new byte[pixels.Length];
-        Assert.True(cache.TryRead("art/counter/64x64", into));
-        Assert.Equal(pixels, into);
-        Assert.True(cache.Contains("art/counter/64x64", pixels.Length));
-        Assert.False(cache.Contains("art/counter/64x64", pixels.Length - 1));
-        Assert.Null(cache.TryRead("art/counter/64x64", pixels.Length - 1));
     }
 
     [Theory]

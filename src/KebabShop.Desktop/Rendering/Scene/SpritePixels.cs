@@ -21,7 +21,8 @@ public sealed class SpritePixels(RecipeCache cache = null)
     /// <summary>Pixels the workers filling the cache draw at once: about 60 MB of working memory.</summary>
     private static readonly PixelBudget FillBudget = new(3_000_000);
 
-    private const long CollectEveryPixels = 3_000_000;
+    /// <summary>Measured on a cold start's peak: every 3 M pixels 305 MiB, every 1 M 269 MiB, every 0.5 M 259 MiB; CPU alike.</summary>
+    private const long CollectEveryPixels = 1_000_000;
     private long drawnSinceCollection;
 
     /// <summary>Sprites queued or rendered and not handed out yet.</summary>
