@@ -17,7 +17,7 @@ internal static class PlayedDayAllocBenchmark
         for (var round = 0; round < Rounds; round++)
         {
             using var robot = RobotRun.Fresh(skill: 0.5f, seed: 1, dayMinutes: DayMinutes);
-            meter.Watch(robot, counting: round > 0);
+            meter.Watch(robot, counting: round > 0, ranking: round == Rounds - 1); // every round plays the same frames
             for (var d = 0; d < Days; d++) robot.PlayDay();
         }
         report.Figure($"bytes per frame from 10:00 to the close, days 1-{Days} (goal under 2)", meter.SteadyBytes / (double)meter.SteadyFrames, "B");
@@ -42,9 +42,9 @@ internal static class PlayedDayAllocBenchmark
         public long SteadyBytes, SteadyRobotBytes, SteadyFrames, AllBytes, AllFrames, AllocatingFrames;
         public readonly (long Bytes, int Day, int Hour, int Minute)[] Top = new (long, int, int, int)[5];
 
-        public void Watch(RobotRun run, bool counting)
+        public void Watch(RobotRun run, bool counting, bool ranking)
         {
-            var step = new Step { Meter = this, Run = run, Counting = counting };
+            var step = new Step { Meter = this, Run = run, Counting = counting, Ranking = ranking };
             run.Host.Scene.CreateObject("Allocation Meter").AddComponent(step);
         }
 
@@ -52,20 +52,20 @@ internal static class PlayedDayAllocBenchmark
         {
             public FrameMeter Meter;
             public RobotRun Run;
-            public bool Counting;
+            public bool Counting, Ranking;
             private long _bytes = -1, _robot;
 
             protected override void OnUpdate()
             {
                 var now = GC.GetAllocatedBytesForCurrentThread();
                 var robot = Run.Robot.AllocatedBytes;
-                if (_bytes >= 0 && Counting) Meter.Count(Run.Game, now - _bytes, robot - _robot);
+                if (_bytes >= 0 && Counting) Meter.Count(Run.Game, now - _bytes, robot - _robot, Ranking);
                 _bytes = GC.GetAllocatedBytesForCurrentThread(); // what the count above costs is not the next frame's
                 _robot = robot;
             }
         }
 
-        private void Count(GameManager game, long bytes, long robotBytes)
+        private void Count(GameManager game, long bytes, long robotBytes, bool ranking)
         {
             AllBytes += bytes;
             AllFrames++;
@@ -78,6 +78,7 @@ internal static class PlayedDayAllocBenchmark
             var own = bytes - robotBytes;
             if (own <= 0) return;
             AllocatingFrames++;
+            if (!ranking) return;
             var at = Top.Length; // kept largest first
             while (at > 0 && Top[at - 1].Bytes < own) at--;
             if (at == Top.Length) return;

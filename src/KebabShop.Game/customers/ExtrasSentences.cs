@@ -35,7 +35,7 @@ public sealed class ExtrasSentences
             for (var p = 0; p < products.Length; p++)
             {
                 if (++count > MaxExtras) return false;
-                key = (key << BitsPerExtra) | (ulong)((int)products[p].Id - (int)MealMenus.None + 1); // never 0: a shorter list keys apart
+                key = (key << BitsPerExtra) | (uint)((int)products[p].Id - (int)MealMenus.None + 1); // never 0: a shorter list keys apart
             }
         }
         return true;

@@ -123,11 +123,22 @@ public abstract class IngredientStation : RefillStation,
     /// <summary>Drops the item on the nearest bin or board within its radius; false when it must go back.</summary>
     protected virtual bool DropOnTarget(LooseItem item) => DropOnBinOrBoard(item);
 
-    /// <summary>Makes a loose item beside the station, where the pointer is.</summary>
+    /// <summary>
+    /// The portions of a station whose item only its hand holds, parked and used again (the scene's build sets it for
+    /// the buckets and fridges; a tray's meat, which a grill keeps, is made anew each time).
+    /// </summary>
+    public TemplatePool<LooseItem> Items;
+
+    private System.Numerics.Vector3 _itemScale;
+
+    /// <summary>Makes a loose item beside the station, where the pointer is (from <see cref="Items"/> when it has the template's).</summary>
     protected T Spawn<T>(ObjectTemplate template) where T : LooseItem
     {
-        var o = Scene.Instantiate(template, SceneObject.Parent);
-        return o.GetComponent<T>();
+        if (Items == null || Items.Template != template) return Scene.Instantiate(template, SceneObject.Parent).GetComponent<T>();
+        var item = Items.Take(Scene, SceneObject.Parent);
+        if (_itemScale == default) _itemScale = item.Transform.LocalScale; // the first taken is as the template made it
+        item.TakeFrom(Items, _itemScale);
+        return (T)item;
     }
 
     /// <summary>The common put-back: the portion returns to the stock and the item goes.</summary>
@@ -145,7 +156,7 @@ public abstract class IngredientStation : RefillStation,
             RestockOneIntoEmpty();
             holder.ShowPicture(0);
         }
-        if (_item != null) Scene.Remove(_item.SceneObject);
+        _item?.Go();
         _item = null;
         Touch.CurrentHandedMealMenu = MealMenus.None;
     }

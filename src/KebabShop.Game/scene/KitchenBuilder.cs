@@ -186,6 +186,7 @@ public static class KitchenBuilder
             case DonerBucket d: d.PrefabDoner = template; d.FillingDonerBucketmountOfTime = at.Tuning.DonerRefillSeconds; break;
             case SaladBucket s: s.PrefabSalad = template; s.FillingSaladBucketmountOfTime = at.Tuning.SaladRefillSeconds; break;
         }
+        station.Items = ctx.Pool<LooseItem>(template, 1, home: o.Parent); // one portion in the hand at a time
         return FinishStation(at, o, station, size);
     }
 
@@ -199,12 +200,14 @@ public static class KitchenBuilder
         for (var i = 0; i < portions; i++)
             holder.Products[i] = SpriteObject(ctx, o, "Drink " + i, drink, new Vector2(-0.45f + i % 3 * 0.45f, 0.45f - i / 3 * 0.9f), 13, 0.8f);
         holders.Add(holder);
-        return FinishStation(at, o, new Fridge
+        var fridge = new Fridge
         {
             MealProductHolder = holder, MealMenu = menu,
             PrefabDrink = ItemTemplate(menu.ToString(), drink, 0.6f, menu),
             FillingFridgeAmountOfTime = at.Tuning.FridgeRefillSeconds,
-        }, size);
+        };
+        fridge.Items = ctx.Pool<LooseItem>(fridge.PrefabDrink, 1, home: o.Parent); // one drink in the hand at a time
+        return FinishStation(at, o, fridge, size);
     }
 
     private static Tray BuildTray(Placer at, List<MealProductHolder> holders, MealMenus menu, Vector2 position)

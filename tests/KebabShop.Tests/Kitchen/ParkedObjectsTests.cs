@@ -55,4 +55,26 @@ public class ParkedObjectsTests
         Assert.Equal(size, RandomPlay.Size(host.Scene));
         Assert.Equal(KebabShop.Game.Kitchen.Grill.PuffsAtOnce, seen.Count);
     }
+
+    [Fact]
+    public void ABucketsPortionIsOneParkedItemTakenAgainAndTheSceneKeepsItsSize()
+    {
+        using var k = new KitchenFixture();
+        var host = k.Game.Host;
+        var bucket = k.Kitchen.BreadBuckets[0];
+        var at = KitchenFixture.At(bucket);
+        var size = RandomPlay.Size(host.Scene);
+        var items = new HashSet<object>();
+        for (var i = 0; i < 4; i++)
+        {
+            host.PointerDownAtWorld(at);
+            host.Step();
+            items.Add(bucket.ItemInHand);
+            host.PointerUp(); // let go over the bucket: the portion goes back
+            host.Step();
+            Assert.Null(bucket.ItemInHand);
+        }
+        Assert.Single(items);
+        Assert.Equal(size, RandomPlay.Size(host.Scene));
+    }
 }
