@@ -31,7 +31,8 @@ public static class DrawingBenchmark
         EveryGamePicture(report);
 
         var painter = new Painter(new PixelImage(Size, Size));
-        for (int i = 0; i < 20; i++) Draw(painter, DrawingSamples.KebabPlate);
+        // Until the JIT's tiers have settled: a few plates alone would time partly unoptimized code.
+        Measurement.WarmUp(() => Draw(painter, DrawingSamples.KebabPlate), 1000);
         const int rounds = 200;
         var plates = Measurement.Of(() =>
         {
