@@ -11,7 +11,12 @@ internal static class PlayedDayBenchmark
     public static void Run(BenchmarkReport report)
     {
         var times = new List<double>[Days];
-        for (var d = 0; d < Days; d++) times[d] = new List<double>();
+        var cpu = new List<double>[Days];
+        for (var d = 0; d < Days; d++)
+        {
+            times[d] = new List<double>();
+            cpu[d] = new List<double>();
+        }
         var served = new int[Days];
         long bytes = 0, frames = 0;
         const int rounds = 4;
@@ -25,6 +30,7 @@ internal static class PlayedDayBenchmark
                 var run = Measurement.Of(() => account = robot.PlayDay());
                 if (round == 0) continue; // warm-up round
                 times[d].Add(run.Milliseconds);
+                cpu[d].Add(run.ThreadCpu.TotalMilliseconds);
                 served[d] += account.Served;
                 bytes += run.AllocatedBytes;
                 frames += robot.Frames - framesBefore;
@@ -34,6 +40,7 @@ internal static class PlayedDayBenchmark
         {
             var how = d == 0 ? "from the first start" : "reached by Next Day";
             report.Figure($"day {d + 1}, {how} (median)", Median.Of(times[d]), "ms");
+            report.Figure($"  the game thread's time on a core (median)", Median.Of(cpu[d]), "ms");
             report.Figure($"  customers served on day {d + 1}", served[d] / (double)(rounds - 1), "");
         }
         report.Figure("ratio day 2 / day 1 (goal 1.0)", Median.Of(times[1]) / Median.Of(times[0]), "×");

@@ -31,7 +31,7 @@ public abstract class Component
             _enabled = value;
             if (SceneObject == null) return;
             Scene.MarkActivityChanged();
-            if (SceneObject.MovesHitTarget) Scene.UI.HitGeometryChanged();
+            if (SceneObject.MovesHitTarget) Scene.UI.HitStateChanged();
         }
     }
 

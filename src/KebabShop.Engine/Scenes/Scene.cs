@@ -161,7 +161,7 @@ public sealed partial class Scene
     {
         o.IsRemoved = true;
         o.Scene._activityVersion++;
-        if (o.MovesHitTarget) o.Scene.UI.HitGeometryChanged();
+        if (o.MovesHitTarget) o.Scene.UI.HitStateChanged();
         for (var i = 0; i < o.Children.Count; i++) MarkRemoved(o.Children[i]);
     }
 

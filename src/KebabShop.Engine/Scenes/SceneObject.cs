@@ -40,6 +40,9 @@ public sealed class SceneObject
     /// </summary>
     internal bool MovesHitTarget;
 
+    /// <summary>On a canvas root: changes whenever something below it that the hit test can hit moves.</summary>
+    internal int HitVersion;
+
     // The interface parts the hit test and the drawing look up on every widget each frame: the first of each kind
     // added (components stay until their object goes).
     /// <summary>The object's display group, or null (the first one added).</summary>
@@ -63,7 +66,7 @@ public sealed class SceneObject
         _activeSelf = active;
         RefreshActiveInHierarchy();
         Scene.MarkActivityChanged();
-        if (MovesHitTarget) Scene.UI.HitGeometryChanged();
+        if (MovesHitTarget) Scene.UI.HitStateChanged();
     }
 
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
@@ -77,7 +80,7 @@ public sealed class SceneObject
         RefreshActiveInHierarchy();
         Scene.MarkHierarchyChanged(this); // where it arrives
         Scene.MarkActivityChanged();
-        if (MovesHitTarget) Scene.UI.HitGeometryChanged(); // it carries a canvas's widgets somewhere else
+        if (MovesHitTarget) Scene.UI.HitStateChanged(); // it carries a canvas's widgets somewhere else
         Scene.UI.Joined(this);
     }
 

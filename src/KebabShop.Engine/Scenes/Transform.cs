@@ -87,7 +87,7 @@ public sealed class Transform
     // Only a change that can move a widget taking hits is news to the widget hit test.
     private void Moved()
     {
-        if (Owner.MovesHitTarget) Owner.Scene.UI.HitGeometryChanged();
+        if (Owner.MovesHitTarget) Owner.Scene.UI.HitPlaceChanged(Owner);
     }
 
     /// <summary>Offset from this object's pivot to its rectangle's centre, in local units.</summary>

@@ -21,7 +21,7 @@ public sealed class DisplayGroup : Component
         {
             if (_blocksPointer == value) return;
             _blocksPointer = value;
-            if (SceneObject is { MovesHitTarget: true }) Scene.UI.HitGeometryChanged();
+            if (SceneObject is { MovesHitTarget: true }) Scene.UI.HitStateChanged();
         }
     }
     public bool IgnoreParentGroups

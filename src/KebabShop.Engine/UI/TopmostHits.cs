@@ -1,52 +1,82 @@
 using System.Numerics;
-using KebabShop.Engine.Scenes;
 
 namespace KebabShop.Engine.UI;
 
 /// <summary>
-/// The topmost widgets last found under a few screen points, kept while the interface and the camera stay as they
-/// were when they were found (the pointer's dispatch, the camera's edge check and the robot look at the same points
-/// frame after frame).
+/// What the widget hit test last found under a few screen points (the pointer's dispatch, the camera's edge check and
+/// the robot look at the same points frame after frame), canvas by canvas from the top: each canvas's answer with
+/// what it depended on (the canvas's own version, where its root lay, the point in its space). An answer is asked
+/// again only of the canvases that changed.
 /// </summary>
 internal sealed class TopmostHits
 {
     private const int Size = 4;
 
-    /// <summary>Everything a widget hit test depends on besides the point.</summary>
-    internal readonly record struct Key(int Hierarchy, int Groups, int Canvases, int Geometry,
-        Camera? Camera, Vector3 CameraPosition, float CameraSize);
+    /// <summary>What every kept answer depends on: the tree, the groups, the canvases and their order, the carriers.</summary>
+    internal readonly record struct Key(int Hierarchy, int Groups, int Canvases, int Shared);
 
-    private readonly Vector2[] _points = new Vector2[Size];
-    private readonly Graphic?[] _hits = new Graphic?[Size];
+    internal sealed class Point
+    {
+        public Vector2 Screen;
+        public Graphic? Answer;
+        public int Places = -1; // the count of changes of place when the answer was last made whole
+        public Vector3 Camera;
+        public float CameraSize;
+
+        /// <summary>How many canvases from the top have a kept answer.</summary>
+        public int Known;
+        public int[] Versions = Array.Empty<int>();
+        public Matrix3x2[] Roots = Array.Empty<Matrix3x2>();
+        public Vector2[] Points = Array.Empty<Vector2>();
+        public Graphic?[] Results = Array.Empty<Graphic?>();
+
+        public void Fit(int canvases)
+        {
+            if (Versions.Length >= canvases) return;
+            var n = Math.Max(canvases, Versions.Length * 2);
+            Array.Resize(ref Versions, n);
+            Array.Resize(ref Roots, n);
+            Array.Resize(ref Points, n);
+            Array.Resize(ref Results, n);
+        }
+
+        public void Forget()
+        {
+            Known = 0;
+            Places = -1;
+            Answer = null;
+            Array.Clear(Results);
+        }
+    }
+
+    private readonly Point[] _points = new Point[Size];
     private int _count;
     private int _next;
     private Key _key;
 
-    public bool TryGet(in Key key, Vector2 screen, out Graphic? hit)
+    public TopmostHits()
+    {
+        for (var i = 0; i < Size; i++) _points[i] = new Point();
+    }
+
+    /// <summary>The kept answers of a point (made empty when there were none or the key changed).</summary>
+    public Point For(in Key key, Vector2 screen, int canvases)
     {
         if (key != _key)
         {
             _key = key;
+            for (var i = 0; i < _count; i++) _points[i].Forget();
             _count = 0;
             _next = 0;
-            Array.Clear(_hits);
         }
         for (var i = 0; i < _count; i++)
-        {
-            if (_points[i] != screen) continue;
-            hit = _hits[i];
-            return true;
-        }
-        hit = null;
-        return false;
-    }
-
-    public void Add(in Key key, Vector2 screen, Graphic? hit)
-    {
-        if (key != _key) return;
-        _points[_next] = screen;
-        _hits[_next] = hit;
+            if (_points[i].Screen == screen) return _points[i];
+        var p = _points[_next];
         _next = (_next + 1) % Size;
         if (_count < Size) _count++;
+        p.Forget();
+        p.Screen = screen;
+        p.Fit(canvases);
+        return p;
     }
 }

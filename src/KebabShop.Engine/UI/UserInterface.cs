@@ -15,7 +15,8 @@ public sealed class UserInterface
     private int _sortedVersion = -1;
     private int _canvasVersion;
     private int _groupVersion;
-    private int _geometryVersion;
+    private int _sharedVersion;
+    private int _placeVersion;
     private bool _marked;
     private readonly TopmostHits _topmost = new();
 
@@ -93,23 +94,83 @@ public sealed class UserInterface
     /// <summary>The topmost widget under a screen point that takes hits, or null.</summary>
     public Graphic? TopmostHit(Vector2 screen)
     {
-        // The answers of the last few points hold until something they depend on changes.
+        if (IsOffScreen(screen)) return null;
+        SortCanvases();
+        RefreshMarks();
+        // The answers of the last few points hold until something they depend on changes; then only the canvases
+        // that changed are asked again.
         var camera = _scene.MainCamera;
-        var key = new TopmostHits.Key(_scene.InterfaceHierarchyVersion, _groupVersion, _canvasVersion, _geometryVersion,
-            camera, camera?.Transform.Position ?? default, camera?.OrthographicSize ?? 0f);
-        if (_topmost.TryGet(key, screen, out var known)) return known;
+        var cameraAt = camera?.Transform.Position ?? default;
+        var cameraSize = camera?.OrthographicSize ?? 0f;
+        var count = _canvases.Count;
+        var kept = _topmost.For(new TopmostHits.Key(_scene.InterfaceHierarchyVersion, _groupVersion, _canvasVersion, _sharedVersion), screen, count);
+        if (kept.Places == _placeVersion && kept.Camera == cameraAt && kept.CameraSize == cameraSize) return kept.Answer;
+        Vector2? world = null; // every world canvas takes the same world point
+        Graphic? answer = null;
+        var k = 0;
+        for (; k < count; k++)
+        {
+            var canvas = _canvases[count - 1 - k];
+            var root = canvas.SceneObject;
+            if (!root.HasHitTargetBelow || !canvas.IsActiveAndEnabled)
+            {
+                kept.Points[k] = new Vector2(float.NaN); // nothing kept: asked afresh once it can be hit
+                continue;
+            }
+            var point = canvas.Space == CanvasSpace.World
+                ? world ??= ScreenToCanvasSpace(canvas, screen)
+                : ScreenToCanvasSpace(canvas, screen);
+            var place = root.Parent == null ? Matrix3x2.Identity : root.Transform.WorldMatrix;
+            if (k >= kept.Known || kept.Versions[k] != root.HitVersion || kept.Points[k] != point || kept.Roots[k] != place)
+            {
+                kept.Versions[k] = root.HitVersion;
+                kept.Points[k] = point;
+                kept.Roots[k] = place;
+                kept.Results[k] = HitIn(root, point);
+            }
+            if ((answer = kept.Results[k]) != null) break;
+        }
+        kept.Known = Math.Max(kept.Known, Math.Min(k + 1, count));
+        kept.Answer = answer;
+        kept.Places = _placeVersion;
+        kept.Camera = cameraAt;
+        kept.CameraSize = cameraSize;
+        return answer;
+    }
+
+    private static bool IsOffScreen(Vector2 screen) =>
+        screen.X < 0f || screen.Y < 0f || screen.X > Camera.ReferenceWidth || screen.Y > Camera.ReferenceHeight;
+
+    // The topmost widget of one canvas under a point of its space.
+    private Graphic? HitIn(SceneObject root, Vector2 point)
+    {
         _hitBuffer.Clear();
-        Raycast(screen, _hitBuffer, firstOnly: true);
-        var hit = _hitBuffer.Count > 0 ? _hitBuffer[0] : null;
-        _topmost.Add(key, screen, hit);
-        return hit;
+        var hit = new HitWalk(point, _hitBuffer, firstOnly: true);
+        var parentBlocks = root.Parent == null || BlocksPointer(root.Parent);
+        var parentToWorld = root.Parent?.Transform.WorldMatrix ?? Matrix3x2.Identity;
+        return Visit(root, parentBlocks, parentToWorld, ref hit) ? _hitBuffer[0] : null;
     }
 
     /// <summary>
-    /// Notes that an object a widget taking hits lies at or below has moved, was (de)activated or removed, or had a
-    /// component enabled or disabled.
+    /// Notes that an object that carries a widget taking hits moved: its canvas is asked again (a canvas's carriers
+    /// are looked at by where the canvas lies).
     /// </summary>
-    internal void HitGeometryChanged() => _geometryVersion++;
+    internal void HitPlaceChanged(SceneObject at)
+    {
+        _placeVersion++;
+        for (var o = at; o != null; o = o.Parent)
+        {
+            if (!o.IsCanvas) continue;
+            o.HitVersion++;
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Notes that an object that carries a widget taking hits was (de)activated, re-parented or removed, had a
+    /// component enabled or disabled, or its group's pointer blocking changed: every canvas is asked again.
+    /// </summary>
+    internal void HitStateChanged() => _sharedVersion++;
 
     /// <summary>Lists every widget under a screen point that takes hits, topmost first.</summary>
     public void RaycastAll(Vector2 screen, List<Graphic> results) => Raycast(screen, results, firstOnly: false);
@@ -117,7 +178,7 @@ public sealed class UserInterface
     private void Raycast(Vector2 screen, List<Graphic> results, bool firstOnly)
     {
         // A point off the screen cannot be over anything the player sees.
-        if (screen.X < 0f || screen.Y < 0f || screen.X > Camera.ReferenceWidth || screen.Y > Camera.ReferenceHeight) return;
+        if (IsOffScreen(screen)) return;
         SortCanvases();
         RefreshMarks();
         Vector2? world = null; // every world canvas takes the same world point

@@ -123,6 +123,15 @@ public sealed class MenuBoards : Component
         if (slot.Icon != null) slot.Icon.Sprite = entry.MealIcon;
         var name = Language.TranslateTo(EnumNames<MealMenus>.Of(meal), language);
         slot.Name.Content = name.Length > 0 ? name : EnumNames<MealMenus>.Of(meal);
-        slot.Price.Content = Meals.GetTotalPriceOfMeal(entry) + "$";
+        slot.Price.Content = PriceText(Meals.GetTotalPriceOfMeal(entry));
+    }
+
+    // "12$", written once for each price: the boards turn their pages all day long
+    private readonly Dictionary<int, string> _priceTexts = new();
+
+    private string PriceText(int price)
+    {
+        if (!_priceTexts.TryGetValue(price, out var text)) _priceTexts[price] = text = price + "$";
+        return text;
     }
 }

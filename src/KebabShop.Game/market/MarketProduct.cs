@@ -55,7 +55,7 @@ public sealed class MarketProduct : CustomBehaviour
     {
         CurrentMarketProductStruct = record;
         var price = PriceText;
-        if (price != null) price.Content = record.Price.ToString(CultureInfo.InvariantCulture);
+        if (price != null) price.Content = PriceTextOf(record.Price);
         if (ButtonBuy != null) ButtonBuy.Interactable = !record.IsSold;
         var name = NameIn(record, GameManager.LanguageController.CurrentLanguage);
         if (name != null && TextName != null) TextName.Content = name;
@@ -79,7 +79,23 @@ public sealed class MarketProduct : CustomBehaviour
     {
         var r = CurrentMarketProductStruct;
         r.Object?.IsSold(r.IsSold && r.IsActive);
-        if (TextEffects != null) TextEffects.Content = EffectsText(r, GameManager.LanguageController);
+        if (TextEffects == null) return;
+        var languages = GameManager.LanguageController;
+        var key = (languages.CurrentLanguage, r.SpawninEffect, r.OnlineSpawninEffect, r.TimeEffect, r.PatientEffect, r.TipEffect);
+        if (_effectsText == null || key != _effectsKey) (_effectsKey, _effectsText) = (key, EffectsText(r, languages));
+        TextEffects.Content = _effectsText;
+    }
+
+    // The texts last written, made again only when what they show changes: the market sets every card up each day.
+    private float _pricedAt = float.NaN;
+    private string _priceWritten;
+    private (Localisation.LanguageCode, int, int, int, int, int) _effectsKey;
+    private string _effectsText;
+
+    private string PriceTextOf(float price)
+    {
+        if (_priceWritten == null || !price.Equals(_pricedAt)) (_pricedAt, _priceWritten) = (price, price.ToString(CultureInfo.InvariantCulture));
+        return _priceWritten;
     }
 
     /// <summary>

@@ -87,6 +87,9 @@ public class RestingPointerTests
         { "the canvas is disabled", _ => { }, f => f.Canvas.GetComponent<Canvas>().Enabled = false, "" },
         { "a canvas is sorted above it", AddCoverCanvasBelow, f => { f.Scene.Find("Cover Canvas").GetComponent<Canvas>().SortingOrder = 5; f.Scene.UI.InvalidateCanvasOrder(); }, "cover" },
         { "a world canvas is carried under it", f => f.Point = LeftOfWidgets, f => f.Walker.Transform.LocalPosition = new Vector3(-6, 0, 0), "sign" },
+        { "a screen widget slides over the world widget under it", f => { f.Point = LeftOfWidgets; f.Walker.Transform.LocalPosition = new Vector3(-6, 0, 0); }, f => f.Over.Transform.LocalPosition = new Vector3(-850, 0, 0), "over" },
+        { "a nested canvas's holder carries its widget under it", AddANestedCanvas, f => f.Holder.Transform.LocalPosition = new Vector3(-250, 0, 0), "nested" },
+        { "the group above a nested canvas stops blocking", f => { AddANestedCanvas(f); f.Holder.AddComponent<DisplayGroup>(); f.Holder.Transform.LocalPosition = new Vector3(-250, 0, 0); f.Over.SetActive(false); }, f => f.Holder.GetComponent<DisplayGroup>().BlocksPointer = false, "under" },
         { "the camera pans a world canvas under it", f => f.Point = LeftOfWidgets, f => f.Scene.MainCamera.Transform.LocalPosition = new Vector3(11, 0, -10), "sign" },
         { "the camera zooms a world canvas under it", f => { f.Point = LeftOfWidgets; f.Walker.Transform.LocalPosition = new Vector3(-7, 0, 0); }, f => f.Scene.MainCamera.OrthographicSize = 6.3f, "sign" },
         { "a world canvas's new carrier moves it under it", f => { f.Point = LeftOfWidgets; f.Scene.CreateObject("carrier"); }, CarryTheWalker, "sign" },
@@ -98,6 +101,15 @@ public class RestingPointerTests
         cover.Transform.Size = new Vector2(1920, 1080);
         cover.AddComponent(new Canvas { SortingOrder = -1 });
         f.Widget(cover, "cover", Vector2.Zero, new Vector2(50, 50));
+    }
+
+    // A canvas of its own inside the screen canvas, held by "holder" (drawn above the screen canvas).
+    private static void AddANestedCanvas(Fixture f)
+    {
+        var nest = f.Scene.CreateObject("nest", f.Holder);
+        nest.AddComponent(new Canvas { SortingOrder = 1 });
+        f.Widget(nest, "nested", new Vector2(250, 100), new Vector2(50, 50));
+        f.Point = Centre + new Vector2(0, 100);
     }
 
     // A widget made while its part was away from every canvas is hit once the part is back.
@@ -164,6 +176,27 @@ public class RestingPointerTests
         f.Host.PointerDown(f.Point);
         f.Host.Step();
         Assert.Equal(expected == "" ? Array.Empty<string>() : new[] { $"{expected}.pressed" }, f.Journal.Where(e => e.EndsWith(".pressed")));
+    }
+
+    [Fact]
+    public void AWorldWidgetThatLeftWhileCoveredIsNotHitOnceUncovered()
+    {
+        var f = new Fixture();
+        f.Walker.Transform.LocalPosition = new Vector3(-6, 0, 0);
+        f.Host.MovePointer(LeftOfWidgets);
+        f.Host.Step(2);
+        Assert.Equal("sign", f.Scene.Pointer.Hovered?.Name);
+        f.Over.Transform.LocalPosition = new Vector3(-850, 0, 0); // the screen widget covers the sign
+        f.Host.Step(2);
+        Assert.Equal("over", f.Scene.Pointer.Hovered?.Name);
+        f.Walker.Transform.LocalPosition = new Vector3(5, 0, 0); // the sign walks off while covered
+        f.Host.Step(2);
+        f.Over.Transform.LocalPosition = new Vector3(250, 0, 0); // and the cover goes
+        f.Host.Step();
+        Assert.Null(f.Scene.Pointer.Hovered);
+        f.Walker.Transform.LocalPosition = new Vector3(-6, 0, 0); // the sign comes back
+        f.Host.Step();
+        Assert.Equal("sign", f.Scene.Pointer.Hovered?.Name);
     }
 
     [Fact]
