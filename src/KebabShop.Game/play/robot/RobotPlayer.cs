@@ -116,9 +116,11 @@ public sealed partial class RobotPlayer : Component
     /// <summary>A day is open: the start button was pressed and its accounts are not closed yet.</summary>
     private bool IsDayRunning => !ShopFront.IsPanelActive() && !_game.MoneyController.IsDayClosed && _game.GameController.GameState != GameState.GameOver;
 
-    private ShopFrontViewPanel ShopFront => (ShopFrontViewPanel)_game.UIManager.GetPanel(UIPanels.ShopFrontViewPanel);
+    private ShopFrontViewPanel ShopFront => (ShopFrontViewPanel)Panel(UIPanels.ShopFrontViewPanel);
 
-    private UIPanel Panel(UIPanels id) => _game.UIManager.GetPanel(id);
+    private UIPanel Panel(UIPanels id) => (_panels ??= new RobotPanels(_game.UIManager))[id];
+
+    private RobotPanels _panels;
 
     private void Note(string what)
     {

@@ -17,6 +17,7 @@ public sealed class RobotRun : IDisposable
     private readonly HeadlessHost _host;
     private readonly bool _ownsHost;
     private readonly RobotWatch _watch;
+    private readonly RobotPanels _panels;
     private readonly List<string> _bought = new();
     private bool _reportOpen;
     private bool _dayStarted;
@@ -32,6 +33,7 @@ public sealed class RobotRun : IDisposable
         Robot.Bought += (id, _) => _bought.Add(id);
         Robot.ReportOpened += _ => _reportOpen = true;
         _watch = new RobotWatch(Game);
+        _panels = new RobotPanels(Game.UIManager);
         StartMoney = Game.MoneyController.TotalMoney;
     }
 
@@ -133,11 +135,11 @@ public sealed class RobotRun : IDisposable
 
     // The start button was pressed: the shop front has gone and the day's accounts are open.
     private bool IsDayOpen() =>
-        Game.GameController.IsPlaying && !Game.UIManager.GetPanel(UIPanels.ShopFrontViewPanel).IsPanelActive() && !Game.MoneyController.IsDayClosed;
+        Game.GameController.IsPlaying && !_panels[UIPanels.ShopFrontViewPanel].IsPanelActive() && !Game.MoneyController.IsDayClosed;
 
     private bool IsBackAtShopFront() =>
-        Game.UIManager.GetPanel(UIPanels.ShopFrontViewPanel).IsPanelActive() && !Game.ViewController.IsPassing &&
-        !Game.UIManager.GetPanel(UIPanels.GameOverPanel).IsPanelActive() && !Game.UIManager.GetPanel(UIPanels.OfferPanel).IsPanelActive();
+        _panels[UIPanels.ShopFrontViewPanel].IsPanelActive() && !Game.ViewController.IsPassing &&
+        !_panels[UIPanels.GameOverPanel].IsPanelActive() && !_panels[UIPanels.OfferPanel].IsPanelActive();
 
     private void Frame()
     {
