@@ -9,6 +9,7 @@ namespace KebabShop.Engine.Scenes;
 public abstract class Component
 {
     private bool _enabled = true;
+    internal bool IsAsleep;
 
     public SceneObject SceneObject { get; internal set; } = null!; // set when added to an object
     public Transform Transform => SceneObject.Transform;
@@ -36,6 +37,16 @@ public abstract class Component
     }
 
     public bool IsActiveAndEnabled => _enabled && !IsRemoved && SceneObject.ActiveInHierarchy;
+
+    /// <summary>
+    /// While asleep the frame loop skips the per-frame step (its other steps and callbacks go on): a component whose
+    /// step has nothing to do sets it, and clears it the moment the step has work again.
+    /// </summary>
+    protected bool Asleep
+    {
+        get => IsAsleep;
+        set => IsAsleep = value;
+    }
 
     public string Name => SceneObject.Name;
 

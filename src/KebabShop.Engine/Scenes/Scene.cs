@@ -268,7 +268,7 @@ public sealed partial class Scene
         for (var i = 0; i < count; i++)
         {
             var c = _updating[i];
-            if (c.IsActiveAndEnabled) c.RunUpdate();
+            if (!c.IsAsleep && c.IsActiveAndEnabled) c.RunUpdate();
         }
     }
 

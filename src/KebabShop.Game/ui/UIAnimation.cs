@@ -19,9 +19,43 @@ public abstract class UIAnimation : CustomBehaviour
     /// <summary>Cleared with the other flags; no member sets it.</summary>
     public bool IsLoopAnimationDone { get; set; }
 
-    public bool IsAnimationStarted { get; set; }
-    public bool IsReverseAnimationStarted { get; set; }
-    public bool IsLoopAnimationStarted { get; set; }
+    public bool IsAnimationStarted
+    {
+        get => _started;
+        set
+        {
+            _started = value;
+            RunsChanged();
+        }
+    }
+
+    public bool IsReverseAnimationStarted
+    {
+        get => _reverseStarted;
+        set
+        {
+            _reverseStarted = value;
+            RunsChanged();
+        }
+    }
+
+    public bool IsLoopAnimationStarted
+    {
+        get => _loopStarted;
+        set
+        {
+            _loopStarted = value;
+            RunsChanged();
+        }
+    }
+
+    private bool _started, _reverseStarted, _loopStarted;
+
+    /// <summary>Whether a forward, reverse or loop run is under way.</summary>
+    protected bool IsRunning => _started || _reverseStarted || _loopStarted;
+
+    /// <summary>Called whenever a run starts or ends (a member whose step has nothing to do between runs sleeps).</summary>
+    protected virtual void RunsChanged() { }
 
     public float AnimationSpeed;
 

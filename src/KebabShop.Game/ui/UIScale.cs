@@ -17,7 +17,11 @@ public sealed class UIScale : UIValueTween<Vector3, VectorMath>
         Rectangle = Transform;
         Rectangle.LocalScale = From;
         RememberEnds();
+        RunsChanged();
     }
+
+    // Between runs the step does nothing (most of the interface's scalers wait so all day).
+    protected override void RunsChanged() => Asleep = Rectangle == null || !IsRunning;
 
     private Vector3 _builtStart, _builtEnd;
     private float _sizedBy = 1f;

@@ -147,6 +147,52 @@ public class FrameLoopTests
         Assert.Equal(new[] { "late.fixed", "inherited.fixed", "late.update", "inherited.update" }, journal);
     }
 
+    /// <summary>Steps, counted, unless asleep; its step can run an action (to wake another).</summary>
+    private sealed class Sleeper : Component
+    {
+        public int Steps;
+        public int FixedSteps;
+        public Action Action;
+
+        public bool IsSleeping
+        {
+            get => Asleep;
+            set => Asleep = value;
+        }
+
+        protected override void OnUpdate()
+        {
+            Steps++;
+            Action?.Invoke();
+        }
+
+        protected override void OnFixedUpdate() => FixedSteps++;
+    }
+
+    [Fact]
+    public void AnAsleepComponentMissesOnlyItsStepsAndOneWokenByAnEarlierStepStepsInThatFrame()
+    {
+        Sleeper waker = null, sleeper = null;
+        var host = EngineFixtures.NewHost(s =>
+        {
+            waker = s.CreateObject("waker").AddComponent(new Sleeper());
+            sleeper = s.CreateObject("sleeper").AddComponent(new Sleeper());
+        });
+        host.Step();
+        sleeper.IsSleeping = true;
+        host.Step(3, 0.02f);
+        Assert.Equal(1, sleeper.Steps);
+        Assert.Equal(3, sleeper.FixedSteps); // its fixed steps go on
+
+        waker.Action = () => { sleeper.IsSleeping = false; waker.Action = null; }; // woken by a component stepped before it
+        host.Step();
+        Assert.Equal(2, sleeper.Steps);
+
+        sleeper.Action = () => sleeper.IsSleeping = true; // falls asleep in its own step
+        host.Step(2);
+        Assert.Equal(3, sleeper.Steps);
+    }
+
     private sealed class FirstFrameAction : Component
     {
         public Action Action;

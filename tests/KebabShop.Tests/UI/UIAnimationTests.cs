@@ -167,6 +167,50 @@ public class UIAnimationTests
         Assert.Equal(expectedCalls, calls);
     }
 
+    /// <summary>Starts a scaler's forward run from its own step, once.</summary>
+    private sealed class Starter : Component
+    {
+        public UIScale Scale;
+        public bool Start;
+
+        protected override void OnUpdate()
+        {
+            if (!Start) return;
+            Start = false;
+            Scale.PlayAnimation(null);
+        }
+    }
+
+    [Fact]
+    public void ARestingScalerStartedByAnEarlierStepMovesInThatFrameAndRestsAgainAtItsEnd()
+    {
+        UIScale scale = null;
+        Starter starter = null;
+        var host = NewHost(s =>
+        {
+            starter = s.CreateObject("starter").AddComponent(new Starter());
+            scale = s.CreateObject("button").AddComponent(new UIScale { From = ScaleFrom, To = ScaleTo, AnimationSpeed = 10f });
+            starter.Scale = scale;
+        });
+        scale.Initialize(NewManager());
+        host.Step(5); // resting: no run
+        Assert.Equal(ScaleFrom, scale.Transform.LocalScale);
+
+        starter.Start = true;
+        host.Step();
+        Assert.NotEqual(ScaleFrom, scale.Transform.LocalScale); // stepped in the frame it was started
+        host.StepSeconds(3f);
+        Assert.True(scale.IsAnimationDone);
+        Assert.Equal(ScaleTo, scale.Transform.LocalScale);
+
+        scale.Transform.LocalScale = ScaleFrom; // set by hand while resting: nothing moves it
+        host.Step(3);
+        Assert.Equal(ScaleFrom, scale.Transform.LocalScale);
+        scale.PlayAnimation(null);
+        host.Step();
+        Assert.NotEqual(ScaleFrom, scale.Transform.LocalScale);
+    }
+
     [Fact]
     public void AForwardRunStartedAtToArrivesOnItsFirstFrameAndCallsBackThen()
     {
