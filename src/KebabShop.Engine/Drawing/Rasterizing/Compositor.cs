@@ -67,8 +67,11 @@ internal static class Compositor
                 }
                 if (opaque && Vector.GreaterThanOrEqualAll(c, Vector<float>.One))
                 {
-                    dst.Slice(i, lanes).Fill(colour);
-                    i += lanes;
+                    int end = i + lanes;
+                    while (end + lanes <= cover.Length && Vector.GreaterThanOrEqualAll(new Vector<float>(cover[end..]), Vector<float>.One))
+                        end += lanes;
+                    dst[i..end].Fill(colour); // the whole run of covered vectors at once
+                    i = end;
                     continue;
                 }
                 if (Vector.EqualsAll(c, Vector<float>.One))
