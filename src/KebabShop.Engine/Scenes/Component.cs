@@ -30,7 +30,7 @@ public abstract class Component
             if (_enabled == value) return;
             _enabled = value;
             if (SceneObject == null) return;
-            Scene.MarkActivityChanged();
+            if (value) Scene.MarkActivityChanged();
             if (SceneObject.MovesHitTarget) Scene.UI.HitStateChanged();
         }
     }

@@ -87,7 +87,7 @@ public sealed partial class Scene
 
     /// <summary>
     /// Notes that a component may have become ready for its first frame (made, enabled, activated, re-parented):
-    /// until then the waiting components need no new look.
+    /// until then the waiting components need no new look. Hiding, disabling and removing make none ready.
     /// </summary>
     internal void MarkActivityChanged() => _activityVersion++;
 
@@ -160,7 +160,6 @@ public sealed partial class Scene
     private static void MarkRemoved(SceneObject o)
     {
         o.IsRemoved = true;
-        o.Scene._activityVersion++;
         if (o.MovesHitTarget) o.Scene.UI.HitStateChanged();
         for (var i = 0; i < o.Children.Count; i++) MarkRemoved(o.Children[i]);
     }

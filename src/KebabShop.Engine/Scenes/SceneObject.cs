@@ -65,7 +65,7 @@ public sealed class SceneObject
         if (_activeSelf == active) return;
         _activeSelf = active;
         RefreshActiveInHierarchy();
-        Scene.MarkActivityChanged();
+        if (active) Scene.MarkActivityChanged();
         if (MovesHitTarget) Scene.UI.HitStateChanged();
     }
 

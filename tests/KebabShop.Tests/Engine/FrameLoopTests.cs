@@ -74,6 +74,8 @@ public class FrameLoopTests
     [InlineData("parent activated")]
     [InlineData("moved under an active parent")]
     [InlineData("woken by another's first frame")]
+    [InlineData("parent activated as another is hidden")]
+    [InlineData("parent activated, hidden again and activated later")]
     public void AWaitingComponentStartsOnceItIsActiveAndEnabled(string how)
     {
         var journal = new List<string>();
@@ -99,6 +101,19 @@ public class FrameLoopTests
         }
         else if (how == "parent activated") hidden.SetActive(true);
         else if (how == "moved under an active parent") waiting.SceneObject.SetParent(shown);
+        else if (how == "parent activated as another is hidden")
+        {
+            hidden.SetActive(true);
+            shown.SetActive(false);
+        }
+        else if (how == "parent activated, hidden again and activated later")
+        {
+            hidden.SetActive(true);
+            hidden.SetActive(false);
+            host.Step(2);
+            Assert.Empty(journal);
+            hidden.SetActive(true);
+        }
         else
         {
             host.Scene.CreateObject("waker").AddComponent(new FirstFrameAction { Action = () => hidden.SetActive(true) });
