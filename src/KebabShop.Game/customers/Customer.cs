@@ -149,9 +149,12 @@ public sealed class Customer : CustomBehaviour
         AutoTextTyperAnimConversationText.DoSomethingAfterAnimationDoneDelegate = null;
     }
 
+    // The extras of this figure's orders: a visit's order lives until the figure's next one, so one set of lists serves.
+    private readonly List<MealController.Meal> _drinks = new(), _sauces = new(), _salads = new();
+
     private void GiveOrder()
     {
-        CurrentOrder = GameManager.OrderController.GetOrder();
+        CurrentOrder = GameManager.OrderController.GetOrder(_drinks, _sauces, _salads);
         Say(GetOrderReaction(), _orderTyped);
     }
 

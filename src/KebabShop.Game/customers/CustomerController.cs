@@ -132,11 +132,13 @@ public sealed partial class CustomerController : CustomBehaviour
         GameManager.AchievementController.ApplyAchievement(AchievementType.FirstOrderTaken);
     }
 
+    private readonly List<MealMenus> _expected = new(); // what the judged order holds, written again for each bag
+
     /// <summary>Judges a served list against the current customer's order.</summary>
     public void OrderCompleted(List<MealMenus> orders)
     {
         if (CurrentCustomer == null) return;
-        var expected = OrderController.ExpectedList(CurrentCustomer.CurrentOrder);
+        var expected = OrderController.ExpectedList(CurrentCustomer.CurrentOrder, _expected);
         if (OrderController.IsServedRight(expected, orders))
         {
             CurrentCustomer.OrderCompleted();

@@ -15,14 +15,18 @@ public sealed class OrderController : CustomBehaviour
     }
 
     /// <summary>A new random order; never fails: with no meal to offer it has an empty meal and no extras.</summary>
-    public OrderStruct GetOrder()
+    public OrderStruct GetOrder() => GetOrder(new List<MealController.Meal>(), new List<MealController.Meal>(), new List<MealController.Meal>());
+
+    /// <summary>
+    /// A new random order (the same draws as <see cref="GetOrder()"/>) whose extras fill lists of the caller's, emptied
+    /// first: a walk-in figure orders into its own lists, kept from visit to visit.
+    /// </summary>
+    public OrderStruct GetOrder(List<MealController.Meal> drinks, List<MealController.Meal> sauces, List<MealController.Meal> salads)
     {
-        var order = new OrderStruct
-        {
-            Drinks = new List<MealController.Meal>(),
-            Sauces = new List<MealController.Meal>(),
-            Salads = new List<MealController.Meal>(),
-        };
+        drinks.Clear();
+        sauces.Clear();
+        salads.Clear();
+        var order = new OrderStruct { Drinks = drinks, Sauces = sauces, Salads = salads };
         var menu = GameManager.MenuController;
         if (menu.AvaliableMeals.Count == 0) return order;
         var index = Scene.Random.Range(0, menu.AvaliableMeals.Count);
@@ -104,9 +108,12 @@ public sealed class OrderController : CustomBehaviour
     }
 
     /// <summary>The identifiers a customer expects: the meal's products, then those of every drink, sauce and salad.</summary>
-    public static List<MealMenus> ExpectedList(OrderStruct order)
+    public static List<MealMenus> ExpectedList(OrderStruct order) => ExpectedList(order, new List<MealMenus>());
+
+    /// <summary>The same identifiers written into a list of the caller's, emptied first.</summary>
+    public static List<MealMenus> ExpectedList(OrderStruct order, List<MealMenus> list)
     {
-        var list = new List<MealMenus>();
+        list.Clear();
         Append(list, order.Meal);
         if (order.Drinks != null) foreach (var m in order.Drinks) Append(list, m);
         if (order.Sauces != null) foreach (var m in order.Sauces) Append(list, m);

@@ -214,4 +214,28 @@ public class VisitTests
         Assert.All(delighted, t => Assert.InRange(t, 0f, 2f));
         Assert.True(delighted.Min() < 1f && delighted.Max() > 1f, "the delighted tips do not spread over [0, 2]: " + string.Join(", ", delighted));
     }
+
+    [Fact]
+    public void A_walk_in_visit_once_warmed_up_allocates_next_to_nothing_on_the_main_thread()
+    {
+        using var v = new CustomerVisit();
+        long Visit()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            v.Arrive().AskAnythingElse().Confirm();
+            v.Serve(v.RightBag);
+            v.Game.Manager.ViewController.GoStandView();
+            Assert.True(v.Game.Host.StepUntil(() => !v.Game.Manager.ViewController.IsPassing, 5f));
+            v.Game.Host.StepSeconds(2f); // the money figures have faded
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Visit(); // the first visit makes what is kept: the sentences, a clip's samples, the parked objects' first use
+        Visit();
+        var bytes = Visit();
+        // some 800 B: the money figures' amount texts, the store writes' file handles, this fixture's own checks; a
+        // visit that made its receipt, money figures, sentence and order lists anew, its writes through file streams,
+        // allocated 16.7 KB
+        Assert.True(bytes < 4096, $"a warmed-up visit allocated {bytes} B");
+    }
 }
+

@@ -1,9 +1,9 @@
 namespace KebabShop.Desktop;
 
 /// <summary>
-/// Bounds how many pixels the workers draw at once (each drawn pixel needs 20 bytes of working memory until it is
-/// done), so drawing many large pictures on many cores does not add up to a large peak. One picture larger than the
-/// budget is drawn alone.
+/// Bounds how many pixels the workers draw at once (a pixel being drawn holds 20 bytes until its picture is done: 16
+/// in the painter's pooled float picture, 4 in its bytes), so drawing many large pictures on many cores does not add
+/// up to a large peak. One picture larger than the budget is drawn alone.
 /// </summary>
 public sealed class PixelBudget(long pixels)
 {

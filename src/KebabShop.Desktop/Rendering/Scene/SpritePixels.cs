@@ -74,8 +74,9 @@ public sealed class SpritePixels(RecipeCache cache = null)
     }
 
     /// <summary>
-    /// Drawn pictures leave their working memory behind (20 bytes a pixel); a collection every so many pixels lets
-    /// the next pictures reuse it instead of the heap growing by all of it before the collector would look.
+    /// Drawn pictures leave their bytes behind once they are in the cache (4 bytes a pixel; the float pictures are
+    /// pooled); a collection every so many pixels lets the next pictures reuse that memory instead of the heap growing
+    /// by all of it before the collector would look.
     /// </summary>
     private void LetGarbageGo(long pixelsDrawn)
     {

@@ -134,8 +134,8 @@ internal static class Compositor
 
     private static float LinearStart(Matrix3x2 m, float px, float py) => (px * m.M11 + py * m.M21 + m.M31) * RampScale;
 
-    // The paint-space point steps along the row one addition at a time (as it always has); the distances and
-    // ramp indices of a vector of pixels are then worked out together.
+    // The paint-space point steps along the row one addition at a time, as it always has: lane k of a vector gets
+    // its k additions from k masked vector additions, so a vector of pixels' distances and ramp indices come at once.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Radial(ReadOnlySpan<float> cover, Span<Vector4> dst, PaintSampler paint, float px, float py)
     {
@@ -143,23 +143,30 @@ internal static class Compositor
         var ramp = paint.Ramp;
         float ux = px * m.M11 + py * m.M21 + m.M31, uy = px * m.M12 + py * m.M22 + m.M32;
         int lanes = Vector<float>.Count;
-        Span<float> xs = stackalloc float[lanes], ys = stackalloc float[lanes];
+        Span<float> steps = stackalloc float[lanes * lanes * 2];
+        for (int j = 1; j < lanes; j++)
+            for (int k = j; k < lanes; k++)
+            {
+                steps[j * lanes + k] = m.M11;
+                steps[(lanes + j) * lanes + k] = m.M12;
+            }
         Span<int> index = stackalloc int[lanes];
         var last = new Vector<int>((int)RampScale);
         for (int i = 0; i < cover.Length; i += lanes)
         {
-            int count = Math.Min(lanes, cover.Length - i);
-            for (int k = 0; k < count; k++, ux += m.M11, uy += m.M12)
+            var x = new Vector<float>(ux);
+            var y = new Vector<float>(uy);
+            for (int j = 1; j < lanes; j++)
             {
-                xs[k] = ux;
-                ys[k] = uy;
+                x += new Vector<float>(steps.Slice(j * lanes, lanes));
+                y += new Vector<float>(steps.Slice((lanes + j) * lanes, lanes));
             }
-            var x = new Vector<float>(xs);
-            var y = new Vector<float>(ys);
+            ux = x[lanes - 1] + m.M11;
+            uy = y[lanes - 1] + m.M12;
             var t = Vector.SquareRoot(x * x + y * y) * RampScale;
             // RampIndex for every lane: conversion saturates, so the clamp gives 0 at or below 0 and the last entry at the top.
             Vector.Min(Vector.Max(Vector.ConvertToInt32(t + new Vector<float>(0.5f)), Vector<int>.Zero), last).CopyTo(index);
-            for (int k = 0; k < count; k++)
+            for (int k = 0, count = Math.Min(lanes, cover.Length - i); k < count; k++)
             {
                 float c = cover[i + k];
                 if (c <= 0) continue;
