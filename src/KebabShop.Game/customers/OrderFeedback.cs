@@ -21,32 +21,22 @@ public sealed class OrderFeedback
     {
         var feedback = new OrderFeedback { Customer = customer };
         served ??= Array.Empty<MealMenus>();
-        var servedLeft = Counts(served);
-        foreach (var id in expected)
-        {
-            if (Take(servedLeft, id)) continue;
-            feedback.Missing.Add(id);
-        }
-        var expectedLeft = Counts(expected);
-        foreach (var id in served)
-        {
-            if (Take(expectedLeft, id)) continue;
-            feedback.Extra.Add(id);
-        }
+        // The n-th time an identifier stands in one list, it is lacking (or too many) when the other holds it fewer
+        // than n times. Counted in place, without tables: every online order is judged through here, and a list holds
+        // a handful of items.
+        for (var i = 0; i < expected.Count; i++)
+            if (CountOf(expected, expected[i], i + 1) > CountOf(served, expected[i], served.Count)) feedback.Missing.Add(expected[i]);
+        for (var i = 0; i < served.Count; i++)
+            if (CountOf(served, served[i], i + 1) > CountOf(expected, served[i], expected.Count)) feedback.Extra.Add(served[i]);
         return feedback;
     }
 
-    private static Dictionary<MealMenus, int> Counts(IReadOnlyList<MealMenus> list)
+    // How often an identifier stands among a list's first items.
+    private static int CountOf(IReadOnlyList<MealMenus> list, MealMenus id, int first)
     {
-        var counts = new Dictionary<MealMenus, int>();
-        foreach (var id in list) counts[id] = counts.GetValueOrDefault(id) + 1;
-        return counts;
-    }
-
-    private static bool Take(Dictionary<MealMenus, int> counts, MealMenus id)
-    {
-        if (counts.GetValueOrDefault(id) == 0) return false;
-        counts[id]--;
-        return true;
+        var n = 0;
+        for (var i = 0; i < first; i++)
+            if (list[i] == id) n++;
+        return n;
     }
 }

@@ -18,6 +18,7 @@ public class WrongBagFeedbackTests
         { new[] { TortillaBread, BeefDoner, Tomato }, new[] { PittaBread, BeefDoner, Onion, Water }, new[] { TortillaBread, Tomato }, new[] { PittaBread, Onion, Water } }, // both
         { new[] { PittaBread, ChickenDoner }, new MealMenus[0], new[] { PittaBread, ChickenDoner }, new MealMenus[0] }, // an empty bag
         { new[] { PittaBread, ChickenDoner, Soda }, new[] { Soda, ChickenDoner, PittaBread }, new MealMenus[0], new MealMenus[0] }, // right, another sequence
+        { new[] { PittaBread, ChickenDoner, PittaBread }, new[] { ChickenDoner, PittaBread, Water }, new[] { PittaBread }, new[] { Water } }, // one named twice: its second time is the lack
     };
 
     [Theory]
