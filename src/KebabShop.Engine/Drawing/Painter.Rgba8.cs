@@ -1,6 +1,3 @@
-using System.Buffers;
-using System.Numerics;
-
 namespace KebabShop.Engine.Drawing;
 
 // Drawing straight to bytes, for pictures that are only wanted as bytes (textures).
@@ -8,8 +5,8 @@ public sealed partial class Painter
 {
     /// <summary>
     /// Runs a recipe on a transparent width x height picture with a fresh state, and returns the picture's RGBA bytes
-    /// (as <see cref="PixelImage.ToRgba8()"/>). The float picture it draws on is borrowed from a shared pool and given
-    /// back, so drawing many pictures leaves no more behind than their bytes. The painter is back on its previous
+    /// (as <see cref="PixelImage.ToRgba8()"/>). The float picture it draws on is borrowed from <see cref="PictureStoragePool.Shared"/>
+    /// and given back, so drawing many pictures leaves no more behind than their bytes. The painter is back on its previous
     /// picture afterwards.
     /// </summary>
     public byte[] DrawRgba8(int width, int height, Action<Painter> recipe)
@@ -17,7 +14,7 @@ public sealed partial class Painter
         ArgumentNullException.ThrowIfNull(recipe);
         PixelImage.CheckSize(width, height);
         var previous = Target;
-        var storage = ArrayPool<Vector4>.Shared.Rent(width * height);
+        var storage = PictureStoragePool.Shared.Rent(width * height);
         try
         {
             storage.AsSpan(0, width * height).Clear();
@@ -29,7 +26,7 @@ public sealed partial class Painter
         finally
         {
             Retarget(previous); // the borrowed picture must not stay reachable once it is given back
-            ArrayPool<Vector4>.Shared.Return(storage);
+            PictureStoragePool.Shared.Return(storage);
         }
     }
 }

@@ -30,14 +30,12 @@ internal sealed class TopmostHits
         public Vector2[] Points = Array.Empty<Vector2>();
         public Graphic?[] Results = Array.Empty<Graphic?>();
 
-        public void Fit(int canvases)
+        public void Fit(int capacity)
         {
-            if (Versions.Length >= canvases) return;
-            var n = Math.Max(canvases, Versions.Length * 2);
-            Array.Resize(ref Versions, n);
-            Array.Resize(ref Roots, n);
-            Array.Resize(ref Points, n);
-            Array.Resize(ref Results, n);
+            Array.Resize(ref Versions, capacity);
+            Array.Resize(ref Roots, capacity);
+            Array.Resize(ref Points, capacity);
+            Array.Resize(ref Results, capacity);
         }
 
         public void Forget()
@@ -53,6 +51,7 @@ internal sealed class TopmostHits
     private int _count;
     private int _next;
     private Key _key;
+    private int _capacity;
 
     public TopmostHits()
     {
@@ -62,6 +61,12 @@ internal sealed class TopmostHits
     /// <summary>The kept answers of a point (made empty when there were none or the key changed).</summary>
     public Point For(in Key key, Vector2 screen, int canvases)
     {
+        if (canvases > _capacity)
+        {
+            // every point at once and with room to spare, so a game under way does not allocate for a new point
+            _capacity = Math.Max(64, canvases * 2);
+            for (var i = 0; i < Size; i++) _points[i].Fit(_capacity);
+        }
         if (key != _key)
         {
             _key = key;
@@ -76,7 +81,6 @@ internal sealed class TopmostHits
         if (_count < Size) _count++;
         p.Forget();
         p.Screen = screen;
-        p.Fit(canvases);
         return p;
     }
 }

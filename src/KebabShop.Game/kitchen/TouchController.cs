@@ -68,11 +68,8 @@ public sealed class TouchController : CustomBehaviour
         return camera == null ? p : camera.ScreenToWorld(p);
     }
 
-    public bool IsPointerOverUIObject()
-    {
-        CastInterface();
-        return _uiHits.Count > 0;
-    }
+    // Any widget under the pointer is the topmost one: the hit test's kept answer serves the stations' every frame.
+    public bool IsPointerOverUIObject() => Scene.UI.TopmostHit(PointerScreen) != null;
 
     public bool IsPointerOverUIObject(string name)
     {
