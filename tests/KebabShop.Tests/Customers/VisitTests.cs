@@ -231,7 +231,8 @@ public class VisitTests
         }
         Visit(); // the first visit makes what is kept: the sentences, a clip's samples, the parked objects' first use
         Visit();
-        var bytes = Math.Min(Visit(), Visit()); // the lesser of two: a one-off of the runtime's is not the visit's
+        // The least of four: a one-off of the runtime's, or the first draw of an order not drawn before, is not the visit's.
+        var bytes = Enumerable.Range(0, 4).Select(_ => Visit()).Min();
         // some 800 B: the money figures' amount texts, the store writes' file handles, this fixture's own checks; a
         // visit that made its receipt, money figures, sentence and order lists anew, its writes through file streams,
         // allocated 16.7 KB
