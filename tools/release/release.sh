@@ -5,9 +5,10 @@
 #   KebabShop-VERSION-linux-x64.tar.gz  natively compiled KebabShop, libraylib.so, fonts/, baked/ (its pictures
 #                                       and sounds, made by that executable), icons/, licences/,
 #                                       kebabshop.desktop and install-desktop-entry.sh
-#   KebabShop-VERSION-win-x64.zip       trimmed self-contained KebabShop.exe with its icon, raylib.dll, fonts/, licences/
+#   KebabShop-VERSION-win-x64.zip       trimmed self-contained KebabShop.exe with its icon, raylib.dll, fonts/, baked/
+#                                       (the Linux build's, when the release makes one), licences/
 #   KebabShop-VERSION-osx-arm64.zip     Kebab Shop.app (trimmed self-contained, ad-hoc signed, libraylib.dylib,
-#                                       icon, fonts) and licences/
+#                                       icon, fonts, the Linux build's baked/) and licences/
 # A publish that leaves a trim or AOT analyser warning (IL2xxx, IL3xxx) fails the release.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -28,6 +29,12 @@ while [ $# -gt 0 ]; do
   esac
 done
 [ ${#rids[@]} -gt 0 ] || rids=(linux-x64 win-x64 osx-arm64)
+# Linux first: its executable makes the pictures and sounds ahead, which the other builds of the release share.
+ordered=()
+for rid in linux-x64 win-x64 osx-arm64; do [[ " ${rids[*]} " == *" $rid "* ]] && ordered+=("$rid"); done
+rids=("${ordered[@]}")
+# One id names every build of this release: it keys the pictures made ahead, so all platforms read the same ones.
+release_id=$(od -An -N8 -tx1 /dev/urandom | tr -d ' \n')
 if ! [[ $version =~ ^[0-9]+\.[0-9]+\.[0-9]+([.-][0-9A-Za-z.-]+)?$ ]]; then
   echo "release: '$version' is not a version like 1.2.3" >&2
   exit 2
@@ -72,7 +79,7 @@ publish() {
   local rid=$1 pub=$work/publish-$1 log=$work/publish-$1.log
   shift
   echo "== publish $rid"
-  if ! dotnet publish src/KebabShop.Desktop -p:PublishProfile="$rid" -p:Version="$version" -o "$pub" "$@" >"$log" 2>&1; then
+  if ! dotnet publish src/KebabShop.Desktop -p:PublishProfile="$rid" -p:Version="$version" -p:ReleaseId="$release_id" -o "$pub" "$@" >"$log" 2>&1; then
     tail -30 "$log" >&2
     echo "release: publishing $rid failed (log: $log)" >&2
     exit 1
@@ -102,6 +109,18 @@ The licences of the fonts and libraries the game is made with are in the licence
 EOF
 }
 
+# Puts the Linux build's pictures and sounds made ahead into another build of the release (same release id, same
+# source, so that build reads them) and says so; without a Linux build in this release, that build makes its own.
+baked_from=
+share_baked() {
+  if [ -n "$baked_from" ] && [ -d "$baked_from" ]; then
+    cp -R "$baked_from" "$1/baked"
+    echo "The game's pictures and sounds come made ahead in the baked folder, so even the first start need not draw them."
+  else
+    echo "The first start draws the game's pictures and makes its sounds; the next ones are faster."
+  fi
+}
+
 for rid in "${rids[@]}"; do
   name=KebabShop-$version-$rid
   dest=$out/$name
@@ -121,6 +140,7 @@ for rid in "${rids[@]}"; do
         exit 1
       fi
       sed 's/^/   /' "$work/bake.log"
+      baked_from=$dest/baked
       mkdir -p "$dest/icons"
       cp "$work"/icons/kebabshop-*.png "$dest/icons/"
       sed "s/@VERSION@/$version/" "$here/kebabshop.desktop" >"$dest/kebabshop.desktop"
@@ -135,8 +155,7 @@ for rid in "${rids[@]}"; do
       cp "$pub/KebabShop.exe" "$pub/raylib.dll" "$dest/"
       fonts "$pub" "$dest"
       licences "$dest/licences" "$pub"
-      readme "$dest" "Start KebabShop.exe (keep the files of this folder together)." \
-        "The first start draws the game's pictures and makes its sounds; the next ones are faster."
+      readme "$dest" "Start KebabShop.exe (keep the files of this folder together)." "$(share_baked "$dest")"
       (cd "$out" && zip -qr "$name.zip" "$name")
       ;;
     osx-arm64)
@@ -151,7 +170,7 @@ for rid in "${rids[@]}"; do
       fonts "$pub" "$app/Contents/Resources"
       licences "$dest/licences" "$pub"
       readme "$dest" "Move Kebab Shop.app to Applications and open it (macOS 15 or later, Apple silicon). The app is not notarised: the first time, open it from its context menu (Open) or allow it under System Settings > Privacy & Security." \
-        "The first start draws the game's pictures and makes its sounds; the next ones are faster."
+        "$(share_baked "$app/Contents/Resources")"
       (cd "$out" && zip -qry "$name.zip" "$name")
       ;;
   esac

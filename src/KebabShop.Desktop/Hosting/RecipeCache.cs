@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Reflection;
 using KebabShop.Engine.Audio;
 using KebabShop.Engine.Audio.Synthesis;
 using KebabShop.Engine.Rendering;
@@ -19,10 +20,27 @@ public sealed class RecipeCache(BuildCache cache, BuildCache shipped = null) : I
     /// <summary>The folder beside the executable that a release ships the made-ahead entries in.</summary>
     public const string ShippedFolderName = "baked";
 
-    /// <summary>This build's key: the identities of the assemblies with the recipes, the content and the host, and the version.</summary>
-    public static string BuildKey { get; } = BuildCache.KeyOf(
+    /// <summary>The assembly metadata naming the release a build belongs to (set by the release script).</summary>
+    public const string ReleaseIdMetadata = "KebabShopReleaseId";
+
+    /// <summary>
+    /// This build's key: a release's id and the version when the build is part of a release (all the release's
+    /// platforms share it, though trimming gives each its own assembly identities), else the identities of the
+    /// assemblies with the recipes, the content and the host, and the version.
+    /// </summary>
+    public static string BuildKey { get; } = KeyOf(typeof(RecipeCache).Assembly,
         [typeof(Sprite).Assembly, typeof(KebabShop.Game.Scene.GameScene).Assembly, typeof(RecipeCache).Assembly],
         GameVersion.Number);
+
+    /// <summary>The key of a build whose host is <paramref name="host"/> (see <see cref="BuildKey"/>).</summary>
+    public static string KeyOf(Assembly host, Assembly[] recipes, string version)
+    {
+        string releaseId = host.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .FirstOrDefault(a => a.Key == ReleaseIdMetadata)?.Value;
+        return string.IsNullOrWhiteSpace(releaseId)
+            ? BuildCache.KeyOf(recipes, version)
+            : BuildCache.KeyOfRelease(releaseId, version);
+    }
 
     /// <summary>
     /// The cache of this build in the per-user cache folder, over the entries shipped beside the executable when they

@@ -124,10 +124,25 @@ public sealed class BuildCache
                 key[i] ^= id[(i + index) % 16];
             index++;
         }
-        var name = new StringBuilder($"v{FormatVersion}-");
-        foreach (char c in more)
+        return $"v{FormatVersion}-{KeyText(more)}-{Convert.ToHexStringLower(key)}";
+    }
+
+    /// <summary>
+    /// A build key from the id of the release the build belongs to (one id for every build a release makes from the
+    /// same source) and a text naming anything else that changes what they make; letters, digits, '.' and '-' only.
+    /// </summary>
+    public static string KeyOfRelease(string releaseId, string more = "")
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(releaseId);
+        return $"v{FormatVersion}-{KeyText(more)}-r{KeyText(releaseId)}";
+    }
+
+    private static string KeyText(string text)
+    {
+        var name = new StringBuilder(text.Length);
+        foreach (char c in text)
             name.Append(char.IsAsciiLetterOrDigit(c) || c is '.' or '-' ? c : '-');
-        return name.Append('-').Append(Convert.ToHexStringLower(key)).ToString();
+        return name.ToString();
     }
 
     /// <summary>

@@ -4,6 +4,9 @@ using KebabShop.Engine.Audio.Synthesis;
 using KebabShop.Engine.Rendering;
 using KebabShop.Engine.Storage;
 
+// Stands for a release's builds: RecipeCacheTests reads it as a host's release id.
+[assembly: System.Reflection.AssemblyMetadata(RecipeCache.ReleaseIdMetadata, "test-release-7")]
+
 namespace KebabShop.Tests.Desktop;
 
 /// <summary>Pictures and clips made by one start and read by the next, through the host's cache.</summary>
@@ -204,5 +207,14 @@ public sealed class RecipeCacheTests : IDisposable
         Assert.Equal([0.5f, 0.25f], again.Samples);
         Assert.Equal(3, renders);
         Assert.True(Start().TryLoad("clip/Bell", out _, out int rate) && rate == 22050);
+    }
+
+    [Fact]
+    public void A_release_build_is_keyed_by_its_release_and_any_other_build_by_its_assemblies()
+    {
+        System.Reflection.Assembly[] recipes = [typeof(BuildCache).Assembly, typeof(RecipeCache).Assembly];
+        Assert.Equal(BuildCache.KeyOfRelease("test-release-7", "1.0.0"),
+            RecipeCache.KeyOf(typeof(RecipeCacheTests).Assembly, recipes, "1.0.0"));
+        Assert.Equal(BuildCache.KeyOf(recipes, "1.0.0"), RecipeCache.KeyOf(typeof(BuildCache).Assembly, recipes, "1.0.0"));
     }
 }

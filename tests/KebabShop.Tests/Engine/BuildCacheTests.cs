@@ -231,6 +231,22 @@ public sealed class BuildCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_release_key_names_the_release_and_the_version_and_differs_from_every_assembly_key()
+    {
+        string key = BuildCache.KeyOfRelease("3f9c1e", "1.0.0");
+        Assert.Equal(key, BuildCache.KeyOfRelease("3f9c1e", "1.0.0"));
+        Assert.Matches("^[A-Za-z0-9.-]+$", BuildCache.KeyOfRelease("a b/c", "Kebab Shop 1.0"));
+        string[] others =
+        [
+            BuildCache.KeyOfRelease("3f9c1f", "1.0.0"),
+            BuildCache.KeyOfRelease("3f9c1e", "1.0.1"),
+            BuildCache.KeyOf([typeof(BuildCache).Assembly], "1.0.0"),
+        ];
+        Assert.Equal(others.Length + 1, others.Append(key).Distinct().Count());
+        Assert.Throws<ArgumentException>(() => BuildCache.KeyOfRelease(" ", "1.0.0"));
+    }
+
+    [Fact]
     public void The_cache_folder_is_the_users_own_and_apart_from_the_saves()
     {
         Assert.Equal("/tmp/own", BuildCache.DefaultRoot(name => name == "KEBABSHOP_CACHE_DIR" ? "/tmp/own" : null));
