@@ -54,6 +54,24 @@ public class SettingsAndLanguageTests
     }
 
     [Fact]
+    public void TheDayLabelFollowsANewDayAndALanguageChangeInTheNextFrame()
+    {
+        using var g = new GameFixture();
+        g.Host.Step();
+        Assert.Equal("1.Day", g.ShopFront().TextDay.Content);
+        g.Manager.DayController.GoNextDay();
+        g.Host.Step();
+        Assert.Equal("2.Day", g.ShopFront().TextDay.Content);
+        g.Manager.LanguageController.ChangeLanguage(LanguageCode.German);
+        g.Host.Step();
+        Assert.Equal("2. Tag", g.ShopFront().TextDay.Content);
+        g.Manager.LanguageController.ChangeLanguage(LanguageCode.English);
+        g.Manager.DayController.GoNextDay();
+        g.Host.Step();
+        Assert.Equal("3.Day", g.ShopFront().TextDay.Content);
+    }
+
+    [Fact]
     public void TheGuidePagesWrapBothWaysAndTheDotsFollow()
     {
         using var g = new GameFixture();

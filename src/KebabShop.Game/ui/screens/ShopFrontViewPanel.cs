@@ -1,6 +1,7 @@
 using System.Globalization;
 using KebabShop.Engine.UI;
 using KebabShop.Game.Core;
+using KebabShop.Game.Localisation;
 
 namespace KebabShop.Game.UI.Screens;
 
@@ -20,10 +21,12 @@ public sealed class ShopFrontViewPanel : UIPanel
     public Text TextTotalMoney;
     public Image ImageLogo;
 
-    // The texts are rebuilt only when what they show changes.
+    // The texts are rebuilt only when what they show changes: the money; the day, the language and its tables.
     private float _shownMoney = float.NaN;
     private int _shownDay = -1;
-    private string _shownDayWord;
+    private LanguageCode _shownLanguage;
+    private LanguageWordTrasnlate[] _shownWords;
+    private LanguageWordTrasnlate[] _shownPatterns;
 
     public override void Initialize(GameManager gameManager)
     {
@@ -47,14 +50,16 @@ public sealed class ShopFrontViewPanel : UIPanel
         }
         var languages = GameManager.LanguageController;
         var day = GameManager.DayController.DayCount;
-        var word = languages.TranslateTo("Day", languages.CurrentLanguage);
-        if (TextDay != null && (day != _shownDay || !ReferenceEquals(word, _shownDayWord)))
-        {
-            _shownDay = day;
-            _shownDayWord = word;
-            var number = day.ToString(CultureInfo.InvariantCulture);
-            TextDay.Content = languages.Compose("Day", languages.CurrentLanguage, number) ?? number + "." + word;
-        }
+        var language = languages.CurrentLanguage;
+        if (TextDay == null || (day == _shownDay && language == _shownLanguage
+            && ReferenceEquals(languages.WordTrasnlates, _shownWords) && ReferenceEquals(languages.Patterns, _shownPatterns)))
+            return;
+        _shownDay = day;
+        _shownLanguage = language;
+        _shownWords = languages.WordTrasnlates;
+        _shownPatterns = languages.Patterns;
+        var number = day.ToString(CultureInfo.InvariantCulture);
+        TextDay.Content = languages.Compose("Day", language, number) ?? number + "." + languages.TranslateTo("Day", language);
     }
 
     public void ButtonStartGameClicked()
