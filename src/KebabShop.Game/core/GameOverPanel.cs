@@ -193,10 +193,17 @@ public sealed class GameOverPanel : UIPanel
         RefreshWatchAdsButton();
     }
 
+    public override void Show()
+    {
+        base.Show();
+        RefreshWatchAdsButton();
+    }
+
+    // A shown report follows the advert's loading each frame; a closed one is refreshed when it opens.
     protected override void PanelUpdate()
     {
         base.PanelUpdate();
-        RefreshWatchAdsButton();
+        if (DisplayGroup == null || DisplayGroup.Alpha > 0f) RefreshWatchAdsButton();
     }
 
     /// <summary>
@@ -206,7 +213,7 @@ public sealed class GameOverPanel : UIPanel
     private void RefreshWatchAdsButton()
     {
         if (ButtonWatchAds == null) return;
-        var ready = AdvertismentManager.IsRewardedAdsReady();
+        var ready = IsAdvertOffered && AdvertismentManager.IsRewardedAdsReady();
         var pressable = IsAdvertOffered && ready;
         if (ButtonWatchAds.Interactable != pressable) ButtonWatchAds.Interactable = pressable;
         ButtonWatchAdsLoading?.SetLoading(IsAdvertOffered && !ready);

@@ -94,6 +94,23 @@ public class DayReportTests
     }
 
     [Fact]
+    public void AnAdvertReadyWhileTheReportIsOpenTurnsTheButtonOnInTheNextFrame()
+    {
+        using var g = Report(100f, 10f, 30f, 50f);
+        var r = g.Report();
+        for (var frame = 0; frame < 600 && !AdvertismentManager.IsRewardedAdsReady(); frame++)
+        {
+            Assert.False(r.ButtonWatchAds.Interactable);
+            Assert.True(r.ButtonWatchAdsLoading.IsLoading);
+            g.Host.Step();
+        }
+        Assert.True(AdvertismentManager.IsRewardedAdsReady());
+        g.Host.Step();
+        Assert.True(r.ButtonWatchAds.Interactable);
+        Assert.False(r.ButtonWatchAdsLoading.IsLoading);
+    }
+
+    [Fact]
     public void ClosingTheAdvertEarlyPaysNothingAndTheButtonStays()
     {
         using var g = Report(100f, 10f, 30f, 50f);
