@@ -59,6 +59,7 @@ public sealed class KeyboardPlay : CustomBehaviour
     private Key _sauceKey;
     private Button _ringedButton;
     private bool _pointerWasHeld;
+    private bool _focusHidden;
 
     /// <summary>A key of play was pressed since the mouse last was: the rings and numbers show.</summary>
     public bool KeysInUse { get; private set; }
@@ -98,6 +99,9 @@ public sealed class KeyboardPlay : CustomBehaviour
         var input = Scene.Input;
         if (input.PointerHeld && !_pointerWasHeld) KeysInUse = false;
         _pointerWasHeld = input.PointerHeld;
+        var keyDown = KeyOfPlayDown(input);
+        // A mouse player's frame with the focus hidden and no board held changes nothing, active or not.
+        if (!keyDown && !KeysInUse && _sauceHeld == null && _focusHidden && !FollowTheMouse()) return;
         if (!IsActive)
         {
             DropSauce();
@@ -105,7 +109,7 @@ public sealed class KeyboardPlay : CustomBehaviour
             return;
         }
         FollowTheMouse();
-        NoticeKeysOfPlay(input);
+        if (keyDown) KeysInUse = true;
         // Only the number keys and the numbers shown use the stations: a mouse player's frame needs no scan.
         if (KeysInUse) FindStations();
         else _stationCount = 0;
@@ -113,13 +117,15 @@ public sealed class KeyboardPlay : CustomBehaviour
         ShowFocus(KeysInUse);
     }
 
-    private void NoticeKeysOfPlay(InputState input)
+    // Every key Play answers.
+    private static bool KeyOfPlayDown(InputState input)
     {
         if (input.GetKeyDown(Key.Space) || input.GetKeyDown(Key.Tab) || input.GetKeyDown(Key.Up) ||
             input.GetKeyDown(Key.Down) || input.GetKeyDown(Key.N) || input.GetKeyDown(Key.B) || input.GetKeyDown(Key.P))
-            KeysInUse = true;
-        for (var i = 0; i < Digits.Length && !KeysInUse; i++)
-            if (input.GetKeyDown(Digits[i])) KeysInUse = true;
+            return true;
+        for (var i = 0; i < Digits.Length; i++)
+            if (input.GetKeyDown(Digits[i])) return true;
+        return false;
     }
 
     private void Play(InputState input)
@@ -187,12 +193,14 @@ public sealed class KeyboardPlay : CustomBehaviour
         else KitchenPanel.ButtonGoToBackKitchenViewClicked(null);
     }
 
-    // A board the mouse holds becomes the keys' board too.
-    private void FollowTheMouse()
+    // A board the mouse holds becomes the keys' board too; whether one is held.
+    private bool FollowTheMouse()
     {
+        var held = false;
         var boards = GameManager.KitchenController.Boards;
         for (var i = 0; i < boards.Length; i++)
-            if (boards[i].IsHeld) _board = i;
+            if (boards[i].IsHeld) (_board, held) = (i, true);
+        return held;
     }
 
     private void DropSauce()
@@ -267,6 +275,7 @@ public sealed class KeyboardPlay : CustomBehaviour
             if (!ReferenceEquals(BadgeTexts[i].Content, Numbers[i])) BadgeTexts[i].Content = Numbers[i];
         }
 
+        _focusHidden = !on;
         var button = on ? CounterButton() : null;
         if (button == _ringedButton) return;
         if (_ringedButton != null && CounterRings.TryGetValue(_ringedButton, out var old)) old.SceneObject.SetActive(false);

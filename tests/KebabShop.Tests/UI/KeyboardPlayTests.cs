@@ -109,6 +109,19 @@ public class KeyboardPlayTests
             });
     }
 
+    [Fact]
+    public void ABoardTheMouseHeldBecomesTheKeysBoardBeforeAnyKeyIsUsed()
+    {
+        using var k = new KitchenFixture();
+        k.Game.Host.Step();
+        var board = k.Kitchen.Boards[1];
+        k.Drag(At(board), At(board), frames: 2);
+        Assert.False(Keys(k).KeysInUse);
+        Assert.Same(board, Keys(k).SelectedBoard);
+        Tap(k, Digit(k, k.Kitchen.BreadBuckets[0]));
+        Assert.Single(board.PreparedMeals);
+    }
+
     [Theory]
     [InlineData(true)]   // held until the pot is full: it goes onto the board
     [InlineData(false)]  // let go while it fills: it goes back
