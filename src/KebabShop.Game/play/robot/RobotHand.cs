@@ -17,12 +17,20 @@ public sealed class RobotHand
     private SceneObject _target;
     private Vector2 _targetPoint;
 
+    // The hand does one thing at a time, so its steps are kept and started again rather than made per move.
+    private readonly Travel _travel;
+    private readonly Deed _press;
+    private readonly Deed _release;
+
     public RobotHand(Engine.Scenes.Scene scene, RobotEyes eyes, float pixelsPerSecond)
     {
         _scene = scene;
         _eyes = eyes;
         _speed = pixelsPerSecond;
         Position = new Vector2(960f, 540f);
+        _travel = new Travel(this);
+        _press = new Deed(PressNow);
+        _release = new Deed(ReleaseNow);
     }
 
     /// <summary>Where the pointer is, in screen reference pixels (y up).</summary>
@@ -34,7 +42,7 @@ public sealed class RobotHand
     public IEnumerator MoveTo(SceneObject target)
     {
         _target = target;
-        return Travel();
+        return _travel.Begin();
     }
 
     /// <summary>Moves to a fixed screen point.</summary>
@@ -42,37 +50,36 @@ public sealed class RobotHand
     {
         _target = null;
         _targetPoint = screen;
-        return Travel();
+        return _travel.Begin();
     }
 
-    private IEnumerator Travel()
+    // One step towards the goal; true once it is reached.
+    private bool StepTowardsGoal()
     {
-        while (true)
-        {
-            var goal = _target != null && !_target.IsRemoved ? _eyes.ScreenPoint(_target) : _targetPoint;
-            var step = _speed * MathF.Max(_scene.Time.DeltaTime, 1f / 240f);
-            var to = goal - Position;
-            var distance = to.Length();
-            Position = distance <= step ? goal : Position + to / distance * step;
-            _scene.Input.MovePointer(Position);
-            yield return null;
-            if (distance <= step) yield break;
-        }
+        var goal = _target != null && !_target.IsRemoved ? _eyes.ScreenPoint(_target) : _targetPoint;
+        var step = _speed * MathF.Max(_scene.Time.DeltaTime, 1f / 240f);
+        var to = goal - Position;
+        var distance = to.Length();
+        Position = distance <= step ? goal : Position + to / distance * step;
+        _scene.Input.MovePointer(Position);
+        return distance <= step;
     }
 
     /// <summary>Presses where the pointer is; the press reaches the game in the next frame.</summary>
-    public IEnumerator Press()
+    public IEnumerator Press() => _press.Begin();
+
+    public IEnumerator Release() => _release.Begin();
+
+    private void PressNow()
     {
         IsDown = true;
         _scene.Input.PressPointer(Position);
-        yield return null;
     }
 
-    public IEnumerator Release()
+    private void ReleaseNow()
     {
         IsDown = false;
         _scene.Input.ReleasePointer(Position);
-        yield return null;
     }
 
     /// <summary>Lets go at once, without waiting a frame (when a plan is dropped with the button held).</summary>
@@ -100,5 +107,52 @@ public sealed class RobotHand
         yield return MoveTo(to);
         yield return null;
         yield return Release();
+    }
+
+    /// <summary>Steps towards the goal once a frame, each step followed by a frame, until it is reached.</summary>
+    private sealed class Travel(RobotHand hand) : IEnumerator
+    {
+        private bool _arrived;
+
+        public IEnumerator Begin()
+        {
+            _arrived = false;
+            return this;
+        }
+
+        public object Current => null;
+
+        public bool MoveNext()
+        {
+            if (_arrived) return false;
+            _arrived = hand.StepTowardsGoal();
+            return true;
+        }
+
+        public void Reset() => _arrived = false;
+    }
+
+    /// <summary>Does its deed, then waits a frame.</summary>
+    private sealed class Deed(Action deed) : IEnumerator
+    {
+        private bool _done;
+
+        public IEnumerator Begin()
+        {
+            _done = false;
+            return this;
+        }
+
+        public object Current => null;
+
+        public bool MoveNext()
+        {
+            if (_done) return false;
+            _done = true;
+            deed();
+            return true;
+        }
+
+        public void Reset() => _done = false;
     }
 }

@@ -133,18 +133,12 @@ public sealed partial class RobotPlayer : Component
     /// <summary>A look before the next move: the skill's thinking time, a little more or less each time.</summary>
     private IEnumerator Think() => Wait(Skill.ThinkSeconds * (0.6f + 0.8f * (float)_random.NextDouble()));
 
-    private IEnumerator Wait(float seconds)
-    {
-        var until = Now + seconds;
-        while (Now < until) yield return null;
-    }
+    private IEnumerator Wait(float seconds) => (_wait ??= new Waiting(this)).Begin(null, seconds);
 
     /// <summary>Waits until the condition holds or the time is up; <see cref="_waited"/> tells which.</summary>
-    private IEnumerator WaitFor(Func<bool> condition, float seconds)
-    {
-        var until = Now + seconds;
-        while (!(_waited = condition()) && Now < until) yield return null;
-    }
+    private IEnumerator WaitFor(Func<bool> condition, float seconds) => (_wait ??= new Waiting(this)).Begin(condition, seconds);
+
+    private Waiting _wait;
 
     private bool _waited;
 
