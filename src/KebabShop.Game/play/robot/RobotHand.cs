@@ -21,6 +21,7 @@ public sealed class RobotHand
     private readonly Travel _travel;
     private readonly Deed _press;
     private readonly Deed _release;
+    private readonly Gesture _gesture;
 
     public RobotHand(Engine.Scenes.Scene scene, RobotEyes eyes, float pixelsPerSecond)
     {
@@ -31,6 +32,7 @@ public sealed class RobotHand
         _travel = new Travel(this);
         _press = new Deed(PressNow);
         _release = new Deed(ReleaseNow);
+        _gesture = new Gesture(this);
     }
 
     /// <summary>Where the pointer is, in screen reference pixels (y up).</summary>
@@ -91,23 +93,10 @@ public sealed class RobotHand
     }
 
     /// <summary>Moves to a thing, presses and releases over it.</summary>
-    public IEnumerator Click(SceneObject target)
-    {
-        yield return MoveTo(target);
-        yield return Press();
-        yield return Release();
-    }
+    public IEnumerator Click(SceneObject target) => _gesture.Begin(target, null, drag: false);
 
     /// <summary>Presses on one thing, carries to another while held and lets go there.</summary>
-    public IEnumerator Drag(SceneObject from, SceneObject to)
-    {
-        yield return MoveTo(from);
-        yield return Press();
-        yield return null;
-        yield return MoveTo(to);
-        yield return null;
-        yield return Release();
-    }
+    public IEnumerator Drag(SceneObject from, SceneObject to) => _gesture.Begin(from, to, drag: true);
 
     /// <summary>Steps towards the goal once a frame, each step followed by a frame, until it is reached.</summary>
     private sealed class Travel(RobotHand hand) : IEnumerator
@@ -154,5 +143,39 @@ public sealed class RobotHand
         }
 
         public void Reset() => _done = false;
+    }
+
+    /// <summary>
+    /// A click (to the thing, press, release) or a drag (to the first thing, press, a frame, to the second, a frame,
+    /// release), one step of it each time the one before has ended.
+    /// </summary>
+    private sealed class Gesture(RobotHand hand) : IEnumerator
+    {
+        private SceneObject _from;
+        private SceneObject _to;
+        private bool _drag;
+        private int _step;
+
+        public IEnumerator Begin(SceneObject from, SceneObject to, bool drag)
+        {
+            (_from, _to, _drag, _step, Current) = (from, to, drag, 0, null);
+            return this;
+        }
+
+        public object Current { get; private set; }
+
+        public bool MoveNext()
+        {
+            var step = _step++;
+            if (!_drag)
+            {
+                Current = step switch { 0 => hand.MoveTo(_from), 1 => hand.Press(), 2 => hand.Release(), _ => null };
+                return step <= 2;
+            }
+            Current = step switch { 0 => hand.MoveTo(_from), 1 => hand.Press(), 3 => hand.MoveTo(_to), 5 => hand.Release(), _ => null };
+            return step <= 5;
+        }
+
+        public void Reset() => _step = 0;
     }
 }
