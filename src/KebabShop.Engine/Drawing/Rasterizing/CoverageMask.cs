@@ -192,8 +192,8 @@ internal sealed class CoverageMask
             if (lastPixel >= s)
             {
                 var span = cells[s..(lastPixel + 1)];
-                if (evenOdd) ResolveEvenOdd(span);
-                else ResolveNonZero(span);
+                if (evenOdd) Resolve<EvenOddRule>(span);
+                else Resolve<NonZeroRule>(span);
             }
             // Spill cells beyond the right edge only held area; nothing to show there.
             for (int i = Math.Max(s, lastPixel + 1); i <= e; i++) cells[i] = 0;
@@ -214,8 +214,9 @@ internal sealed class CoverageMask
 
     // Inside a shape most cells hold no area: the coverage only changes where one does, so runs of
     // empty cells are found a vector at a time and filled with the coverage reached before them.
+    // The fill rule is a type argument, so each rule gets its own loop with no test per cell.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void ResolveNonZero(Span<float> cells)
+    private static void Resolve<TRule>(Span<float> cells) where TRule : struct, ICoverRule
     {
         float sum = 0, cover = 0;
         int i = 0;
@@ -233,7 +234,7 @@ internal sealed class CoverageMask
                 if (area != 0)
                 {
                     sum += area;
-                    cover = MathF.Min(MathF.Abs(sum), 1f);
+                    cover = TRule.Cover(sum);
                     if (cover < Negligible) cover = 0;
                 }
                 cells[i] = cover;
@@ -241,31 +242,23 @@ internal sealed class CoverageMask
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void ResolveEvenOdd(Span<float> cells)
+    /// <summary>How much of a pixel a winding sum covers, by one fill rule.</summary>
+    private interface ICoverRule
     {
-        float sum = 0, cover = 0;
-        int i = 0;
-        while (i < cells.Length)
+        static abstract float Cover(float sum);
+    }
+
+    private readonly struct NonZeroRule : ICoverRule
+    {
+        public static float Cover(float sum) => MathF.Min(MathF.Abs(sum), 1f);
+    }
+
+    private readonly struct EvenOddRule : ICoverRule
+    {
+        public static float Cover(float sum)
         {
-            if (IsEmptyRun(cells, i))
-            {
-                Vector.Create(cover).CopyTo(cells[i..]);
-                i += Vector<float>.Count;
-                continue;
-            }
-            for (int end = Math.Min(i + Vector<float>.Count, cells.Length); i < end; i++)
-            {
-                float area = cells[i];
-                if (area != 0)
-                {
-                    sum += area;
-                    cover = MathF.Abs(sum) % 2f;
-                    if (cover > 1f) cover = 2f - cover;
-                    if (cover < Negligible) cover = 0;
-                }
-                cells[i] = cover;
-            }
+            float cover = MathF.Abs(sum) % 2f;
+            return cover > 1f ? 2f - cover : cover;
         }
     }
 
