@@ -109,16 +109,14 @@ The licences of the fonts and libraries the game is made with are in the licence
 EOF
 }
 
+# What a build's README says of its first start, with its pictures and sounds made ahead or without them.
+made_ahead="The game's pictures and sounds come made ahead in the baked folder, so even the first start need not draw them."
+draws_first="The first start draws the game's pictures and makes its sounds; the next ones are faster."
 # Puts the Linux build's pictures and sounds made ahead into another build of the release (same release id, same
-# source, so that build reads them) and says so; without a Linux build in this release, that build makes its own.
+# source, so that build reads them); fails when this release has no Linux build, and that build makes its own.
 baked_from=
 share_baked() {
-  if [ -n "$baked_from" ] && [ -d "$baked_from" ]; then
-    cp -R "$baked_from" "$1/baked"
-    echo "The game's pictures and sounds come made ahead in the baked folder, so even the first start need not draw them."
-  else
-    echo "The first start draws the game's pictures and makes its sounds; the next ones are faster."
-  fi
+  [ -n "$baked_from" ] && [ -d "$baked_from" ] && cp -R "$baked_from" "$1/baked"
 }
 
 for rid in "${rids[@]}"; do
@@ -147,7 +145,7 @@ for rid in "${rids[@]}"; do
       install -m 755 "$here/install-desktop-entry.sh" "$dest/install-desktop-entry.sh"
       licences "$dest/licences" "$pub"
       readme "$dest" "Start ./KebabShop; ./install-desktop-entry.sh puts it on your application menu." \
-        "The game's pictures and sounds come made ahead in the baked folder, so even the first start need not draw them."
+        "$made_ahead"
       tar -C "$out" -czf "$out/$name.tar.gz" "$name"
       ;;
     win-x64)
@@ -155,7 +153,8 @@ for rid in "${rids[@]}"; do
       cp "$pub/KebabShop.exe" "$pub/raylib.dll" "$dest/"
       fonts "$pub" "$dest"
       licences "$dest/licences" "$pub"
-      readme "$dest" "Start KebabShop.exe (keep the files of this folder together)." "$(share_baked "$dest")"
+      if share_baked "$dest"; then first=$made_ahead; else first=$draws_first; fi
+      readme "$dest" "Start KebabShop.exe (keep the files of this folder together)." "$first"
       (cd "$out" && zip -qr "$name.zip" "$name")
       ;;
     osx-arm64)
@@ -169,8 +168,9 @@ for rid in "${rids[@]}"; do
       cp "$work/icons/kebabshop.icns" "$app/Contents/Resources/kebabshop.icns"
       fonts "$pub" "$app/Contents/Resources"
       licences "$dest/licences" "$pub"
+      if share_baked "$app/Contents/Resources"; then first=$made_ahead; else first=$draws_first; fi
       readme "$dest" "Move Kebab Shop.app to Applications and open it (macOS 15 or later, Apple silicon). The app is not notarised: the first time, open it from its context menu (Open) or allow it under System Settings > Privacy & Security." \
-        "$(share_baked "$app/Contents/Resources")"
+        "$first"
       (cd "$out" && zip -qry "$name.zip" "$name")
       ;;
   esac
