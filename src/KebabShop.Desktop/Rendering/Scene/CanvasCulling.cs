@@ -2,11 +2,17 @@ using System.Numerics;
 
 namespace KebabShop.Desktop;
 
-/// <summary>Whether a quad drawn through a matrix lands on the 1920x1080 canvas at all (so it is worth drawing).</summary>
+/// <summary>
+/// Whether a quad drawn through a matrix lands on the 1920x1080 canvas at all (so it is worth drawing). A matrix
+/// that squeezes everything flat (a scale of zero: a closed speech box, a widget scaled in from nothing) draws
+/// nothing anywhere.
+/// </summary>
 public static class CanvasCulling
 {
     public static bool IsOnCanvas(in LocalRect rect, in Matrix3x2 m)
     {
+        if (m.GetDeterminant() == 0f)
+            return false;
         Vector2 a = Vector2.Transform(new Vector2(rect.X0, rect.Y0), m), b = Vector2.Transform(new Vector2(rect.X1, rect.Y0), m);
         Vector2 c = Vector2.Transform(new Vector2(rect.X1, rect.Y1), m), d = Vector2.Transform(new Vector2(rect.X0, rect.Y1), m);
         float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));

@@ -59,6 +59,8 @@ public sealed class CanvasDrawer(SpriteTextures textures, TextDrawer texts)
             return;
         Engine.Rendering.Sprite sprite = image.Sprite;
         LocalRect rect = LocalRect.AroundPivot(image.Transform.Size, image.Transform.Pivot);
+        if (!CanvasCulling.IsOnCanvas(rect, localToCanvas))
+            return; // an image draws inside its rectangle: off the canvas, another view's widget
         if (sprite == null)
         {
             QuadDrawer.Image(QuadDrawer.White, Vector4.Zero, Vector4.Zero, image.Type, image.FillMethod, image.FillOrigin,
