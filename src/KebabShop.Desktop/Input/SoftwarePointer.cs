@@ -10,14 +10,14 @@ namespace KebabShop.Desktop;
 /// </summary>
 public sealed class SoftwarePointer
 {
-    private Texture2D picture;
+    private SpriteTexture picture;
     private bool hasPicture;
     private bool cursorHidden;
 
-    public void SetPicture(Texture2D texture)
+    public void SetPicture(SpriteTexture texture)
     {
         picture = texture;
-        hasPicture = texture.Id != 0;
+        hasPicture = texture.Texture.Id != 0;
         UpdateSystemCursor();
     }
 
@@ -31,14 +31,14 @@ public sealed class SoftwarePointer
     public void Draw(Vector2 mouse)
     {
         if (hasPicture && Raylib.IsCursorOnScreen())
-            Raylib.DrawTextureV(picture, new Vector2(MathF.Floor(mouse.X), MathF.Floor(mouse.Y)), Color.White);
+            Raylib.DrawTextureRec(picture.Texture, picture.Source, new Vector2(MathF.Floor(mouse.X), MathF.Floor(mouse.Y)), Color.White);
     }
 
     /// <summary>Draws the picture at a point of the window whether or not the mouse is over it (a pointer the game moves).</summary>
     public void DrawAt(Vector2 window)
     {
         if (hasPicture)
-            Raylib.DrawTextureV(picture, new Vector2(MathF.Floor(window.X), MathF.Floor(window.Y)), Color.White);
+            Raylib.DrawTextureRec(picture.Texture, picture.Source, new Vector2(MathF.Floor(window.X), MathF.Floor(window.Y)), Color.White);
     }
 
     private void UpdateSystemCursor()

@@ -10,7 +10,7 @@ namespace KebabShop.Desktop;
 /// time a text needs it and built again when the asset's characters change (its Version) or when
 /// a text shows a character the atlas was not made with; rebuilds wait for the end of the frame.
 /// </summary>
-public sealed class FontAtlasCache(FontLibrary library, TextWriter log) : IDisposable
+public sealed class FontAtlasCache(FontLibrary library, TextWriter log, TextureAtlas shared = null) : IDisposable
 {
     /// <summary>Glyphs are rasterised at this pixel size and scaled with bilinear filtering; the engine's metrics assume it.</summary>
     public const int BakeSize = FontMetrics.BakeSize;
@@ -93,7 +93,7 @@ public sealed class FontAtlasCache(FontLibrary library, TextWriter log) : IDispo
         for (int i = 0; i < sources.Length; i++)
             sources[i] = library.File(asset.Files[i]);
         int version = asset.Version;
-        FontAtlas atlas = FontAtlas.Build(sources, BakeSize, codepoints);
+        FontAtlas atlas = FontAtlas.Build(sources, BakeSize, codepoints, shared: shared);
 
         entry.Atlas?.Dispose();
         entry.Atlas = atlas;

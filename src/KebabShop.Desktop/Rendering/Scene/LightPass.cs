@@ -18,10 +18,10 @@ public sealed class LightPass
     private SceneChangeWatch watch;
     private readonly List<Light2D> globals = [];
 
-    public LightPass(Texture2D glow) => Glow = glow;
+    public LightPass(SpriteTexture glow) => Glow = glow;
 
     /// <summary>A white disc fading out from its centre, shared with the particles.</summary>
-    public Texture2D Glow { get; }
+    public SpriteTexture Glow { get; }
 
     /// <summary>The combined brightness of the active global lights (1 when there are none).</summary>
     public static float Daylight(IReadOnlyList<Light2D> globalLights)

@@ -8,15 +8,26 @@ namespace KebabShop.Desktop;
 /// Textured quads and fans through Rlgl, placed by a local-to-canvas matrix, so position,
 /// rotation, scale (negative included) and the view's y flip all come from one transform.
 /// Back-face culling is off while drawing, since a mirrored quad winds the other way. Everything
-/// goes out in Rlgl's quad mode: changing the mode resets the batch's texture.
+/// goes out in Rlgl's quad mode: changing the mode resets the batch's texture. A plain shape drawn right after a
+/// picture of an atlas page takes the page's white block, so it does not change the texture.
 /// </summary>
 public static class QuadDrawer
 {
     private static readonly float[] Xs = new float[4], Ys = new float[4], Us = new float[4], Vs = new float[4];
     private static readonly Vector2[] FanPoints = new Vector2[FillGeometry.MaxRadialPoints];
 
+    /// <summary>The atlas page the last quad or text was drawn from, or none.</summary>
+    private static Texture2D page;
+
     /// <summary>Call before the frame's first quad.</summary>
-    public static void Begin() => Rlgl.DisableBackfaceCulling();
+    public static void Begin()
+    {
+        page = default;
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>Notes the texture that Raylib's own drawing (a text's glyphs) is about to use.</summary>
+    public static void Using(Texture2D texture, bool isAtlasPage) => page = isAtlasPage ? texture : default;
 
     /// <summary>Call after the frame's last quad.</summary>
     public static void End()
@@ -26,35 +37,40 @@ public static class QuadDrawer
     }
 
     /// <summary>The white texel that plain shapes are drawn with.</summary>
-    public static Texture2D White => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    public static SpriteTexture White => SpriteTexture.Whole(new Texture2D
+    {
+        Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+    });
 
-    public static void Quad(Texture2D texture, in LocalRect r, in Matrix3x2 m, Color color)
+    public static void Quad(in SpriteTexture picture, in LocalRect r, in Matrix3x2 m, Color color)
     {
         if (color.A == 0 || r.Width == 0f || r.Height == 0f)
             return;
+        SpriteTexture texture = Choose(picture);
         Vector2 topLeft = Vector2.Transform(new Vector2(r.X0, r.Y1), m);
         Vector2 bottomLeft = Vector2.Transform(new Vector2(r.X0, r.Y0), m);
         Vector2 bottomRight = Vector2.Transform(new Vector2(r.X1, r.Y0), m);
         Vector2 topRight = Vector2.Transform(new Vector2(r.X1, r.Y1), m);
 
-        Rlgl.SetTexture(texture.Id);
+        Rlgl.SetTexture(texture.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Normal3f(0f, 0f, 1f);
-        Rlgl.TexCoord2f(r.U0, r.V0);
+        float u0 = texture.U(r.U0), u1 = texture.U(r.U1), v0 = texture.V(r.V0), v1 = texture.V(r.V1);
+        Rlgl.TexCoord2f(u0, v0);
         Rlgl.Vertex2f(topLeft.X, topLeft.Y);
-        Rlgl.TexCoord2f(r.U0, r.V1);
+        Rlgl.TexCoord2f(u0, v1);
         Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
-        Rlgl.TexCoord2f(r.U1, r.V1);
+        Rlgl.TexCoord2f(u1, v1);
         Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
-        Rlgl.TexCoord2f(r.U1, r.V0);
+        Rlgl.TexCoord2f(u1, v0);
         Rlgl.Vertex2f(topRight.X, topRight.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
     /// <summary>A nine-slice picture stretched over the rectangle; borders in local units and in texture pixels.</summary>
-    public static void Sliced(Texture2D texture, in LocalRect rect, Vector4 border, Vector4 borderPixels, in Matrix3x2 m, Color color)
+    public static void Sliced(in SpriteTexture texture, in LocalRect rect, Vector4 border, Vector4 borderPixels, in Matrix3x2 m, Color color)
     {
         SliceGeometry.Cuts(rect, border, borderPixels, texture.Width, texture.Height, Xs, Ys, Us, Vs);
         for (int row = 0; row < 3; row++)
@@ -70,29 +86,30 @@ public static class QuadDrawer
     /// A radial fill: a fan from the rectangle's centre, each slice sent as a quad with a repeated
     /// corner, so the fan stays in the same batch as every other quad.
     /// </summary>
-    public static void Radial(Texture2D texture, in LocalRect rect, int origin, float amount, in Matrix3x2 m, Color color)
+    public static void Radial(in SpriteTexture picture, in LocalRect rect, int origin, float amount, in Matrix3x2 m, Color color)
     {
         int count = FillGeometry.Radial(rect, origin, amount, FanPoints);
         if (count < 2 || color.A == 0)
             return;
+        SpriteTexture texture = Choose(picture);
         var centre = new Vector2((rect.X0 + rect.X1) / 2f, (rect.Y0 + rect.Y1) / 2f);
-        Rlgl.SetTexture(texture.Id);
+        Rlgl.SetTexture(texture.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Normal3f(0f, 0f, 1f);
         for (int i = 0; i + 1 < count; i++)
         {
-            Vertex(rect, centre, m);
-            Vertex(rect, FanPoints[i], m);
-            Vertex(rect, FanPoints[i + 1], m);
-            Vertex(rect, FanPoints[i + 1], m);
+            Vertex(texture, rect, centre, m);
+            Vertex(texture, rect, FanPoints[i], m);
+            Vertex(texture, rect, FanPoints[i + 1], m);
+            Vertex(texture, rect, FanPoints[i + 1], m);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
     /// <summary>Draws an image's rectangle by its type: simple, sliced or filled.</summary>
-    public static void Image(Texture2D texture, Vector4 border, Vector4 borderPixels, ImageType type, FillMethod method,
+    public static void Image(in SpriteTexture texture, Vector4 border, Vector4 borderPixels, ImageType type, FillMethod method,
         int origin, float amount, in LocalRect rect, in Matrix3x2 m, Color color)
     {
         if (type == ImageType.Sliced && borderPixels != Vector4.Zero)
@@ -105,12 +122,25 @@ public static class QuadDrawer
             Quad(texture, rect, m, color);
     }
 
-    private static void Vertex(in LocalRect rect, Vector2 local, in Matrix3x2 m)
+    /// <summary>The picture, or for a plain shape right after an atlas page's picture, that page's white block.</summary>
+    private static SpriteTexture Choose(in SpriteTexture picture)
+    {
+        if (picture.InAtlas)
+            page = picture.Texture;
+        else if (page.Id != 0 && picture.Texture.Id == Rlgl.GetTextureIdDefault())
+            return new SpriteTexture(page, TextureAtlas.WhiteCoordinate, TextureAtlas.WhiteCoordinate,
+                TextureAtlas.WhiteCoordinate, TextureAtlas.WhiteCoordinate, 1, 1);
+        else
+            page = default;
+        return picture;
+    }
+
+    private static void Vertex(in SpriteTexture texture, in LocalRect rect, Vector2 local, in Matrix3x2 m)
     {
         float u = rect.U0 + (rect.U1 - rect.U0) * (local.X - rect.X0) / rect.Width;
         float v = rect.V1 + (rect.V0 - rect.V1) * (local.Y - rect.Y0) / rect.Height;
         Vector2 p = Vector2.Transform(local, m);
-        Rlgl.TexCoord2f(u, v);
+        Rlgl.TexCoord2f(texture.U(u), texture.V(v));
         Rlgl.Vertex2f(p.X, p.Y);
     }
 }

@@ -23,11 +23,12 @@ public sealed class SceneRenderer : IDisposable
     private readonly CanvasDrawer canvases;
     private readonly WorldDrawer sprites;
     private readonly LightPass lights;
+    private readonly TextureAtlas atlas = new();
 
     public SceneRenderer(TextureStore store, TextWriter log, SpritePixels pixels = null)
     {
-        textures = new SpriteTextures(store, log, pixels);
-        fonts = new FontAtlasCache(GameFonts.Library, log);
+        textures = new SpriteTextures(store, atlas, log, pixels);
+        fonts = new FontAtlasCache(GameFonts.Library, log, atlas);
         texts = new TextDrawer(fonts, new TextLayoutCache(GameFonts.Library));
         canvases = new CanvasDrawer(textures, texts);
         var glow = textures.Get(HostSprites.Glow);
@@ -100,7 +101,11 @@ public sealed class SceneRenderer : IDisposable
         fonts.RebuildStale();
     }
 
-    public void Dispose() => fonts.Dispose();
+    public void Dispose()
+    {
+        fonts.Dispose();
+        atlas.Dispose();
+    }
 
     /// <summary>What the drawers would draw: active, enabled, not fully transparent (display groups included), on the canvas.</summary>
     private static void CollectOnScreen(SceneObject o, in Matrix3x2 view, float alpha, List<Sprite> found)

@@ -5,17 +5,21 @@ using Raylib_cs;
 namespace KebabShop.Desktop;
 
 /// <summary>
-/// One GPU texture per engine sprite, rendered from the sprite's recipe once: the first time a
-/// sprite is drawn (its pixels taken from the workers of <see cref="SpritePixels"/> when they
-/// have them), a few more each frame as the workers finish them, or ahead of time for many
-/// sprites at once (the upload stays on the main thread, where the GL context lives). With a cache of pictures,
-/// a sprite is read from it when first drawn.
+/// Every engine sprite on the GPU, rendered from the sprite's recipe once: the first time a sprite is drawn (its
+/// pixels taken from the workers of <see cref="SpritePixels"/> when they have them), a few more each frame as the
+/// workers finish them, or ahead of time for many sprites at once (the upload stays on the main thread, where the
+/// GL context lives). With a cache of pictures, a sprite is read from it when first drawn. Small and middling
+/// pictures share the pages of the atlas; large ones (the rooms' backgrounds, the figures) get textures of their own.
 /// </summary>
-public sealed class SpriteTextures(TextureStore store, TextWriter log, SpritePixels pixels = null)
+public sealed class SpriteTextures(TextureStore store, TextureAtlas atlas, TextWriter log, SpritePixels pixels = null)
 {
-    private readonly SpritePixels pixels = pixels ?? new SpritePixels();
+    /// <summary>The largest picture, in pixels, that goes into the atlas: the interface, the food, the props.</summary>
+    public const int MaxAtlasPixels = 512 * 512;
 
-    public int Count => store.Count;
+    private readonly SpritePixels pixels = pixels ?? new SpritePixels();
+    private readonly Dictionary<Sprite, SpriteTexture> uploaded = new(ReferenceEqualityComparer.Instance);
+
+    public int Count => uploaded.Count;
 
     /// <summary>Sprites the workers have queued or rendered that are not uploaded yet.</summary>
     public int Waiting => pixels.Waiting;
@@ -23,10 +27,14 @@ public sealed class SpriteTextures(TextureStore store, TextWriter log, SpritePix
     /// <summary>The drawn scene's pictures in place of others, or null.</summary>
     public SpriteSubstitutes Substitutes { get; set; }
 
-    public Texture2D Get(Sprite sprite)
+    /// <summary>Whether a picture of this size shares an atlas page.</summary>
+    public static bool GoesInAtlas(int width, int height) =>
+        (long)width * height <= MaxAtlasPixels && TextureAtlas.Fits(width, height);
+
+    public SpriteTexture Get(Sprite sprite)
     {
         if (Substitutes != null) sprite = Substitutes.Resolve(sprite);
-        if (store.TryGet(sprite, out Texture2D texture))
+        if (uploaded.TryGetValue(sprite, out SpriteTexture texture))
             return texture;
         return Upload(sprite, pixels.TakeForUpload(sprite));
     }
@@ -38,7 +46,7 @@ public sealed class SpriteTextures(TextureStore store, TextWriter log, SpritePix
         int count = 0;
         while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMilliseconds && pixels.TryTakeRendered(out Sprite sprite, out byte[] rgba))
         {
-            if (!store.TryGet(sprite, out _))
+            if (!uploaded.ContainsKey(sprite))
                 Upload(sprite, rgba);
             count++;
         }
@@ -51,7 +59,7 @@ public sealed class SpriteTextures(TextureStore store, TextWriter log, SpritePix
         var pending = new List<Sprite>();
         var seen = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
         foreach (Sprite sprite in sprites)
-            if (sprite != null && seen.Add(sprite) && !store.TryGet(sprite, out _))
+            if (sprite != null && seen.Add(sprite) && !uploaded.ContainsKey(sprite))
                 pending.Add(sprite);
         if (pending.Count == 0)
             return 0;
@@ -66,11 +74,21 @@ public sealed class SpriteTextures(TextureStore store, TextWriter log, SpritePix
         return pending.Count;
     }
 
-    private Texture2D Upload(Sprite sprite, ReadOnlySpan<byte> rgba)
+    private SpriteTexture Upload(Sprite sprite, ReadOnlySpan<byte> rgba)
     {
-        Texture2D texture = store.Upload(sprite, rgba, sprite.Width, sprite.Height);
-        // Sliced pictures stretch their middle; clamping keeps the far edge out of the near one.
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        SpriteTexture texture;
+        if (GoesInAtlas(sprite.Width, sprite.Height))
+        {
+            texture = atlas.Place(rgba, sprite.Width, sprite.Height).Picture;
+        }
+        else
+        {
+            Texture2D own = store.Upload(sprite, rgba, sprite.Width, sprite.Height);
+            // Sliced pictures stretch their middle; clamping keeps the far edge out of the near one.
+            Raylib.SetTextureWrap(own, TextureWrap.Clamp);
+            texture = SpriteTexture.Whole(own);
+        }
+        uploaded[sprite] = texture;
         return texture;
     }
 }

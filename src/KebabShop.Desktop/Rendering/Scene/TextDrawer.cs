@@ -27,8 +27,11 @@ public sealed class TextDrawer(FontAtlasCache fonts, TextLayoutCache layouts)
         if (text.Shown.IsEmpty)
             return;
         Vector2 size = text.Transform.Size;
-        Font atlas = fonts.Get(text.Font).Font;
+        FontAtlas fontAtlas = fonts.Get(text.Font);
+        Font atlas = fontAtlas.Font;
         TextLayout layout = layouts.Get(text);
+        if (!CanvasCulling.IsOnCanvas(Reach(text, layout), localToCanvas))
+            return;
         if (!blocks.TryGetValue(text, out TextBlock block))
         {
             block = new TextBlock();
@@ -37,6 +40,7 @@ public sealed class TextDrawer(FontAtlasCache fonts, TextLayoutCache layouts)
         if (block.Take(layout))
             fonts.Require(text.Font, layout.Content.AsSpan(0, layout.Length));
         (block.Horizontal, block.Vertical) = TextPlacement.Split(text.Alignment);
+        QuadDrawer.Using(atlas.Texture, fontAtlas.InAtlas);
 
         float scale = ViewTransform.UniformScale(localToCanvas);
         LocalRect rect = LocalRect.AroundPivot(size, text.Transform.Pivot);
@@ -57,5 +61,18 @@ public sealed class TextDrawer(FontAtlasCache fonts, TextLayoutCache layouts)
                 block.DrawScaled(atlas, topLeft + OutlineDirections[i] * reach, size.X, size.Y, scale, outline);
         }
         block.DrawScaled(atlas, topLeft, size.X, size.Y, scale, ColorConversion.ToRaylib(tint, groupAlpha));
+    }
+
+    /// <summary>
+    /// Where a text's ink may fall, in its own units: its box grown by the lines' overflow on either side (the
+    /// alignment decides which), a font size for the glyphs' overhang, the outline and the shadow.
+    /// </summary>
+    private static LocalRect Reach(Text text, TextLayout layout)
+    {
+        Vector2 size = text.Transform.Size;
+        float margin = layout.FontSize + Math.Max(0f, text.OutlineWidth) + Math.Max(MathF.Abs(text.ShadowOffset.X), MathF.Abs(text.ShadowOffset.Y));
+        float growX = Math.Max(0f, layout.Width - size.X) + margin, growY = Math.Max(0f, layout.Height - size.Y) + margin;
+        LocalRect box = LocalRect.AroundPivot(size, text.Transform.Pivot);
+        return box with { X0 = box.X0 - growX, X1 = box.X1 + growX, Y0 = box.Y0 - growY, Y1 = box.Y1 + growY };
     }
 }

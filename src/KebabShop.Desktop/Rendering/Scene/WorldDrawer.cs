@@ -6,7 +6,7 @@ using Raylib_cs;
 namespace KebabShop.Desktop;
 
 /// <summary>Draws the world's sprites and particles through the camera's matrix.</summary>
-public sealed class WorldDrawer(SpriteTextures textures, Texture2D softDot)
+public sealed class WorldDrawer(SpriteTextures textures, SpriteTexture softDot)
 {
     public void Draw(SpriteRenderer renderer, in Matrix3x2 view)
     {
@@ -45,7 +45,7 @@ public sealed class WorldDrawer(SpriteTextures textures, Texture2D softDot)
         if (particles.Length == 0)
             return;
         Sprite sprite = effect.Sprite;
-        Texture2D texture = sprite == null ? softDot : textures.Get(sprite);
+        SpriteTexture texture = sprite == null ? softDot : textures.Get(sprite);
         float aspect = sprite == null ? 1f : sprite.Height / (float)sprite.Width;
         for (int i = 0; i < particles.Length; i++)
         {

@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace KebabShop.Desktop;
+
+/// <summary>
+/// Pictures packed into a few large textures, so that a frame's quads change texture rarely (under a software GL
+/// every change of texture is a draw call of its own, with its own set-up on the main thread). Each picture is
+/// framed by its edge texels (<see cref="AtlasGutter"/>), so bilinear filtering at its edge matches a texture of its
+/// own with clamping. Every page keeps a white block in its corner for plain shapes drawn between its pictures.
+/// A page is made when the pictures no longer fit the others; its texels are written only where a picture goes.
+/// </summary>
+public sealed class TextureAtlas : IDisposable
+{
+    public const int PageSize = 2048;
+
+    /// <summary>The white block's size in the corner of every page.</summary>
+    private const int WhiteBlock = 4;
+
+    private readonly List<Page> pages = [];
+
+    /// <summary>Texture coordinates of a point inside every page's white block (both u and v).</summary>
+    public static float WhiteCoordinate => WhiteBlock / 2f / PageSize;
+
+    public int PageCount => pages.Count;
+
+    /// <summary>Texels of all pages under their packers' skylines: placed or lost between placements.</summary>
+    public long CoveredTexels
+    {
+        get
+        {
+            long covered = 0;
+            foreach (Page page in pages)
+                covered += page.Packer.Covered;
+            return covered;
+        }
+    }
+
+    /// <summary>Whether a picture of this size fits a page with its frame.</summary>
+    public static bool Fits(int width, int height) =>
+        width > 0 && height > 0 && width + 2 * AtlasGutter.Width <= PageSize && height + 2 * AtlasGutter.Width <= PageSize - WhiteBlock;
+
+    /// <summary>The white block of the page with this texture, or false when it is none of the atlas's pages.</summary>
+    public bool IsPage(uint textureId)
+    {
+        for (int i = 0; i < pages.Count; i++)
+            if (pages[i].Texture.Id == textureId)
+                return true;
+        return false;
+    }
+
+    /// <summary>Copies an RGBA picture (row 0 at the top) into the first page it fits, making a page if none has room.</summary>
+    public unsafe AtlasSlot Place(ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        if (!Fits(width, height))
+            throw new ArgumentOutOfRangeException(nameof(width), $"a {width}x{height} picture does not fit a {PageSize}x{PageSize} page");
+        int framedWidth = width + 2 * AtlasGutter.Width, framedHeight = height + 2 * AtlasGutter.Width;
+        Page page = null;
+        PackedRect rect = default;
+        for (int i = 0; i < pages.Count && page == null; i++)
+            if (pages[i].Packer.TryPlace(framedWidth, framedHeight, out rect))
+                page = pages[i];
+        if (page == null)
+        {
+            page = NewPage();
+            if (!page.Packer.TryPlace(framedWidth, framedHeight, out rect))
+                throw new InvalidOperationException("a picture that fits a page did not fit an empty one");
+        }
+
+        int length = AtlasGutter.FramedLength(width, height);
+        byte* framed = (byte*)NativeMemory.Alloc((nuint)length);
+        try
+        {
+            AtlasGutter.Frame(rgba, width, height, new Span<byte>(framed, length));
+            Raylib.UpdateTextureRec(page.Texture, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), framed);
+        }
+        finally
+        {
+            NativeMemory.Free(framed);
+        }
+        return new AtlasSlot(page.Texture, rect);
+    }
+
+    /// <summary>Gives a picture's place back, for a later picture no larger than it.</summary>
+    public void Release(in AtlasSlot slot)
+    {
+        foreach (Page page in pages)
+            if (page.Texture.Id == slot.Page.Id)
+                page.Packer.Release(slot.Framed);
+    }
+
+    public void Dispose()
+    {
+        foreach (Page page in pages)
+            Raylib.UnloadTexture(page.Texture);
+        pages.Clear();
+    }
+
+    private unsafe Page NewPage()
+    {
+        uint id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (id == 0)
+            throw new InvalidOperationException($"the GPU refused a {PageSize}x{PageSize} atlas page");
+        var texture = new Texture2D { Id = id, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+
+        var page = new Page(texture, new AtlasPacker(PageSize));
+        page.Packer.TryPlace(PageSize, WhiteBlock, out PackedRect white); // the whole top strip: nothing else starts above row 4
+        Span<byte> whites = stackalloc byte[WhiteBlock * WhiteBlock * 4];
+        whites.Fill(255);
+        fixed (byte* p = whites)
+            Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, WhiteBlock, WhiteBlock), p);
+        pages.Add(page);
+        return page;
+    }
+
+    private sealed record Page(Texture2D Texture, AtlasPacker Packer);
+}
