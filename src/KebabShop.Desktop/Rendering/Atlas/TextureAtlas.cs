@@ -8,11 +8,16 @@ namespace KebabShop.Desktop;
 /// every change of texture is a draw call of its own, with its own set-up on the main thread). Each picture is
 /// framed by its edge texels (<see cref="AtlasGutter"/>), so bilinear filtering at its edge matches a texture of its
 /// own with clamping. Every page keeps a white block in its corner for plain shapes drawn between its pictures.
-/// A page is made when the pictures no longer fit the others; its texels are written only where a picture goes.
+/// A page is made when a picture no longer fits the others.
 /// </summary>
 public sealed class TextureAtlas : IDisposable
 {
-    public const int PageSize = 2048;
+    /// <summary>
+    /// A page's side: the default font's 1024-wide glyph atlas with its frame, and a little over. Under a software GL
+    /// a page's memory is taken whole when it is made, so a small page wastes little of it: at the peak of a day,
+    /// pages of 2048 cost 7-9 MiB more than textures of their own, pages of this size 1-2 MiB.
+    /// </summary>
+    public const int PageSize = 1040;
 
     /// <summary>The white block's size in the corner of every page.</summary>
     private const int WhiteBlock = 4;
@@ -39,15 +44,6 @@ public sealed class TextureAtlas : IDisposable
     /// <summary>Whether a picture of this size fits a page with its frame.</summary>
     public static bool Fits(int width, int height) =>
         width > 0 && height > 0 && width + 2 * AtlasGutter.Width <= PageSize && height + 2 * AtlasGutter.Width <= PageSize - WhiteBlock;
-
-    /// <summary>The white block of the page with this texture, or false when it is none of the atlas's pages.</summary>
-    public bool IsPage(uint textureId)
-    {
-        for (int i = 0; i < pages.Count; i++)
-            if (pages[i].Texture.Id == textureId)
-                return true;
-        return false;
-    }
 
     /// <summary>Copies an RGBA picture (row 0 at the top) into the first page it fits, making a page if none has room.</summary>
     public unsafe AtlasSlot Place(ReadOnlySpan<byte> rgba, int width, int height)

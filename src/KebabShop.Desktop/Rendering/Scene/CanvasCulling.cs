@@ -19,4 +19,14 @@ public static class CanvasCulling
         float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
         return maxX > 0f && minX < Canvas.Width && maxY > 0f && minY < Canvas.Height;
     }
+
+    /// <summary>
+    /// Where a text's ink may fall, in its own units: its box grown on either side by the lines' overflow (the
+    /// alignment decides which side takes it) and by a margin for the glyphs' overhang, the outline and the shadow.
+    /// </summary>
+    public static LocalRect TextInk(in LocalRect box, float linesWidth, float linesHeight, float margin)
+    {
+        float growX = Math.Max(0f, linesWidth - box.Width) + margin, growY = Math.Max(0f, linesHeight - box.Height) + margin;
+        return box with { X0 = box.X0 - growX, X1 = box.X1 + growX, Y0 = box.Y0 - growY, Y1 = box.Y1 + growY };
+    }
 }

@@ -9,7 +9,8 @@ namespace KebabShop.Desktop;
 /// <summary>
 /// Draws engine texts: laid out by the engine in the widget's own units (again only when the
 /// layout key changes), drawn scaled by the widget's matrix from cached UTF-8 lines, with a shadow
-/// and an outline (the letters drawn at eight offsets) under the letters. Rotation is ignored.
+/// and an outline (the letters drawn at eight offsets) under the letters. Rotation is ignored. A text whose ink
+/// falls off the canvas is not drawn.
 /// </summary>
 public sealed class TextDrawer(FontAtlasCache fonts, TextLayoutCache layouts)
 {
@@ -30,20 +31,22 @@ public sealed class TextDrawer(FontAtlasCache fonts, TextLayoutCache layouts)
         FontAtlas fontAtlas = fonts.Get(text.Font);
         Font atlas = fontAtlas.Font;
         TextLayout layout = layouts.Get(text);
-        if (!CanvasCulling.IsOnCanvas(Reach(text, layout), localToCanvas))
-            return;
         if (!blocks.TryGetValue(text, out TextBlock block))
         {
             block = new TextBlock();
             blocks.Add(text, block);
         }
         if (block.Take(layout))
-            fonts.Require(text.Font, layout.Content.AsSpan(0, layout.Length));
+            fonts.Require(text.Font, layout.Content.AsSpan(0, layout.Length)); // also while off the canvas: its glyphs are ready when it comes on
+        LocalRect rect = LocalRect.AroundPivot(size, text.Transform.Pivot);
+        LocalRect ink = CanvasCulling.TextInk(rect, layout.Width, layout.Height,
+            layout.FontSize + Math.Max(0f, text.OutlineWidth) + Math.Max(MathF.Abs(text.ShadowOffset.X), MathF.Abs(text.ShadowOffset.Y)));
+        if (!CanvasCulling.IsOnCanvas(ink, localToCanvas))
+            return;
         (block.Horizontal, block.Vertical) = TextPlacement.Split(text.Alignment);
         QuadDrawer.Using(atlas.Texture, fontAtlas.InAtlas);
 
         float scale = ViewTransform.UniformScale(localToCanvas);
-        LocalRect rect = LocalRect.AroundPivot(size, text.Transform.Pivot);
         Vector2 centre = Vector2.Transform(new Vector2((rect.X0 + rect.X1) / 2f, (rect.Y0 + rect.Y1) / 2f), localToCanvas);
         Vector2 topLeft = centre - size * (scale / 2f);
 
@@ -61,18 +64,5 @@ public sealed class TextDrawer(FontAtlasCache fonts, TextLayoutCache layouts)
                 block.DrawScaled(atlas, topLeft + OutlineDirections[i] * reach, size.X, size.Y, scale, outline);
         }
         block.DrawScaled(atlas, topLeft, size.X, size.Y, scale, ColorConversion.ToRaylib(tint, groupAlpha));
-    }
-
-    /// <summary>
-    /// Where a text's ink may fall, in its own units: its box grown by the lines' overflow on either side (the
-    /// alignment decides which), a font size for the glyphs' overhang, the outline and the shadow.
-    /// </summary>
-    private static LocalRect Reach(Text text, TextLayout layout)
-    {
-        Vector2 size = text.Transform.Size;
-        float margin = layout.FontSize + Math.Max(0f, text.OutlineWidth) + Math.Max(MathF.Abs(text.ShadowOffset.X), MathF.Abs(text.ShadowOffset.Y));
-        float growX = Math.Max(0f, layout.Width - size.X) + margin, growY = Math.Max(0f, layout.Height - size.Y) + margin;
-        LocalRect box = LocalRect.AroundPivot(size, text.Transform.Pivot);
-        return box with { X0 = box.X0 - growX, X1 = box.X1 + growX, Y0 = box.Y0 - growY, Y1 = box.Y1 + growY };
     }
 }
