@@ -93,9 +93,10 @@ public sealed class FontAtlasCache(FontLibrary library, TextWriter log, TextureA
         for (int i = 0; i < sources.Length; i++)
             sources[i] = library.File(asset.Files[i]);
         int version = asset.Version;
-        FontAtlas atlas = FontAtlas.Build(sources, BakeSize, codepoints, shared: shared);
-
+        // the old glyphs go first, so that the new ones can take their place in the shared page
         entry.Atlas?.Dispose();
+        entry.Atlas = null;
+        FontAtlas atlas = FontAtlas.Build(sources, BakeSize, codepoints, shared: shared);
         entry.Atlas = atlas;
         entry.BuiltVersion = version;
         entry.Stale = false;

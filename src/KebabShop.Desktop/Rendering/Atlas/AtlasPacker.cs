@@ -8,7 +8,7 @@ namespace KebabShop.Desktop;
 /// </summary>
 public sealed class AtlasPacker
 {
-    private readonly List<Segment> skyline = [];
+    private readonly List<Segment> skyline = new(64);
     private readonly List<PackedRect> released = [];
 
     public AtlasPacker(int size)
