@@ -30,8 +30,8 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
     private readonly Stopwatch realClock = new();
     private RecipeCache cache;
     private SpritePixels pixels;
-    private Task<(Scene Scene, double Milliseconds, List<Sprite> Later)> building;
-    private List<Sprite> laterSprites;
+    private Task<(Scene Scene, double Milliseconds, List<Sprite> First, List<Sprite> Later)> building;
+    private List<Sprite> firstSprites, laterSprites;
     private Task clipsMade = Task.CompletedTask, cacheFilled = Task.CompletedTask;
     private bool firstFrameDrawn, allUploaded, startupReported;
     private HostServices host;
@@ -60,7 +60,7 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         host = services;
         var watch = Stopwatch.StartNew();
         Prepare(services.SaveFolder, services.Clipboard);
-        (Scene scene, double built, laterSprites) = building.GetAwaiter().GetResult();
+        (Scene scene, double built, firstSprites, laterSprites) = building.GetAwaiter().GetResult();
         Scene = scene;
         Scene.MakeCurrent();
         Scene.Audio.ClipsMayArriveLate = true; // the clips are synthesized on workers meanwhile
@@ -70,7 +70,7 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         realClock.Start();
     }
 
-    private (Scene, double, List<Sprite>) Build(SaveFolder folder, ClipboardService clipboard)
+    private (Scene, double, List<Sprite>, List<Sprite>) Build(SaveFolder folder, ClipboardService clipboard)
     {
         var watch = Stopwatch.StartNew();
         cache = RecipeCache.OpenDefault();
@@ -97,7 +97,7 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         if (preloadSprites != null)
             later.AddRange(preloadSprites());
         later.AddRange(scene.Substitutes.All);
-        return (scene, built, later);
+        return (scene, built, first, later);
     }
 
     /// <summary>
@@ -149,17 +149,20 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
 
     public void Draw(DrawContext context)
     {
+        // New pictures go onto the atlas's pages before the frame's quads are sent: a software GL writes to a page
+        // that sent quads use only after drawing them, and a frame drawn in two goes costs the rasterizer twice.
+        if (!firstFrameDrawn)
+            UploadFirst();
+        else if (!allUploaded)
+            UploadRendered(context.FrameIndex);
+        ShowPointer();
         renderer.Draw(Scene);
         if (!firstFrameDrawn)
         {
             firstFrameDrawn = true;
             PrepareTheRest();
         }
-        else if (!allUploaded)
-        {
-            UploadRendered(context.FrameIndex);
-        }
-        else if (!startupReported && clipsMade.IsCompleted && cacheFilled.IsCompleted)
+        else if (allUploaded && !startupReported && clipsMade.IsCompleted && cacheFilled.IsCompleted)
         {
             startupReported = true;
             if (cache?.Files.Written > 0)
@@ -168,6 +171,17 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
             Console.Out.WriteLine($"start-up work done {StartupClock.SinceProcessStart().TotalMilliseconds:0} ms after process start, " +
                 $"CPU time {self.TotalProcessorTime.TotalMilliseconds:0} ms; cache: {CacheSummary()}");
         }
+    }
+
+    private void UploadFirst()
+    {
+        foreach (Sprite sprite in firstSprites)
+            renderer.Textures.Get(sprite);
+        firstSprites = null;
+    }
+
+    private void ShowPointer()
+    {
         Sprite pointer = Scene.UI.PointerSprite ?? HostSprites.Arrow;
         if (!ReferenceEquals(pointer, pointerShown))
         {
@@ -184,7 +198,7 @@ public sealed class EngineGame(Func<PlatformServices, Scene> sceneFactory, Func<
         allUploaded = true;
         // Drawing the pictures left large pixel buffers behind; give their memory back now that all are on the GPU.
         GiveMemoryBack();
-        Console.Out.WriteLine($"sprites: {renderer.Textures.Count} on the GPU by frame {frame + 1}, " +
+        Console.Out.WriteLine($"sprites: {renderer.Textures.Count} on the GPU ({renderer.Atlas.Summary}) by frame {frame + 1}, " +
             $"{StartupClock.SinceProcessStart().TotalMilliseconds:0} ms after process start");
     }
 

@@ -8,30 +8,19 @@ namespace KebabShop.Desktop;
 /// One Raylib font made from several font files: each codepoint takes its glyph from the first
 /// file that has it, and all glyphs share one atlas texture. Codepoints that no file has are left
 /// out, so Raylib draws '?' for them; blank characters without ink get their own width (the
-/// space's when no file has them). Given a <see cref="TextureAtlas"/>, an atlas no larger than
-/// <see cref="MaxSharedSide"/> on either side is copied into one of its pages, so texts and pictures
-/// drawn between each other keep one texture.
+/// space's when no file has them).
 /// </summary>
 public sealed unsafe class FontAtlas : IDisposable
 {
     private const int GlyphPadding = 4;
     private const int SkylinePacking = 1;
 
-    /// <summary>The largest glyph atlas, on either side, that shares a page of the texture atlas.</summary>
-    public const int MaxSharedSide = 1024;
-
     private Font font;
-    private readonly TextureAtlas shared;
-    private readonly AtlasSlot slot;
 
-    private FontAtlas(Font font, int[] missing, int width, int height, TextureAtlas shared = null, AtlasSlot slot = default)
+    private FontAtlas(Font font, int[] missing)
     {
         this.font = font;
-        this.shared = shared;
-        this.slot = slot;
         MissingCodepoints = missing;
-        AtlasWidth = width;
-        AtlasHeight = height;
     }
 
     public Font Font => font;
@@ -41,49 +30,18 @@ public sealed unsafe class FontAtlas : IDisposable
 
     public int GlyphCount => font.GlyphCount;
 
-    /// <summary>The size of the glyphs' atlas (in a shared page, the part of the page it fills).</summary>
-    public int AtlasWidth { get; }
-    public int AtlasHeight { get; }
-
-    /// <summary>Whether the glyphs are in a page of the texture atlas (else in a texture of their own).</summary>
-    public bool InAtlas => shared != null;
+    public int AtlasWidth => font.Texture.Width;
+    public int AtlasHeight => font.Texture.Height;
 
     /// <summary>Requested codepoints that none of the files could draw.</summary>
     public IReadOnlyList<int> MissingCodepoints { get; }
 
     /// <summary>Builds the atlas and uploads it as a texture (needs the window to be open).</summary>
-    public static FontAtlas Build(IReadOnlyList<FontFile> sources, int pixelSize, CodepointSet codepoints, bool mipmaps = false,
-        TextureAtlas shared = null)
+    public static FontAtlas Build(IReadOnlyList<FontFile> sources, int pixelSize, CodepointSet codepoints, bool mipmaps = false)
     {
         var glyphs = LoadGlyphs(sources, pixelSize, codepoints, out int count, out int[] missing);
         Rectangle* recs = null;
         Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, pixelSize, GlyphPadding, SkylinePacking);
-        int width = atlas.Width, height = atlas.Height;
-        var font = new Font
-        {
-            BaseSize = pixelSize,
-            GlyphCount = count,
-            GlyphPadding = GlyphPadding,
-            Recs = recs,
-            Glyphs = glyphs,
-        };
-        if (shared != null && !mipmaps && width <= MaxSharedSide && height <= MaxSharedSide && TextureAtlas.Fits(width, height))
-        {
-            Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
-            AtlasSlot slot = shared.Place(new ReadOnlySpan<byte>(atlas.Data, width * height * 4), width, height);
-            Raylib.UnloadImage(atlas);
-            // the glyphs' rectangles move with the atlas into the page
-            SpriteTexture placed = slot.Picture;
-            Rectangle source = placed.Source;
-            for (int i = 0; i < count; i++)
-            {
-                recs[i].X += source.X;
-                recs[i].Y += source.Y;
-            }
-            font.Texture = slot.Page;
-            return new FontAtlas(font, missing, width, height, shared, slot);
-        }
-
         Texture2D texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
         if (mipmaps)
@@ -96,8 +54,16 @@ public sealed unsafe class FontAtlas : IDisposable
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         }
 
-        font.Texture = texture;
-        return new FontAtlas(font, missing, width, height);
+        var font = new Font
+        {
+            BaseSize = pixelSize,
+            GlyphCount = count,
+            GlyphPadding = GlyphPadding,
+            Texture = texture,
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+        return new FontAtlas(font, missing);
     }
 
     /// <summary>
@@ -138,16 +104,7 @@ public sealed unsafe class FontAtlas : IDisposable
     {
         if (font.Glyphs == null)
             return;
-        if (shared != null)
-        {
-            Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
-            Raylib.MemFree(font.Recs);
-            shared.Release(slot);
-        }
-        else
-        {
-            Raylib.UnloadFont(font);
-        }
+        Raylib.UnloadFont(font);
         font = default;
     }
 

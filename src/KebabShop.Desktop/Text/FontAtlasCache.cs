@@ -10,7 +10,7 @@ namespace KebabShop.Desktop;
 /// time a text needs it and built again when the asset's characters change (its Version) or when
 /// a text shows a character the atlas was not made with; rebuilds wait for the end of the frame.
 /// </summary>
-public sealed class FontAtlasCache(FontLibrary library, TextWriter log, TextureAtlas shared = null) : IDisposable
+public sealed class FontAtlasCache(FontLibrary library, TextWriter log) : IDisposable
 {
     /// <summary>Glyphs are rasterised at this pixel size and scaled with bilinear filtering; the engine's metrics assume it.</summary>
     public const int BakeSize = FontMetrics.BakeSize;
@@ -93,10 +93,9 @@ public sealed class FontAtlasCache(FontLibrary library, TextWriter log, TextureA
         for (int i = 0; i < sources.Length; i++)
             sources[i] = library.File(asset.Files[i]);
         int version = asset.Version;
-        // the old glyphs go first, so that the new ones can take their place in the shared page
+        FontAtlas atlas = FontAtlas.Build(sources, BakeSize, codepoints);
+
         entry.Atlas?.Dispose();
-        entry.Atlas = null;
-        FontAtlas atlas = FontAtlas.Build(sources, BakeSize, codepoints, shared: shared);
         entry.Atlas = atlas;
         entry.BuiltVersion = version;
         entry.Stale = false;

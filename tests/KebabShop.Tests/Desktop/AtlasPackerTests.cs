@@ -63,20 +63,4 @@ public class AtlasPackerTests
     {
         Assert.False(new AtlasPacker(100).TryPlace(width, height, out _));
     }
-
-    [Fact]
-    public void A_released_place_is_taken_by_the_next_picture_that_fits_it()
-    {
-        var packer = new AtlasPacker(100);
-        packer.TryPlace(50, 40, out PackedRect first);
-        packer.TryPlace(50, 40, out _);
-        packer.Release(first);
-
-        Assert.True(packer.TryPlace(60, 10, out PackedRect wider)); // does not fit the released place
-        Assert.NotEqual((first.X, first.Y), (wider.X, wider.Y));
-        Assert.True(packer.TryPlace(48, 40, out PackedRect again));
-        Assert.Equal((first.X, first.Y, 48, 40), (again.X, again.Y, again.Width, again.Height));
-        Assert.True(packer.TryPlace(48, 40, out PackedRect next)); // the place is taken now
-        Assert.NotEqual((first.X, first.Y), (next.X, next.Y));
-    }
 }

@@ -37,12 +37,11 @@ public class AtlasPictureTests
     }
 
     [Fact]
-    public void A_slot_maps_the_picture_inside_its_frame()
+    public void A_picture_in_a_page_is_mapped_inside_its_frame()
     {
         var page = new Texture2D { Id = 7, Width = 1040, Height = 1040 };
-        var slot = new AtlasSlot(page, new PackedRect(10, 20, 34, 18));
 
-        SpriteTexture picture = slot.Picture;
+        SpriteTexture picture = SpriteTexture.InPage(page, new PackedRect(10, 20, 34, 18));
 
         Assert.Equal((32, 16), (picture.Width, picture.Height));
         Assert.Equal(new Rectangle(11, 21, 32, 16), picture.Source);

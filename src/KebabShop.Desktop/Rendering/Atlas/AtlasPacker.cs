@@ -2,14 +2,12 @@ namespace KebabShop.Desktop;
 
 /// <summary>
 /// Places rectangles in a square page, lowest first: a skyline (the top of the used part over each run of columns)
-/// takes each rectangle where its bottom ends highest, then furthest left. A released rectangle is kept and handed
-/// to the next request that fits inside it, so a picture made again at the same size takes its old place.
-/// Coordinates are texels, y down from the page's top row.
+/// takes each rectangle where its bottom ends highest, then furthest left. Coordinates are texels, y down from the
+/// page's top row.
 /// </summary>
 public sealed class AtlasPacker
 {
     private readonly List<Segment> skyline = new(64);
-    private readonly List<PackedRect> released = [];
 
     public AtlasPacker(int size)
     {
@@ -37,8 +35,6 @@ public sealed class AtlasPacker
         placed = default;
         if (width <= 0 || height <= 0 || width > Size || height > Size)
             return false;
-        if (TryReuse(width, height, out placed))
-            return true;
 
         int bestIndex = -1, bestX = 0, bestY = int.MaxValue;
         for (int i = 0; i < skyline.Count; i++)
@@ -54,28 +50,6 @@ public sealed class AtlasPacker
             return false;
         Raise(bestIndex, bestX, bestY + height, width);
         placed = new PackedRect(bestX, bestY, width, height);
-        return true;
-    }
-
-    /// <summary>Gives a rectangle back, for a later request no larger than it.</summary>
-    public void Release(PackedRect rect) => released.Add(rect);
-
-    private bool TryReuse(int width, int height, out PackedRect placed)
-    {
-        int best = -1;
-        for (int i = 0; i < released.Count; i++)
-        {
-            PackedRect r = released[i];
-            if (r.Width >= width && r.Height >= height && (best < 0 || (long)r.Width * r.Height < (long)released[best].Width * released[best].Height))
-                best = i;
-        }
-        if (best < 0)
-        {
-            placed = default;
-            return false;
-        }
-        placed = released[best] with { Width = width, Height = height };
-        released.RemoveAt(best);
         return true;
     }
 

@@ -11,6 +11,15 @@ public readonly record struct SpriteTexture(Texture2D Texture, float U0, float V
     /// <summary>A whole texture.</summary>
     public static SpriteTexture Whole(Texture2D texture) => new(texture, 0f, 0f, 1f, 1f, texture.Width, texture.Height);
 
+    /// <summary>A picture framed by its edge texels (<see cref="AtlasGutter"/>) in a page of the atlas.</summary>
+    public static SpriteTexture InPage(Texture2D page, PackedRect framed)
+    {
+        float width = page.Width, height = page.Height;
+        int x = framed.X + AtlasGutter.Width, y = framed.Y + AtlasGutter.Width;
+        int w = framed.Width - 2 * AtlasGutter.Width, h = framed.Height - 2 * AtlasGutter.Width;
+        return new SpriteTexture(page, x / width, y / height, (x + w) / width, (y + h) / height, w, h);
+    }
+
     /// <summary>Whether this shares a page of the atlas with other pictures.</summary>
     public bool InAtlas => U0 != 0f || V0 != 0f || U1 != 1f || V1 != 1f;
 

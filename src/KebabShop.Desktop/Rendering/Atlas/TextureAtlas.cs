@@ -13,11 +13,11 @@ namespace KebabShop.Desktop;
 public sealed class TextureAtlas : IDisposable
 {
     /// <summary>
-    /// A page's side: the default font's 1024-wide glyph atlas with its frame, and a little over. Under a software GL
-    /// a page's memory is taken whole when it is made, so a small page wastes little of it: at the peak of a day,
-    /// pages of 2048 cost 7-9 MiB more than textures of their own, pages of this size 1-2 MiB.
+    /// A page's side. A software GL clears a page's whole memory when it is made, so a small page wastes little:
+    /// the title screen's pictures fill most of one page of 4 MiB, where pages of 2048 cost 7-9 MiB more at the
+    /// peak of a day than textures of their own.
     /// </summary>
-    public const int PageSize = 1040;
+    public const int PageSize = 1024;
 
     /// <summary>The white block's size in the corner of every page.</summary>
     private const int WhiteBlock = 4;
@@ -28,6 +28,9 @@ public sealed class TextureAtlas : IDisposable
     public static float WhiteCoordinate => WhiteBlock / 2f / PageSize;
 
     public int PageCount => pages.Count;
+
+    /// <summary>How many pages there are and how much of them is taken, for the log.</summary>
+    public string Summary => $"{pages.Count} atlas page{(pages.Count == 1 ? "" : "s")} of {PageSize}x{PageSize}, {CoveredTexels * 100 / Math.Max(1L, (long)pages.Count * PageSize * PageSize)}% taken";
 
     /// <summary>Texels of all pages under their packers' skylines: placed or lost between placements.</summary>
     public long CoveredTexels
@@ -46,7 +49,7 @@ public sealed class TextureAtlas : IDisposable
         width > 0 && height > 0 && width + 2 * AtlasGutter.Width <= PageSize && height + 2 * AtlasGutter.Width <= PageSize - WhiteBlock;
 
     /// <summary>Copies an RGBA picture (row 0 at the top) into the first page it fits, making a page if none has room.</summary>
-    public unsafe AtlasSlot Place(ReadOnlySpan<byte> rgba, int width, int height)
+    public unsafe SpriteTexture Place(ReadOnlySpan<byte> rgba, int width, int height)
     {
         if (!Fits(width, height))
             throw new ArgumentOutOfRangeException(nameof(width), $"a {width}x{height} picture does not fit a {PageSize}x{PageSize} page");
@@ -74,15 +77,7 @@ public sealed class TextureAtlas : IDisposable
         {
             NativeMemory.Free(framed);
         }
-        return new AtlasSlot(page.Texture, rect);
-    }
-
-    /// <summary>Gives a picture's place back, for a later picture no larger than it.</summary>
-    public void Release(in AtlasSlot slot)
-    {
-        foreach (Page page in pages)
-            if (page.Texture.Id == slot.Page.Id)
-                page.Packer.Release(slot.Framed);
+        return SpriteTexture.InPage(page.Texture, rect);
     }
 
     public void Dispose()
@@ -102,7 +97,7 @@ public sealed class TextureAtlas : IDisposable
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
 
         var page = new Page(texture, new AtlasPacker(PageSize));
-        page.Packer.TryPlace(PageSize, WhiteBlock, out PackedRect white); // the whole top strip: nothing else starts above row 4
+        page.Packer.TryPlace(PageSize, WhiteBlock, out _); // the whole top strip: nothing else starts above row 4
         Span<byte> whites = stackalloc byte[WhiteBlock * WhiteBlock * 4];
         whites.Fill(255);
         fixed (byte* p = whites)

@@ -16,7 +16,7 @@ public static class QuadDrawer
     private static readonly float[] Xs = new float[4], Ys = new float[4], Us = new float[4], Vs = new float[4];
     private static readonly Vector2[] FanPoints = new Vector2[FillGeometry.MaxRadialPoints];
 
-    /// <summary>The atlas page the last quad or text was drawn from, or none.</summary>
+    /// <summary>The atlas page the last picture was drawn from, or none.</summary>
     private static Texture2D page;
 
     /// <summary>Call before the frame's first quad.</summary>
@@ -25,9 +25,6 @@ public static class QuadDrawer
         page = default;
         Rlgl.DisableBackfaceCulling();
     }
-
-    /// <summary>Notes the texture that Raylib's own drawing (a text's glyphs) is about to use.</summary>
-    public static void Using(Texture2D texture, bool isAtlasPage) => page = isAtlasPage ? texture : default;
 
     /// <summary>Call after the frame's last quad.</summary>
     public static void End()

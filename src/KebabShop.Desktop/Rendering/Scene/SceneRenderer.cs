@@ -28,7 +28,7 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(TextureStore store, TextWriter log, SpritePixels pixels = null)
     {
         textures = new SpriteTextures(store, atlas, log, pixels);
-        fonts = new FontAtlasCache(GameFonts.Library, log, atlas);
+        fonts = new FontAtlasCache(GameFonts.Library, log);
         texts = new TextDrawer(fonts, new TextLayoutCache(GameFonts.Library));
         canvases = new CanvasDrawer(textures, texts);
         var glow = textures.Get(HostSprites.Glow);
@@ -37,6 +37,7 @@ public sealed class SceneRenderer : IDisposable
     }
 
     public SpriteTextures Textures => textures;
+    public TextureAtlas Atlas => atlas;
     public FontAtlasCache Fonts => fonts;
 
     /// <summary>Text layouts made so far; steady frames make none.</summary>

@@ -79,7 +79,7 @@ public sealed class SpriteTextures(TextureStore store, TextureAtlas atlas, TextW
         SpriteTexture texture;
         if (GoesInAtlas(sprite.Width, sprite.Height))
         {
-            texture = atlas.Place(rgba, sprite.Width, sprite.Height).Picture;
+            texture = atlas.Place(rgba, sprite.Width, sprite.Height);
         }
         else
         {

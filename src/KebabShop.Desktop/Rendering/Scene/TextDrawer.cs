@@ -28,8 +28,7 @@ public sealed class TextDrawer(FontAtlasCache fonts, TextLayoutCache layouts)
         if (text.Shown.IsEmpty)
             return;
         Vector2 size = text.Transform.Size;
-        FontAtlas fontAtlas = fonts.Get(text.Font);
-        Font atlas = fontAtlas.Font;
+        Font atlas = fonts.Get(text.Font).Font;
         TextLayout layout = layouts.Get(text);
         if (!blocks.TryGetValue(text, out TextBlock block))
         {
@@ -44,7 +43,6 @@ public sealed class TextDrawer(FontAtlasCache fonts, TextLayoutCache layouts)
         if (!CanvasCulling.IsOnCanvas(ink, localToCanvas))
             return;
         (block.Horizontal, block.Vertical) = TextPlacement.Split(text.Alignment);
-        QuadDrawer.Using(atlas.Texture, fontAtlas.InAtlas);
 
         float scale = ViewTransform.UniformScale(localToCanvas);
         Vector2 centre = Vector2.Transform(new Vector2((rect.X0 + rect.X1) / 2f, (rect.Y0 + rect.Y1) / 2f), localToCanvas);
