@@ -7,7 +7,7 @@ namespace KebabShop.Desktop;
 /// </summary>
 public sealed class AtlasPacker
 {
-    private readonly List<Segment> skyline = new(64);
+    private readonly List<Segment> skyline = new(256); // a page of small pictures has a few dozen steps
 
     public AtlasPacker(int size)
     {

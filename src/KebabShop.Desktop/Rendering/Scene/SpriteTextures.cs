@@ -16,8 +16,11 @@ public sealed class SpriteTextures(TextureStore store, TextureAtlas atlas, TextW
     /// <summary>The largest picture, in pixels, that goes into the atlas: the interface, the food, the props.</summary>
     public const int MaxAtlasPixels = 512 * 512;
 
+    /// <summary>Room for every picture of the game, so a first sight in the middle of a day allocates nothing.</summary>
+    private const int ExpectedSprites = 512;
+
     private readonly SpritePixels pixels = pixels ?? new SpritePixels();
-    private readonly Dictionary<Sprite, SpriteTexture> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Sprite, SpriteTexture> uploaded = new(ExpectedSprites, ReferenceEqualityComparer.Instance);
 
     public int Count => uploaded.Count;
 
