@@ -10,7 +10,7 @@ namespace KebabShop.Desktop;
 /// </summary>
 public sealed class TextureStore : IDisposable
 {
-    private readonly Dictionary<object, Texture2D> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, Texture2D> textures = new(64, ReferenceEqualityComparer.Instance); // room for every large picture of the game
 
     public int Count => textures.Count;
 

@@ -22,7 +22,17 @@ public sealed class TextureAtlas : IDisposable
     /// <summary>The white block's size in the corner of every page.</summary>
     private const int WhiteBlock = 4;
 
-    private readonly List<Page> pages = [];
+    /// <summary>Pages whose bookkeeping is made with the atlas, so a page made in the middle of a day allocates nothing.</summary>
+    private const int PagesMadeAhead = 8;
+
+    private readonly List<Page> pages = new(PagesMadeAhead);
+    private readonly Stack<AtlasPacker> packers = new(PagesMadeAhead);
+
+    public TextureAtlas()
+    {
+        for (int i = 0; i < PagesMadeAhead; i++)
+            packers.Push(new AtlasPacker(PageSize));
+    }
 
     /// <summary>Texture coordinates of a point inside every page's white block (both u and v).</summary>
     public static float WhiteCoordinate => WhiteBlock / 2f / PageSize;
@@ -54,12 +64,12 @@ public sealed class TextureAtlas : IDisposable
         if (!Fits(width, height))
             throw new ArgumentOutOfRangeException(nameof(width), $"a {width}x{height} picture does not fit a {PageSize}x{PageSize} page");
         int framedWidth = width + 2 * AtlasGutter.Width, framedHeight = height + 2 * AtlasGutter.Width;
-        Page page = null;
+        Page page = default;
         PackedRect rect = default;
-        for (int i = 0; i < pages.Count && page == null; i++)
+        for (int i = 0; i < pages.Count && page.Packer == null; i++)
             if (pages[i].Packer.TryPlace(framedWidth, framedHeight, out rect))
                 page = pages[i];
-        if (page == null)
+        if (page.Packer == null)
         {
             page = NewPage();
             if (!page.Packer.TryPlace(framedWidth, framedHeight, out rect))
@@ -96,7 +106,7 @@ public sealed class TextureAtlas : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
 
-        var page = new Page(texture, new AtlasPacker(PageSize));
+        var page = new Page(texture, packers.Count > 0 ? packers.Pop() : new AtlasPacker(PageSize));
         page.Packer.TryPlace(PageSize, WhiteBlock, out _); // the whole top strip: nothing else starts above row 4
         Span<byte> whites = stackalloc byte[WhiteBlock * WhiteBlock * 4];
         whites.Fill(255);
@@ -106,5 +116,5 @@ public sealed class TextureAtlas : IDisposable
         return page;
     }
 
-    private sealed record Page(Texture2D Texture, AtlasPacker Packer);
+    private readonly record struct Page(Texture2D Texture, AtlasPacker Packer);
 }
