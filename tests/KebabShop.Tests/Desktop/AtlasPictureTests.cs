@@ -65,4 +65,31 @@ public class AtlasPictureTests
     {
         Assert.Equal(inAtlas, SpriteTextures.GoesInAtlas(width, height));
     }
+
+    [Fact]
+    public void A_plain_shape_takes_the_white_block_of_the_page_drawn_just_before()
+    {
+        const uint white = 1;
+        var whiteTexture = SpriteTexture.Whole(new Texture2D { Id = white, Width = 1, Height = 1 });
+        var page = new Texture2D { Id = 7, Width = TextureAtlas.PageSize, Height = TextureAtlas.PageSize };
+        var inPage = SpriteTexture.InPage(page, new PackedRect(10, 20, 34, 18));
+        var own = SpriteTexture.Whole(new Texture2D { Id = 9, Width = 600, Height = 800 });
+        Texture2D last = default;
+
+        Assert.Equal(white, QuadDrawer.Choose(whiteTexture, white, ref last).Texture.Id); // nothing drawn yet
+        Assert.Equal(inPage, QuadDrawer.Choose(inPage, white, ref last));
+        SpriteTexture shape = QuadDrawer.Choose(whiteTexture, white, ref last);
+        Assert.Equal(page.Id, shape.Texture.Id);
+        Assert.Equal(page.Id, QuadDrawer.Choose(whiteTexture, white, ref last).Texture.Id); // and the next one too
+        Assert.Equal(own, QuadDrawer.Choose(own, white, ref last));
+        Assert.Equal(white, QuadDrawer.Choose(whiteTexture, white, ref last).Texture.Id); // after a texture of its own
+
+        // the point sampled lies inside the white block with a texel to spare on every side, so bilinear filtering
+        // reads white texels only
+        float texel = shape.U(0.5f) * TextureAtlas.PageSize;
+        Assert.Equal(shape.U0, shape.U1);
+        Assert.Equal(shape.V0, shape.V1);
+        Assert.InRange(texel, 1f, 3f);
+        Assert.Equal(shape.U0, shape.V0);
+    }
 }

@@ -119,16 +119,21 @@ public static class QuadDrawer
             Quad(texture, rect, m, color);
     }
 
-    /// <summary>The picture, or for a plain shape right after an atlas page's picture, that page's white block.</summary>
-    private static SpriteTexture Choose(in SpriteTexture picture)
+    private static SpriteTexture Choose(in SpriteTexture picture) => Choose(picture, Rlgl.GetTextureIdDefault(), ref page);
+
+    /// <summary>
+    /// What a quad is drawn with: its picture, or for a plain shape (the white texture) right after a picture of an
+    /// atlas page, that page's white block. <paramref name="lastPage"/> is the page of the last picture drawn, or none.
+    /// </summary>
+    public static SpriteTexture Choose(in SpriteTexture picture, uint whiteTextureId, ref Texture2D lastPage)
     {
         if (picture.InAtlas)
-            page = picture.Texture;
-        else if (page.Id != 0 && picture.Texture.Id == Rlgl.GetTextureIdDefault())
-            return new SpriteTexture(page, TextureAtlas.WhiteCoordinate, TextureAtlas.WhiteCoordinate,
+            lastPage = picture.Texture;
+        else if (lastPage.Id != 0 && picture.Texture.Id == whiteTextureId)
+            return new SpriteTexture(lastPage, TextureAtlas.WhiteCoordinate, TextureAtlas.WhiteCoordinate,
                 TextureAtlas.WhiteCoordinate, TextureAtlas.WhiteCoordinate, 1, 1);
         else
-            page = default;
+            lastPage = default;
         return picture;
     }
 
