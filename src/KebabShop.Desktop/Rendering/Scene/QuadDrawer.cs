@@ -19,10 +19,14 @@ public static class QuadDrawer
     /// <summary>The atlas page the last picture was drawn from, or none.</summary>
     private static Texture2D page;
 
+    /// <summary>The GL's white texture, looked up once a frame rather than at every quad.</summary>
+    private static uint whiteId;
+
     /// <summary>Call before the frame's first quad.</summary>
     public static void Begin()
     {
         page = default;
+        whiteId = Rlgl.GetTextureIdDefault();
         Rlgl.DisableBackfaceCulling();
     }
 
@@ -119,7 +123,7 @@ public static class QuadDrawer
             Quad(texture, rect, m, color);
     }
 
-    private static SpriteTexture Choose(in SpriteTexture picture) => Choose(picture, Rlgl.GetTextureIdDefault(), ref page);
+    private static SpriteTexture Choose(in SpriteTexture picture) => Choose(picture, whiteId, ref page);
 
     /// <summary>
     /// What a quad is drawn with: its picture, or for a plain shape (the white texture) right after a picture of an
